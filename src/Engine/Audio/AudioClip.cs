@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+
+namespace Graveshift.Engine.Audio;
+
+/// <summary>A sound made from a recipe. Its length is known at once; its samples are made only when somebody listens.</summary>
+public sealed class AudioClip
+{
+    public const string Extension = ".sound";
+
+    private static readonly ConcurrentDictionary<string, AudioClip> Loaded = [];
+
+    private readonly SoundRecipe recipe;
+    private Task<float[]>? rendering;
+
+    public AudioClip(string name, SoundRecipe recipe)
+    {
+        Name = name;
+        this.recipe = recipe;
+    }
+
+    public string Name { get; }
+
+    /// <summary>Seconds, at pitch 1.</summary>
+    public float Length => recipe.Length;
+
+    /// <summary>Null until they are ready; the first request starts making them in the background.</summary>
+    internal float[]? Samples => (rendering ??= Task.Run(() => Synthesizer.Render(recipe))).IsCompletedSuccessfully ? rendering.Result : null;
+
+    public static AudioClip? Load(string path)
+    {
+        if (Loaded.TryGetValue(path, out var clip))
+            return clip;
+
+        return RecipeReader.Load(path) is { } recipe ? Loaded.GetOrAdd(path, new AudioClip(path, recipe)) : null;
+    }
+
+    public static Loading<AudioClip> LoadAsync(string path) => Content.LoadAsync(() => Load(path));
+
+    /// <summary>Gives back the memory of a long clip; playing it again makes its samples anew.</summary>
+    internal void DropSamples() => rendering = null;
+}

@@ -1,0 +1,47 @@
+using System.Text;
+
+namespace Graveshift.Engine.Storage;
+
+/// <summary>File operations after which a crash at any moment leaves either the old content or the new.</summary>
+public static class SafeFile
+{
+    public const string TemporarySuffix = ".tmp";
+    public const string SetAsideSuffix = ".unreadable";
+
+    public static void Write(string path, string text, string? backupPath = null) => Write(path, Encoding.UTF8.GetBytes(text), backupPath);
+
+    /// <summary>Replaces the file in one step, keeping its former content at <paramref name="backupPath"/> if that is given.</summary>
+    public static void Write(string path, ReadOnlySpan<byte> bytes, string? backupPath = null)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        var temporary = path + TemporarySuffix;
+        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+
+        if (backupPath is not null && File.Exists(path))
+            File.Replace(temporary, path, backupPath, ignoreMetadataErrors: true);
+        else
+            File.Move(temporary, path, overwrite: true);
+    }
+
+    /// <summary>Moves a damaged file to a name that no save touches, and gives that name.</summary>
+    public static string SetAside(string path)
+    {
+        var target = FreeSetAsideName(path);
+        File.Move(path, target);
+        return target;
+    }
+
+    public static string FreeSetAsideName(string path)
+    {
+        for (var number = 1; ; number++)
+        {
+            var name = $"{path}{SetAsideSuffix}-{number}";
+            if (!Path.Exists(name))
+                return name;
+        }
+    }
+}
