@@ -1,0 +1,133 @@
+using System.Collections;
+
+namespace Graveshift.Ui;
+
+/// <summary>Brings up the HUD once a level is built, and then decides whether to pop up an offer or the piggy box.</summary>
+public sealed partial class MainCanvas : BaseCanvas
+{
+    private const float OfferDelay = 1;
+    private const string OfferSource = "load_level_popup";
+
+    // This level's tutorial opens with an offer of its own.
+    private const int LevelWithTutorialOffer = 7;
+
+    private static Action? callbackOnLoadMainGUI;
+
+    [Dependency] private GDManager m_gdManager;
+    [Dependency] private TutorialManager tutorialManager;
+
+    private PrefsSavedDataInt gameLoadsCounter;
+
+    public static event Action? onMainGUILoaded;
+
+    public static int loadingCanvasWasHidedCount { get; set; }
+
+    private bool IsBackFromSiege => m_gdManager.previousState is SiegeState;
+
+    private SpecialOffersController Offers => m_gdManager.userDataController.specialOffersController;
+
+    public static void RiseMainGUILoadedEvents()
+    {
+        Utils.SafeCall(onMainGUILoaded);
+        Utils.SafeCall(callbackOnLoadMainGUI);
+        callbackOnLoadMainGUI = null;
+    }
+
+    public static void AddActionOnShopGUILoaded(Action callback) => callbackOnLoadMainGUI += callback;
+
+    public void InitiateGUI()
+    {
+        m_guiManager.Show<MoneyTopPanel>();
+        m_guiManager.Show<MainBottomPanel>();
+        m_guiManager.BringToFront<EarnedDuringAFKPanel>();
+        FinishLoadingCanvas();
+    }
+
+    public void FinishLoadingCanvas() => StartRoutine(HideLoadingScreen());
+
+    public void CheckIfNeedToShowSpecialOffer()
+    {
+        if (IsBackFromSiege || GameController.instance is not { } game)
+            return;
+
+        if (game.IsEvent)
+            Utils.SafeCall(QueueEventOffer);
+        else if (MayInterrupt(game))
+            Utils.SafeCall(QueueMainOffer);
+    }
+
+    protected override void OnEnabled()
+    {
+        gameLoadsCounter = new PrefsSavedDataInt("mainGUILoadsCounter", 0);
+        GameController.onAfterLevelLoadedAndCreated += OnLevelLoaded;
+    }
+
+    protected override void OnDisabled() => GameController.onAfterLevelLoadedAndCreated -= OnLevelLoaded;
+
+    private static IEnumerator HideLoadingScreen()
+    {
+        yield return null;
+        yield return null;
+        States.HideLoadingScreen();
+        RiseMainGUILoadedEvents();
+        yield return null;
+        loadingCanvasWasHidedCount++;
+    }
+
+    private void OnLevelLoaded()
+    {
+        InitiateGUI();
+        if (!IsBackFromSiege && !GameController.IsEventRunning)
+            gameLoadsCounter.SetValue(gameLoadsCounter.GetValue() + 1);
+        TimeHelper.AddCallback(OfferDelay, CheckIfNeedToShowSpecialOffer);
+    }
+
+    private bool MayInterrupt(GameController game)
+    {
+        if (GameController.mainGameState != MainGameState.NormalGame)
+            return false;
+
+        // A player who returns to a saved map is bothered only every other time.
+        if (game.FirstLoadOfLevel == false && gameLoadsCounter.GetValue() % 2 != 0)
+            return false;
+
+        return game.CurrentLevelNumId != LevelWithTutorialOffer || tutorialManager.finishedTutorialStepsOnLevel != 0;
+    }
+
+    private void QueueMainOffer()
+    {
+        Log.Info("CheckIfNeedToShowSpecialOffer !");
+        var battlePass = m_gdManager.battlePassController;
+        if (Offers.GetSpecialOfferToShowOnLoadMainLevel(m_gdManager.userDataController.MainLevelNum) is { } offer)
+        {
+            m_guiManager.AddCallbackToFreeGUITime(() =>
+            {
+                var panel = ShowOffer(offer);
+                if (battlePass.IsPiggyBoxFull())
+                    panel.onHideCallbackOnce += ShowPiggyBox;
+            });
+        }
+        else if (battlePass.IsPiggyBoxFull())
+        {
+            m_guiManager.AddCallbackToFreeGUITime(ShowPiggyBox);
+        }
+    }
+
+    private void QueueEventOffer()
+    {
+        if (m_gdManager.userDataController.currentGame.gameLoadedCounter != 1)
+            return;
+
+        if (Offers.GetAvailableSpecialOffers().FirstOrDefault(offer => offer.storeSortOrder == 1) is { } first)
+            TimeHelper.AddCallback(OfferDelay, () => m_guiManager.AddCallbackToFreeGUITime(() => ShowOffer(first)));
+    }
+
+    private SpecialOffersPanel ShowOffer(SpecialOffer offer)
+    {
+        var panel = m_guiManager.Show<SpecialOffersPanel>();
+        panel.ShowSpecialOffer(offer.id, OfferSource);
+        return panel;
+    }
+
+    private void ShowPiggyBox() => m_guiManager.Show<PiggyBoxPanel>();
+}
