@@ -1,0 +1,48 @@
+namespace Graveshift.Foundation;
+
+/// <summary>Waiting for web requests. A failed request still resolves its task: the request itself tells the outcome.</summary>
+public static class WebRequestExtensions
+{
+    public static EngineOperationAwaiter<WebOperation> GetAwaiter(this WebRequest webRequest) => new(webRequest.Send());
+
+    public static ILumoTask<WebOperation> WaitAsync(this WebRequest webRequest, CancellationToken cancellationToken) =>
+        WaitAsync(webRequest.Send(), null, cancellationToken);
+
+    public static ILumoTask<WebOperation> WaitAsync(
+        this WebRequest webRequest, IProgressTracker<float> progressTracker, CancellationToken cancellationToken = default)
+    {
+        ArgumentNullException.ThrowIfNull(progressTracker);
+        return WaitAsync(webRequest.Send(), progressTracker, cancellationToken);
+    }
+
+    /// <summary>On cancellation the request is aborted and released; otherwise it stays the caller's.</summary>
+    public static async ILumoTask<WebOperation> WaitAsync(
+        this WebOperation operation, IProgressTracker<float>? progressTracker = null, CancellationToken cancellationToken = default)
+    {
+        try
+        {
+            for (var aborted = false; !operation.IsDone; await Task.Yield())
+            {
+                if (aborted)
+                    continue;
+
+                aborted = cancellationToken.IsCancellationRequested;
+                if (aborted)
+                    operation.Request.Abort();
+                progressTracker?.ReportProgress(operation.Progress);
+            }
+
+            cancellationToken.ThrowIfCancellationRequested();
+            return operation;
+        }
+        catch (OperationCanceledException)
+        {
+            operation.Request.Dispose();
+            throw;
+        }
+        finally
+        {
+            progressTracker?.ReportProgress(1);
+        }
+    }
+}
