@@ -1,0 +1,138 @@
+namespace Graveshift.Map;
+
+// When the game is saved, and the map's own save.
+public sealed partial class GameController
+{
+    public const string LEVEL_SAVED_STATE_DATA_KEY = "levelSavedStateData";
+    public const string EVENT_LEVEL_SAVED_STATE_DATA_KEY = "eventLevelSavedStateData";
+
+    private FileSaver fileSaver;
+    private double lastSaveGameStateTime;
+    private double nextAutosaveTime;
+    private bool isInTheMiddleOfAChange;
+
+    public static string GetLevelSavePrefsKey(bool isEvent) => isEvent ? EVENT_LEVEL_SAVED_STATE_DATA_KEY : LEVEL_SAVED_STATE_DATA_KEY;
+
+    public static FileSaver CreateFileSaver(bool isEvent) => new(Device.DataFolder, GetLevelSavePrefsKey(isEvent) + ".dat");
+
+    public static void ClearEventMapData()
+    {
+        TryCatchPrefs.SetString(EVENT_LEVEL_SAVED_STATE_DATA_KEY, "");
+        CreateFileSaver(isEvent: true).ClearAllFiles();
+    }
+
+    public static void ClearSavedMapData() => TryCatchPrefs.SetString(LEVEL_SAVED_STATE_DATA_KEY, "");
+
+    public void SaveGameState()
+    {
+        lastSaveGameStateTime = Clock.RealTime;
+        Profile.SaveUserDataLocalAndOnCloud();
+
+        // A scene that was loaded but has not had its first frame has no map yet.
+        if (FirstLoadOfLevel.HasValue)
+            SaveCurrentMapState();
+    }
+
+    public void SaveGameStateNowOrLater()
+    {
+        var earliest = lastSaveGameStateTime + Tuning.minSaveGameDataDelay;
+        if (Clock.RealTime > earliest && !isInTheMiddleOfAChange)
+            SaveGameState();
+        else
+            nextAutosaveTime = earliest;
+    }
+
+    public void SaveCurrentMapState()
+    {
+        var state = new MapSavedState
+        {
+            lvlNum = IsEvent ? 0 : CurrentLevelNumId,
+            eventNumId = IsEvent && gdManager.eventsController.IsEventInProcess ? RunningEventNumId : 0,
+            workesSpawnedForMoney = workersSpawnedForMoney,
+            lastFreeSpawnedWorkerNum = lastFreeSpawnedWorkerNum,
+            unixTimeStepUTCSaveTime = TimeManager.GetCurrentUTCTime().ToUnixTimeSeconds(),
+        };
+        foreach (var mapObject in allMapObjects)
+            AddRecord(state.allMapObjects, mapObject);
+
+        if (HasMainBuildings(state.allMapObjects))
+            Utils.SafeCall(() => Store(GameJson.Serialize(state)));
+        else
+            Log.Error("Cant save map state without main building!");
+    }
+
+    private static void AddRecord(List<CommonMapObject> records, CommonMapObjectScript mapObject)
+    {
+        try
+        {
+            var record = mapObject.mapObjectData.GetClone();
+            record.savedStateString = mapObject.mainBehaviour.GetStateString();
+            records.Add(record);
+        }
+        catch (Exception exception)
+        {
+            Log.Error("Cant save object!");
+            Log.Exception(exception);
+        }
+    }
+
+    private static MapSavedState? IfWhole(MapSavedState? state) =>
+        state?.allMapObjects is { Count: > 0 } records && !records.Contains(null!) ? state : null;
+
+    private int RunningEventNumId => Profile.eventGame?.eventData?.eventNumId ?? 0;
+
+    private bool HasMainBuildings(List<CommonMapObject> records)
+    {
+        var finalGateId = mapHelper.GetFinalGate()?.mapObjectData.id;
+        return records.Exists(record => record.IsSpawner())
+            && records.Exists(record => record.IsForge())
+            && (IsEvent || records.Exists(record => record.id == finalGateId));
+    }
+
+    private void Store(string text)
+    {
+        try
+        {
+            Prefs.SetString(GetLevelSavePrefsKey(IsEvent), text);
+            Prefs.Save();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Save map sate error: {exception.Message} {exception.StackTrace}");
+        }
+
+        fileSaver.SaveDataAsync(text, true);
+    }
+
+    private MapSavedState LoadSavedData(bool isEvent) =>
+        IfWhole(TryCatchPrefs.LoadObject<MapSavedState>(GetLevelSavePrefsKey(isEvent)))
+        ?? IfWhole(fileSaver.LoadObject<MapSavedState>())
+        ?? new MapSavedState();
+
+    private bool SavedGameIsSuitable(bool isEvent, MapSavedState state) =>
+        isEvent ? state.eventNumId == RunningEventNumId : state.lvlNum == MainLevelNum;
+
+    private void AutosaveIfDue()
+    {
+        if (!IsPlaying || Clock.RealTime <= nextAutosaveTime)
+            return;
+
+        SaveGameState();
+        nextAutosaveTime = Clock.RealTime + Tuning.autosaveTimeSec;
+    }
+
+    /// <summary>Holds back the saves that the steps of a change ask for, so that half of it is never what is stored.</summary>
+    private void AsOneChange(Action change)
+    {
+        var wasInTheMiddle = isInTheMiddleOfAChange;
+        isInTheMiddleOfAChange = true;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            isInTheMiddleOfAChange = wasInTheMiddle;
+        }
+    }
+}
