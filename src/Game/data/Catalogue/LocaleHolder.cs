@@ -1,0 +1,10 @@
+namespace Graveshift.Data;
+
+/// <summary>One text of a language table.</summary>
+public sealed class LocaleHolder
+{
+    public string key;
+    public string locale;
+    public string? maxlength;
+    public string? comment;
+}

@@ -1,0 +1,36 @@
+namespace Graveshift.LiveOps;
+
+/// <summary>What a quest can count. Tables may hold the numbers, so the order never changes.</summary>
+public enum BPAction
+{
+    DestroyGrave,
+    CompleteGraveyard,
+    PullUpZombie,
+    ActivateMine,
+    AutomateMine,
+    DestroyGate,
+    OpenBox,
+    TakeDirectGrant,
+    WatchAds,
+    UseTimeSkip,
+    SummonMinion,
+    MergeMonions,
+    UseBomb,
+    SpinTheWheel,
+    OpenChest,
+    UpgradeMine,
+    ObtainMinions,
+    UpgradeCommonCard,
+    UpgradeUncommonCard,
+    UpgradeRareCard,
+    UpgradeLegendaryCard,
+    OpenWoodenChest,
+    OpenForgedChest,
+    OpenRoyalChest,
+    OpenMythicalChest,
+    DestroyGravesPercentsOnGraveyard,
+    SummonMinionOnGraveyard,
+    MergeMinionOnGraveyard,
+    UseBombOnGraveyard,
+    UpgradeAnyCard,
+}
