@@ -109,6 +109,8 @@ public sealed class Run : IDisposable
     public void Quit()
     {
         SetPaused(true);
+        if (Failure is null)
+            Announce(Callback.Quit);
         Dispose();
     }
 

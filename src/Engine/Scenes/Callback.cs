@@ -17,4 +17,5 @@ internal enum Callback
     Resumed = 1 << 9,
     Focused = 1 << 10,
     Unfocused = 1 << 11,
+    Quit = 1 << 12,
 }

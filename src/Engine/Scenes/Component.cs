@@ -120,6 +120,7 @@ public abstract class Component : SceneItem
                 case Callback.Destroyed: OnDestroyed(); break;
                 case Callback.Paused or Callback.Resumed: OnPause(callback == Callback.Paused); break;
                 case Callback.Focused or Callback.Unfocused: OnFocus(callback == Callback.Focused); break;
+                case Callback.Quit: OnQuit(); break;
             }
         }
         catch (Exception error)
@@ -152,6 +153,9 @@ public abstract class Component : SceneItem
     protected virtual void OnPause(bool paused) { }
 
     protected virtual void OnFocus(bool focused) { }
+
+    /// <summary>Once, after the last pause, when the player quits.</summary>
+    protected virtual void OnQuit() { }
 
     /// <summary>The engine's own book-keeping, which a subclass cannot lose by forgetting a base call.</summary>
     private protected virtual void OnRunningChanged() { }

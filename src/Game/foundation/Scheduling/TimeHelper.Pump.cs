@@ -10,7 +10,7 @@ public sealed partial class TimeHelper
 
     protected override void OnCreated() => Object.KeepAcrossScenes();
 
-    protected override void OnDestroyed() => Utils.SafeCall(onApplicationQuit);
+    protected override void OnQuit() => Utils.SafeCall(onApplicationQuit);
 
     protected override void OnFrame()
     {

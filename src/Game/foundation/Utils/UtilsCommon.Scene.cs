@@ -26,7 +26,7 @@ public static partial class UtilsCommon
     }
 
     public static List<SceneObject>? FindChildsByTag(SceneObject? gameObject, string tag) =>
-        gameObject.Exists() ? [.. ActiveBelow(gameObject).Prepend(gameObject).Where(child => child.Tag == tag)] : null;
+        gameObject.Exists() ? [.. gameObject.Descendants().Where(child => child.Tag == tag)] : null;
 
     public static void SetObjectsActive(this IEnumerable<SceneItem?> objects, bool active)
     {
@@ -83,8 +83,7 @@ public static partial class UtilsCommon
         box.SizeDelta = box.SizeDelta.WithX((initialSizeDelta ?? box.SizeDelta).X + extra);
     }
 
-    private static IEnumerable<SceneObject> ActiveBelow(SceneObject root) =>
-        root.Descendants(includeInactive: false).Where(item => item != root);
+    private static IEnumerable<SceneObject> ActiveBelow(SceneObject root) => root.Descendants().Skip(1);
 
     private static void SetLayerWhere(SceneObject? root, int layer, bool includeInactive, Func<SceneObject, bool> matches)
     {
@@ -94,7 +93,7 @@ public static partial class UtilsCommon
             return;
         }
 
-        foreach (var item in root.Descendants(includeInactive).Prepend(root).Where(matches))
+        foreach (var item in root.Descendants(includeInactive).Where(matches))
             item.Layer = layer;
     }
 }

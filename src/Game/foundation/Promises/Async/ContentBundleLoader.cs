@@ -4,10 +4,10 @@ namespace Graveshift.Foundation;
 public static class ContentBundleLoader
 {
     /// <summary>Only downloads: the caller takes the bundle from the operation's request, and releases it.</summary>
-    public static ILumoTask<WebOperation> PartlyLoadContentBundle(string uri, CancellationToken cancellationToken = default) =>
+    public static ILumoTask<WebRequestOperation> PartlyLoadContentBundle(string uri, CancellationToken cancellationToken = default) =>
         CreateRequest(uri).WaitAsync(cancellationToken);
 
-    public static ILumoTask<WebOperation> PartlyLoadContentBundle(
+    public static ILumoTask<WebRequestOperation> PartlyLoadContentBundle(
         string uri, IProgressTracker<float> progressTracker, CancellationToken cancellationToken = default) =>
         CreateRequest(uri).WaitAsync(progressTracker, cancellationToken);
 

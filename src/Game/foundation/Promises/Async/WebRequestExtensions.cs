@@ -3,12 +3,12 @@ namespace Graveshift.Foundation;
 /// <summary>Waiting for web requests. A failed request still resolves its task: the request itself tells the outcome.</summary>
 public static class WebRequestExtensions
 {
-    public static EngineOperationAwaiter<WebOperation> GetAwaiter(this WebRequest webRequest) => new(webRequest.Send());
+    public static EngineOperationAwaiter<WebRequestOperation> GetAwaiter(this WebRequest webRequest) => new(webRequest.Send());
 
-    public static ILumoTask<WebOperation> WaitAsync(this WebRequest webRequest, CancellationToken cancellationToken) =>
+    public static ILumoTask<WebRequestOperation> WaitAsync(this WebRequest webRequest, CancellationToken cancellationToken) =>
         WaitAsync(webRequest.Send(), null, cancellationToken);
 
-    public static ILumoTask<WebOperation> WaitAsync(
+    public static ILumoTask<WebRequestOperation> WaitAsync(
         this WebRequest webRequest, IProgressTracker<float> progressTracker, CancellationToken cancellationToken = default)
     {
         ArgumentNullException.ThrowIfNull(progressTracker);
@@ -16,8 +16,8 @@ public static class WebRequestExtensions
     }
 
     /// <summary>On cancellation the request is aborted and released; otherwise it stays the caller's.</summary>
-    public static async ILumoTask<WebOperation> WaitAsync(
-        this WebOperation operation, IProgressTracker<float>? progressTracker = null, CancellationToken cancellationToken = default)
+    public static async ILumoTask<WebRequestOperation> WaitAsync(
+        this WebRequestOperation operation, IProgressTracker<float>? progressTracker = null, CancellationToken cancellationToken = default)
     {
         try
         {

@@ -3,13 +3,13 @@ namespace Graveshift.Foundation;
 /// <summary>Resolves at the first frame in which its condition no longer holds.</summary>
 internal class WaitWhileLumoTask : LumoTask
 {
-    private static readonly SendOrPostCallback _tickCallback = static task => ((WaitWhileLumoTask)task!).Check();
-
+    private readonly Action _tickCallback;
     private readonly Func<bool> _condition;
 
     public WaitWhileLumoTask(Func<bool> condition, CancellationToken token)
     {
         _condition = condition;
+        _tickCallback = Check;
         if (token.CanBeCanceled)
             token.Register(TryCancel);
         Check();
@@ -32,11 +32,8 @@ internal class WaitWhileLumoTask : LumoTask
         }
 
         if (keepWaiting)
-            MainContext.Post(_tickCallback, this);
+            MainThread.Post(_tickCallback);
         else
             Resolve();
     }
-
-    private static SynchronizationContext MainContext =>
-        SynchronizationContext.Current ?? throw new InvalidOperationException("A waiting task must be made on the main thread.");
 }

@@ -1,0 +1,40 @@
+using System.Text.RegularExpressions;
+
+namespace Mirelock.Basalt.Utils;
+
+/// <summary>Path operations with "/" as the only separator.</summary>
+public static partial class PathUtils
+{
+    [GeneratedRegex(@"[\\/]+")]
+    private static partial Regex Separators { get; }
+
+    public static string Normalize(string? path) => path.IsBlank() ? "" : Separators.Replace(path, "/");
+
+    public static string MakeRelative(string root, string path)
+    {
+        if (!Path.IsPathRooted(root))
+            throw new ArgumentException($"root path is not absolute : '{root}'");
+
+        var normal = Normalize(path);
+        return Path.IsPathRooted(normal) ? Normalize(Path.GetRelativePath(Normalize(root), normal)) : normal;
+    }
+
+    public static string MakeFull(string root, string path) => Normalize(Path.Combine(Normalize(root), Normalize(path)));
+
+    public static string Combine(params string?[]? chunks) => Normalize(Path.Combine([.. chunks?.OfType<string>() ?? []]));
+
+    /// <summary>Cuts at the last dot wherever it stands, even in a directory's name.</summary>
+    public static string ReplaceExtension(string file, string ext)
+    {
+        var stem = file.LastIndexOf('.') is >= 0 and var dot ? file[..dot] : file;
+        var extension = ext.TrimStart('.');
+        return extension.IsBlank() ? stem : $"{stem}.{extension}";
+    }
+
+    public static string? GetExistingDirectoryName(string? path)
+    {
+        while (path.IsNotEmpty() && !Directory.Exists(path))
+            path = Path.GetDirectoryName(path);
+        return path;
+    }
+}
