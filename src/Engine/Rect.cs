@@ -23,6 +23,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
 
     public Rect Grow(float margin) => new(X - margin, Y - margin, Width + 2 * margin, Height + 2 * margin);
 
+    /// <summary>The largest centred rectangle of the given proportions that fits in this one.</summary>
+    public Rect Fit(Vector2 shape) => Around(Center, shape * MathF.Min(Width / shape.X, Height / shape.Y));
+
     public Rect Intersect(Rect other)
     {
         var min = Vector2.Max(Min, other.Min);

@@ -6,6 +6,8 @@ public abstract class Renderer : Component
     /// <summary>How many units of a picture make one world unit.</summary>
     public const float ArtUnitsPerWorldUnit = 220;
 
+    private protected static readonly Matrix3x2 ArtToLocal = Matrix3x2.CreateScale(1 / ArtUnitsPerWorldUnit);
+
     /// <summary>Higher is in front. Among equals the smaller z is in front, then the one shown later.</summary>
     public int SortingOrder { get; set; }
 

@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace Graveshift.Engine.Drawing;
+
+/// <summary>A vector picture, turned into pixels once for each scale at which it is drawn.</summary>
+public sealed class Texture
+{
+    private const float StepsPerDoubling = 3;
+    private const int SmallestStep = -9;
+    private const float LongestSide = 2560;
+
+    // Breathing and squashing enlarge a part by a few percent, which is not worth another raster.
+    private const float ToleratedEnlargement = 1.07f;
+
+    private readonly Lazy<SKPicture> picture;
+    private readonly RasterBudget budget;
+    private readonly List<Raster> rasters = [];
+    private readonly int largestStep;
+
+    internal Texture(string path, Rect viewBox, Slice slice, Lazy<SKPicture> picture, RasterBudget budget)
+    {
+        (Path, ViewBox, Slice) = (path, viewBox, slice);
+        this.picture = picture;
+        this.budget = budget;
+        largestStep = (int)MathF.Floor(StepsPerDoubling * MathF.Log2(LongestSide / MathF.Max(1, MathF.Max(Size.X, Size.Y))));
+    }
+
+    public string Path { get; }
+
+    /// <summary>The size in art units.</summary>
+    public Vector2 Size => ViewBox.Size;
+
+    public Slice Slice { get; }
+
+    /// <summary>Where the drawing's own (0, 0) lies, as a pivot.</summary>
+    public Vector2 Origin => new(-ViewBox.X / ViewBox.Width, ViewBox.Max.Y / ViewBox.Height);
+
+    /// <summary>The area shown, in the drawing's y-down coordinates.</summary>
+    internal Rect ViewBox { get; }
+
+    public static Texture? Load(string? path) => ArtLibrary.Shared.FindTexture(path);
+
+    public static Loading<Texture> LoadAsync(string? path) => Content.LoadAsync(() => Load(path));
+
+    public override string ToString() => Path;
+
+    internal Raster RasterAt(float pixelsPerUnit)
+    {
+        var wanted = (int)MathF.Ceiling(StepsPerDoubling * MathF.Log2(pixelsPerUnit / ToleratedEnlargement));
+        var step = Math.Min(Math.Max(wanted, SmallestStep), largestStep);
+        foreach (var raster in rasters)
+        {
+            if (raster.Step == step)
+                return budget.Use(raster);
+        }
+
+        return budget.Admit(Rasterise(step), rasters);
+    }
+
+    private Raster Rasterise(int step)
+    {
+        var pixels = Vector2.Max(Vector2.One, Vector2.Round(Size * MathF.Pow(2, step / StepsPerDoubling)));
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+        surface.Canvas.Translate(-ViewBox.X, -ViewBox.Y);
+        surface.Canvas.DrawPicture(picture.Value);
+        return new Raster(surface.Snapshot(), step);
+    }
+}

@@ -1,0 +1,123 @@
+namespace Graveshift.Engine.Rigs;
+
+/// <summary>A drawing of named parts and the sequences that move them, shared by everything that plays it.</summary>
+public sealed class Rig
+{
+    public const int FramesPerSecond = 30;
+
+    /// <summary>The part that every rig has: the whole drawing, turning about its origin.</summary>
+    internal const string RootPart = "root";
+
+    private const int Channels = (int)Channel.Alpha + 1;
+
+    private readonly ArtLibrary library;
+    private readonly SvgFile drawing;
+    private readonly List<string> parts;
+    private readonly OrderedDictionary<string, string> skins;
+    private readonly OrderedDictionary<string, RigSequence> sequences;
+    private readonly Dictionary<(string?, string?), RigPart> bodies = [];
+    private readonly float[] pose;
+
+    internal Rig(ArtLibrary library, string path, SvgFile drawing, List<string> parts,
+        OrderedDictionary<string, string> skins, OrderedDictionary<string, RigSequence> sequences)
+    {
+        (this.library, Path, this.drawing, this.parts, this.skins, this.sequences) = (library, path, drawing, parts, skins, sequences);
+        pose = new float[parts.Count * Channels];
+        var view = SvgSyntax.ViewBox(drawing.Root) ?? throw new InvalidDataException($"{drawing.Path}.svg has no view box.");
+        Bounds = new Rect(view.X, -view.Max.Y, view.Width, view.Height);
+    }
+
+    public string Path { get; }
+
+    /// <summary>The drawing's view box around its origin, in art units with y up.</summary>
+    public Rect Bounds { get; }
+
+    public IReadOnlyCollection<RigSequence> Sequences => sequences.Values;
+
+    public IReadOnlyCollection<string> Skins => skins.Keys;
+
+    public static Rig? Load(string? path) => ArtLibrary.Shared.FindRig(path);
+
+    public bool Has(string sequence) => sequences.ContainsKey(sequence);
+
+    public RigSequence? Find(string sequence) => sequences.GetValueOrDefault(sequence);
+
+    /// <summary>Draws one moment of a sequence, or the rest pose, in art units around the painter's origin.</summary>
+    public void Draw(Painter painter, RigSequence? sequence, float frame, string? skin, Color tint)
+    {
+        Pose(sequence, frame);
+        var outer = painter.Transform;
+        Draw(painter, Body(sequence?.Skin, skin), Matrix3x2.CreateScale(1, -1) * outer, tint);
+        painter.Transform = outer;
+    }
+
+    internal static Rig? LoadOrLog(string path)
+    {
+        var rig = Load(path);
+        if (rig is null)
+            Log.Error($"There is no rig {path}.");
+        return rig;
+    }
+
+    private void Pose(RigSequence? sequence, float frame)
+    {
+        for (var part = 0; part < parts.Count; part++)
+            Rest.CopyTo(pose.AsSpan(part * Channels));
+
+        if (sequence is null)
+            return;
+
+        foreach (var track in sequence.Tracks)
+            pose[track.Part * Channels + (int)track.Channel] = track.ValueAt(frame / sequence.FrameCount);
+    }
+
+    // An alpha that no track sets is the part's own opacity.
+    private static ReadOnlySpan<float> Rest => [0, 0, 0, 1, 1, float.NaN];
+
+    private void Draw(Painter painter, RigPart part, Matrix3x2 parent, Color tint)
+    {
+        var values = part.Index < 0 ? Rest : pose.AsSpan(part.Index * Channels, Channels);
+        var alpha = values[(int)Channel.Alpha];
+        tint = tint.WithAlpha(tint.A * (float.IsNaN(alpha) ? part.Opacity : MathF.Min(1, alpha)));
+        if (tint.A <= 0)
+            return;
+
+        var placed = part.Place(values) * parent;
+        painter.Transform = placed;
+        if (part.Clip is { } clip)
+            painter.PushClip(clip);
+
+        foreach (var (layer, child) in part.Contents)
+        {
+            if (child is not null)
+                Draw(painter, child, placed, tint);
+            else if (layer?.Value is { } texture)
+                DrawLayer(painter, texture, placed, tint);
+        }
+
+        if (part.Clip is not null)
+            painter.PopClip();
+    }
+
+    private static void DrawLayer(Painter painter, Texture texture, Matrix3x2 placed, Color tint)
+    {
+        var view = texture.ViewBox;
+        painter.Transform = Matrix3x2.CreateScale(1, -1) * placed;
+        painter.DrawTexture(texture, new Rect(view.X, -view.Max.Y, view.Width, view.Height), tint);
+    }
+
+    private RigPart Body(string? named, string? worn)
+    {
+        if (bodies.TryGetValue((named, worn), out var body))
+            return body;
+
+        var variables = SvgVariables.None;
+        foreach (var skin in (ReadOnlySpan<string?>)[named, worn])
+        {
+            if (skin is not null)
+                variables = variables.Wearing(skin, skins.GetValueOrDefault(skin) ?? throw new InvalidDataException($"{Path} has no skin \"{skin}\"."));
+        }
+
+        return bodies[(named, worn)] = new RigCutter(library, drawing, parts).Cut(variables);
+    }
+}
