@@ -1,0 +1,7 @@
+namespace Graveshift.Engine.Input;
+
+/// <summary>Where a ray met a collider.</summary>
+public readonly record struct RayHit(Collider Collider, Vector3 Point, float Distance)
+{
+    public SceneObject Object => Collider.Object;
+}
