@@ -1,0 +1,181 @@
+using System.Collections;
+
+namespace Graveshift.Ui;
+
+// Goods that fly to their counter, and the texts that rise from where they started. All points are screen points.
+public sealed partial class SpecialEffectsPanel
+{
+    private const float FlightTime = 2;
+    private const int FramesPerIcon = 3;
+    private const float Scatter = 50;
+    private const float RiseHeight = 700;
+    private const float TextFadeSpeed = 5;
+    private const float BurstRadius = 200;
+    private const float BurstTime = 0.5f;
+    private const float BurstPause = 0.05f;
+    private const float BurstSpeed = 6;
+
+    private readonly Dictionary<SceneObject, Stack<SceneObject>> iconsPool = [];
+
+    private SceneObject softCoinIcon;
+    private SceneObject evoCoinIcon;
+    private SceneObject hardCoinIcon;
+    private SceneObject eventKeyIcon;
+    private SceneObject zombieCoinsIcon;
+    private SceneObject goodsCountEffect;
+    private SceneObject multiplierEffect;
+    private float finalFlightSpeed = 1550;
+    private Rise goodsCountRise = new(350, 2, 350, 2, MaxScale: 1.5f);
+    private Rise multiplierRise = new(350, 2, 350, 2, MaxScale: 1);
+
+    /// <summary>An icon count of 0 or less takes the goods' usual count; an empty amount shows no text.</summary>
+    public void PlayGetCoinsAnimation(Vector3 start, Vector3 end, GoodsTypes goodsType, string? goodsCount, int iconsCount = -1)
+    {
+        StartRoutine(FlyInStream(GetIconByType(goodsType), start, end, iconsCount > 0 ? iconsCount : GetIconsCountByType(goodsType)));
+        if (!string.IsNullOrEmpty(goodsCount))
+            StartRoutine(RaiseText(goodsCountEffect, goodsCount, start, goodsCountRise));
+    }
+
+    /// <summary>As <see cref="PlayGetCoinsAnimation"/>, but the icons first burst out all at once.</summary>
+    public void PlayGetCoinsBurst(Vector3 start, Vector3 end, GoodsTypes goodsType, int iconsCount = -1) =>
+        StartRoutine(FlyInBurst(GetIconByType(goodsType), start, end, iconsCount > 0 ? iconsCount : GetIconsCountByType(goodsType)));
+
+    public void PlayMultiplierEffect(Vector3 start, string text) => StartRoutine(RaiseText(multiplierEffect, text, start, multiplierRise));
+
+    private static void WarnIfUnknown(GoodsTypes goodsType)
+    {
+        if (!Enum.IsDefined(goodsType))
+            Log.Error($"Cant find icond forr goodType = {goodsType}");
+    }
+
+    private static int GetIconsCountByType(GoodsTypes goodsType)
+    {
+        WarnIfUnknown(goodsType);
+        return goodsType switch
+        {
+            GoodsTypes.SoftCoins => 14,
+            GoodsTypes.EvoCoins => 10,
+            GoodsTypes.EventKey or GoodsTypes.ZombieCoins => 1,
+            _ => 7,
+        };
+    }
+
+    private static Vector3 RandomDirection()
+    {
+        var (sin, cos) = MathF.SinCos(Rng.Range(0, MathF.Tau));
+        return new Vector3(cos, sin, 0);
+    }
+
+    /// <summary>Moves an item one frame's way and says whether it has arrived.</summary>
+    private static bool Approach(SceneObject item, Vector3 end, float speed)
+    {
+        item.Position = Maths.MoveTowards(item.Position, end, speed * Clock.FrameTime);
+        return Vector3.Distance(item.Position, end) < 1;
+    }
+
+    private SceneObject GetIconByType(GoodsTypes goodsType)
+    {
+        WarnIfUnknown(goodsType);
+        return goodsType switch
+        {
+            GoodsTypes.EvoCoins => evoCoinIcon,
+            GoodsTypes.HardCoins => hardCoinIcon,
+            GoodsTypes.EventKey => eventKeyIcon,
+            GoodsTypes.ZombieCoins => zombieCoinsIcon,
+            _ => softCoinIcon,
+        };
+    }
+
+    private SceneObject GetNewObject(SceneObject template, Vector3 position)
+    {
+        var instance = GetPool(template).TryPop(out var spare) ? spare : template.Copy(this);
+        instance.SetActive(true);
+        instance.MoveToFront();
+        instance.Position = position;
+        return instance;
+    }
+
+    private void ReturnToPoolObject(SceneObject template, SceneObject instance)
+    {
+        if (!instance.Exists())
+        {
+            Log.Error("ReturnToPoolObject cant return null object!");
+            return;
+        }
+
+        instance.SetActive(false);
+        GetPool(template).Push(instance);
+    }
+
+    private Stack<SceneObject> GetPool(SceneObject template) =>
+        iconsPool.TryGetValue(template, out var pool) ? pool : iconsPool[template] = [];
+
+    private IEnumerator FlyInStream(SceneObject template, Vector3 start, Vector3 end, int count)
+    {
+        var icons = new List<SceneObject>(count);
+        for (var left = FlightTime; left > 0; left -= Clock.FrameTime)
+        {
+            if (icons.Count < count && Clock.FrameCount % FramesPerIcon == 0)
+            {
+                // A point on a sphere, seen from the front.
+                var depth = Rng.Range(-1f, 1f);
+                icons.Add(GetNewObject(template, start + RandomDirection() * Scatter * MathF.Sqrt(1 - depth * depth)));
+            }
+
+            foreach (var icon in icons)
+                icon.SetActive(!Approach(icon, end, finalFlightSpeed));
+            yield return null;
+        }
+
+        icons.ForEach(icon => ReturnToPoolObject(template, icon));
+    }
+
+    private IEnumerator FlyInBurst(SceneObject template, Vector3 start, Vector3 end, int count)
+    {
+        var icons = Enumerable.Range(0, count).Select(_ => GetNewObject(template, start)).ToList();
+        var spots = icons.ConvertAll(_ => start + RandomDirection() * BurstRadius * MathF.Sqrt(Rng.Value));
+        for (var time = 0f; icons.Exists(icon => icon.IsActive); time += Clock.FrameTime)
+        {
+            for (var i = 0; i < count; i++)
+            {
+                if (time < BurstTime)
+                    icons[i].Position = Vector3.Lerp(icons[i].Position, spots[i], Maths.Clamp01(BurstSpeed * Clock.FrameTime));
+                else if (time >= BurstTime + BurstPause + i * BurstTime / count)
+                    icons[i].SetActive(!Approach(icons[i], end, finalFlightSpeed));
+            }
+
+            yield return null;
+        }
+
+        icons.ForEach(icon => ReturnToPoolObject(template, icon));
+    }
+
+    private IEnumerator RaiseText(SceneObject template, string text, Vector3 start, Rise rise)
+    {
+        var end = start + Vector3.UnitY * RiseHeight;
+        var item = GetNewObject(template, start + Vector3.UnitY * 20);
+        var effect = item.Get<GoodsCountEffect>();
+        effect.goodsCountText.Text = text;
+
+        for (var time = 0f; time < rise.GrowTime; time += Clock.FrameTime)
+        {
+            item.MoveToFront();
+            Approach(item, end, rise.GrowSpeed);
+            item.SetScale(Maths.Lerp(1, rise.MaxScale, time / rise.GrowTime));
+            yield return null;
+        }
+
+        for (var time = 0f; time < rise.FadeTime; time += Clock.FrameTime)
+        {
+            item.MoveToFront();
+            effect.SetAlpha(Maths.Lerp(effect.goodsCountText.Color.A, 0, Clock.FrameTime * TextFadeSpeed));
+            item.SetActive(!Approach(item, end, rise.FadeSpeed));
+            yield return null;
+        }
+
+        ReturnToPoolObject(template, item);
+    }
+
+    /// <summary>A text first rises while it grows, then while it fades.</summary>
+    private readonly record struct Rise(float GrowSpeed, float GrowTime, float FadeSpeed, float FadeTime, float MaxScale);
+}

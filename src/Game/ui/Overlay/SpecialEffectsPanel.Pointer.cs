@@ -1,0 +1,156 @@
+namespace Graveshift.Ui;
+
+// The tutorial's pointer, the blocker that leaves only its target touchable, and the skip button.
+public sealed partial class SpecialEffectsPanel
+{
+    private const int FollowFrames = 10;
+    private const float SkipButtonX = 350;
+    private const float SkipButtonBand = 380f / 1920;
+    private const float PointerInset = 0.15f;
+
+    private SceneObject inputBlocker;
+    private UiBox inputBlockerLeft;
+    private UiBox inputBlockerRight;
+    private UiBox inputBlockerTop;
+    private UiBox inputBlockerBottom;
+    private UiBox holeFrame;
+    private UiBox highlighter;
+    private MoveAnimator highlighterAnimator;
+    private float highlighterDefaultAmplitude = 30;
+    private float highlighterMoveDelta = 260;
+    private UiBox skipTutorialButton;
+
+    /// <summary>The control that is pointed at.</summary>
+    public UiBox? targetRectToHighlight { get => field.OrNull(); private set; }
+
+    /// <summary>The place on the map that is pointed at; a world position, since the camera may move.</summary>
+    public Vector3? highlighterStartPosition { get; private set; }
+
+    /// <summary>Where the pointer travels to when it shows a drag.</summary>
+    public Vector3? highlighterEndPosition { get; private set; }
+
+    public void HighlightRect(UiBox rect, bool showSkipButton, bool showSkipButtonUp = false)
+    {
+        var shift = (rect.Pivot.Y - PointerInset) * rect.Height + highlighterAnimator.yScale / 2;
+        ShowPointer(rect.Position, shift, highlighterDefaultAmplitude);
+        targetRectToHighlight = rect;
+        inputBlocker.SetActive(true);
+        skipTutorialButton.SetActive(showSkipButton);
+        Follow(rect);
+    }
+
+    public void HighlightPosition(Vector3 worldPosition)
+    {
+        Log.Info($"HighlightPosition worldPosition={worldPosition}");
+        ShowPointer(ToScreen(worldPosition), 2 * highlighterDefaultAmplitude, highlighterDefaultAmplitude);
+        highlighterStartPosition = worldPosition;
+    }
+
+    public void HighlightPositions(Vector3 worldStart, Vector3 worldEnd)
+    {
+        ShowPointer(ToScreen(worldStart), 0, 0);
+        (highlighterStartPosition, highlighterEndPosition) = (worldStart, worldEnd);
+    }
+
+    public void StopHighlightRect()
+    {
+        ForgetTarget();
+        highlighter.SetActive(false);
+        inputBlocker.SetActive(false);
+        skipTutorialButton.SetActive(false);
+    }
+
+    public void BlockInput(bool block)
+    {
+        BlockInput(block, new Rect(Screen.Width, 0, 0, 0));
+        holeFrame.SetActive(false);
+    }
+
+    /// <summary>Blocks all but a hole, given with y counted from the top of the screen.</summary>
+    public void BlockInput(bool block, Rect hole)
+    {
+        inputBlocker.SetActive(block);
+        holeFrame.SetActive(true);
+        var (right, bottom) = (hole.Max.X, hole.Max.Y);
+        Cover(inputBlockerLeft, 0, 0, hole.X, Screen.Height);
+        Cover(inputBlockerRight, right, 0, Screen.Width - right, Screen.Height);
+        Cover(inputBlockerTop, hole.X, 0, hole.Width, hole.Y);
+        Cover(inputBlockerBottom, hole.X, bottom, hole.Width, Screen.Height - bottom);
+        Cover(holeFrame, hole.X, hole.Y, hole.Width, hole.Height);
+    }
+
+    public void ShowSkipTutorialButton(bool specialUpPosition = false)
+    {
+        skipTutorialButton.SetActive(true);
+        if (!highlighter.IsActive)
+            return;
+
+        if (highlighterEndPosition != null && highlighterStartPosition is { } start)
+            PlaceSkipButtonAwayFrom(ToScreen(start).XY);
+        else if (targetRectToHighlight is { } target)
+            PlaceSkipButtonAwayFrom(RectToScreenSpace(target).Center);
+    }
+
+    public void OnSkipTutorialButtonClick() => tutorialManager.TrySkipActiveTutorialStep();
+
+    protected override void OnLateFrame()
+    {
+        if (targetRectToHighlight is { } target)
+        {
+            if (Clock.FrameCount % FollowFrames == 0)
+                Follow(target);
+        }
+        else if (highlighterStartPosition is { } start && Camera.Main != null)
+        {
+            var end = ToScreen(highlighterEndPosition ?? start);
+            var next = Maths.MoveTowards(highlighter.Position, end, highlighterMoveDelta * Clock.FrameTime);
+            highlighter.Position = highlighterEndPosition == null || Vector3.Distance(next, end) < 0.01f ? ToScreen(start) : next;
+        }
+    }
+
+    private static Vector3 ToScreen(Vector3 worldPosition) => Camera.Main!.WorldToScreen(worldPosition).WithZ();
+
+    private static Rect RectToScreenSpace(UiBox element)
+    {
+        var area = element.WorldRect;
+        return new Rect(area.X, Screen.Height - area.Max.Y, area.Width, area.Height);
+    }
+
+    private static void Cover(UiBox box, float x, float yFromTop, float width, float height)
+    {
+        box.AnchoredPosition = new Vector2(x, -yFromTop);
+        box.SizeDelta = new Vector2(width, height);
+    }
+
+    private void ForgetTarget()
+    {
+        targetRectToHighlight = null;
+        highlighterStartPosition = highlighterEndPosition = null;
+    }
+
+    private void ShowPointer(Vector3 position, float zeroShift, float amplitude)
+    {
+        ForgetTarget();
+        highlighter.SetActive(true);
+        highlighter.Position = position;
+        highlighterAnimator.zeroShift = zeroShift;
+        highlighterAnimator.yScale = amplitude;
+    }
+
+    private void Follow(UiBox target)
+    {
+        var area = RectToScreenSpace(target);
+        if (inputBlocker.IsActive)
+            BlockInput(true, area);
+        highlighter.Position = target.Position;
+        PlaceSkipButtonAwayFrom(area.Center);
+    }
+
+    private void PlaceSkipButtonAwayFrom(Vector2 point)
+    {
+        if (point.Y / Screen.Height <= SkipButtonBand)
+            return;
+
+        skipTutorialButton.AnchoredPosition = skipTutorialButton.AnchoredPosition.WithX(point.X < Screen.Width / 2 ? SkipButtonX : -SkipButtonX);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Graveshift.Ui;
+
+/// <summary>What the tutorial asks about the map and the siege.</summary>
+internal static class TutorialFacts
+{
+    public static bool IsSiegeKamikazeBuried => Kamikazes?.BurriedKamikazesCount > 0;
+
+    public static CommonMapObjectScript? SurpriseBarrel =>
+        GameController.instance?.allBarrels.Find(barrel => barrel.Exists() && barrel.mapObjectData.IsSurpriseBarrel());
+
+    public static bool IsGateBeingMined =>
+        MapObjects.Any(item => item.mapObjectData.IsGate() && item.GetMinableBehaviour()?.allWorkers?.Count > 0);
+
+    public static int DugOutMinesCount =>
+        MapObjects.Count(item => item.mainBehaviour is MineBuildingBehaviour { mainBuildingState: not MainBuildingState.Minable });
+
+    public static MageLevelUpVisualController? Kamikazes => SiegeGameController.instance?.mageLevelUpVisualController.OrNull();
+
+    public static IEnumerable<CommonMapObjectScript> MapObjects => GameController.instance?.allMapObjects.Where(item => item.Exists()) ?? [];
+
+    /// <summary>Tests a condition that no event reports.</summary>
+    public static bool Holds(ActivationConditionType condition, GDManager gdManager) => condition switch
+    {
+        ActivationConditionType.MoreThen2WorkersAvailable => GameController.instance?.allWorkers.Count > 2,
+        ActivationConditionType.CouldClaimBattlePassLevel => gdManager.battlePassController.CouldClaimQuestsForNewLevel(),
+        ActivationConditionType.SiegeBurriedKamikazeAvailable => IsSiegeKamikazeBuried,
+        ActivationConditionType.CanUpgradeWizard => gdManager.userDataController.CanUpgradeWizardLevel(),
+        ActivationConditionType.CityIsReadyToConquer => gdManager.userDataController.siegeGame?.currentCityHP <= 0,
+        ActivationConditionType.MainBurriedKamikazeAvailable => GameController.instance?.allCollectableSpawnedZombies.Count > 0,
+        ActivationConditionType.SiegeKamikazeUnavailable => Kamikazes?.AllKamikazesCount == 0,
+        _ => false,
+    };
+}

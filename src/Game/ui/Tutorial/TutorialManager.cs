@@ -1,0 +1,201 @@
+namespace Graveshift.Ui;
+
+/// <summary>Runs the tutorial's steps on the map and in the siege, driven by the events that the game reports to it.</summary>
+public sealed partial class TutorialManager : Component
+{
+    public const string TUTORIAL_DATA_PATH = "Tutorial/tutorialSteps";
+    public const string GLOBAL_TUTORIAL_STEPS_KEY = "globalTutorialSteps";
+
+    private const int TimerCheckFrames = 23;
+    private const float NextStepDelay = 0.01f;
+
+    public bool isTutorialEnabled = true;
+
+    [Dependency] private GUIManager guiManager;
+    [Dependency] private GDManager gdManager;
+
+    private TutorialStepsDataHolderOnLevel? stepsOnLevel;
+    private bool stepActivationInProcess;
+    private bool waitingForFreeGUI;
+
+    // Counts level set-ups, so that an activation queued on one level is void on the next.
+    private int setUpCount;
+
+    public event Action? onTutorialStepActivated;
+
+    /// <summary>The argument tells whether the player skipped the step.</summary>
+    public event Action<bool>? onTutorialStepFinished;
+
+    public TutorialDataHolder tutorialData { get; set; } = new();
+
+    /// <summary>The step that is shown now.</summary>
+    public TutorialStep? activeStep { get; private set; }
+
+    /// <summary>The step that waits for its event.</summary>
+    public TutorialStep? stepToActivate { get; private set; }
+
+    public bool IsTutorialModeActive => isTutorialEnabled && stepsOnLevel != null;
+
+    public int finishedTutorialStepsOnLevel => (stepToActivate ?? activeStep)?.id - 1 ?? actualTutorialStepsDataSave.tutorialFinishedStep;
+
+    private static bool IsOnMap => States.current is MainState;
+
+    private UserDataController User => gdManager.userDataController;
+
+    private GlobalTutorialSteps actualTutorialStepsDataSave => IsOnMap ? User.globalTutorialSteps : User.siegeTutorialSteps;
+
+    public void CheckAndProcessTutorialEvent(ActivationConditionType eventType, Dictionary<string, string>? parameters = null)
+    {
+        if (!IsTutorialModeActive || stepActivationInProcess || waitingForFreeGUI)
+            return;
+
+        ScheduleFollowUpEvents(eventType);
+        if (activeStep is { } step)
+            TryFinishStep(step, eventType, parameters);
+        else if (stepToActivate is { } planned)
+            Utils.SafeCall(() => TryActivateStep(planned, eventType, parameters));
+    }
+
+    public void ReportLater(float delay, ActivationConditionType eventType) =>
+        TimeHelper.AddCallback(delay, () => CheckAndProcessTutorialEvent(eventType));
+
+    public void TrySkipActiveTutorialStep()
+    {
+        Log.Info("TrySkipActiveTutorialStep!");
+        if (activeStep is not { } step)
+            return;
+
+        stepToActivate = FindStepOutsideRegion(step.id, step.stepRegionId);
+        actualTutorialStepsDataSave.tutorialActiveStep = 0;
+        actualTutorialStepsDataSave.tutorialFinishedStep = step.id;
+        step.FinishStep();
+        activeStep = null;
+        TimeHelper.AddCallback(NextStepDelay, () => AnnounceStepEnd(skipped: true));
+    }
+
+    public void SaveGlobalTutorialStepsData() => TryCatchPrefs.SaveObject(GLOBAL_TUTORIAL_STEPS_KEY, actualTutorialStepsDataSave);
+
+    public void SetTutorialFinished()
+    {
+        actualTutorialStepsDataSave.levelNumTutorialProgress = 100;
+        SaveGlobalTutorialStepsData();
+    }
+
+    public void ClearTutorialStepsData() => TryCatchPrefs.SaveObject(GLOBAL_TUTORIAL_STEPS_KEY, new GlobalTutorialSteps());
+
+    protected override void OnFrame()
+    {
+        if (!IsTutorialModeActive)
+            return;
+
+        if (Pointer.IsHeld && !guiManager.IsActive<PrivacyPolicyPanel>())
+            CheckAndProcessTutorialEvent(ActivationConditionType.Click);
+        if (Clock.FrameCount % TimerCheckFrames == 0)
+            CheckOnTimerEvents();
+    }
+
+    private TutorialStep? FindStep(Predicate<TutorialStep> match) => stepsOnLevel?.tutorialSteps.Find(match);
+
+    private TutorialStep? FindStepOutsideRegion(int afterId, string? region) =>
+        FindStep(step => step.id > afterId && step.stepRegionId != region);
+
+    private void PrepareStepsToActivate()
+    {
+        var progress = actualTutorialStepsDataSave;
+        activeStep = null;
+        progress.tutorialActiveStep = 0;
+        while (true)
+        {
+            Log.Info("PrepareStepsToActivate!");
+            stepToActivate = FindStep(step => step.id > progress.tutorialFinishedStep);
+            if (stepToActivate is not { skipIfNotActualOnStart: true } || stepToActivate.CouldBeActivatedOnStart())
+                return;
+
+            progress.tutorialFinishedStep = stepToActivate.id;
+        }
+    }
+
+    private void TryFinishStep(TutorialStep step, ActivationConditionType eventType, Dictionary<string, string>? parameters)
+    {
+        if (!step.TryFinish(eventType, parameters))
+        {
+            step.UpdateIfNeed(eventType);
+            return;
+        }
+
+        Log.Info($"Finishing event eventType={eventType} activeStep id={step.id}");
+        actualTutorialStepsDataSave.tutorialFinishedStep = step.id;
+        PrepareStepsToActivate();
+        TimeHelper.AddCallback(NextStepDelay, () => AnnounceStepEnd(skipped: false));
+    }
+
+    private void AnnounceStepEnd(bool skipped)
+    {
+        CheckAndProcessTutorialEvent(ActivationConditionType.TutorialStepFinished);
+        Utils.SafeCall(onTutorialStepFinished, skipped);
+        CheckOnTimerEvents();
+    }
+
+    private bool MustWaitForFreeScreen(TutorialStep step) => step.activationCondition.requireFreeGUI && !guiManager.IsOnlyBasePanelsVisible();
+
+    private void TryActivateStep(TutorialStep step, ActivationConditionType eventType, Dictionary<string, string>? parameters)
+    {
+        if (!step.CouldBeActivated(eventType, parameters))
+            return;
+
+        stepActivationInProcess = true;
+        if (!MustWaitForFreeScreen(step))
+        {
+            ActivateStepInner(step, eventType);
+            return;
+        }
+
+        waitingForFreeGUI = true;
+        var queuedAt = setUpCount;
+        guiManager.AddCallbackToFreeGUITime(() =>
+        {
+            if (queuedAt == setUpCount)
+                ActivateStepInner(step, eventType);
+        });
+    }
+
+    private void ActivateStepInner(TutorialStep step, ActivationConditionType eventType)
+    {
+        Log.Info($"ActivateStepInner eventType={eventType} stepToActivate id={step.id}");
+        waitingForFreeGUI = false;
+        if (TryPresent(step))
+        {
+            activeStep = step;
+            stepToActivate = null;
+            actualTutorialStepsDataSave.tutorialActiveStep = step.id;
+            Utils.SafeCall(onTutorialStepActivated);
+        }
+
+        stepActivationInProcess = false;
+    }
+
+    private static bool TryPresent(TutorialStep step)
+    {
+        try
+        {
+            step.Activate();
+            return true;
+        }
+        catch (Exception exception)
+        {
+            // The step will not become active, so nothing else would ever take its dialogue down.
+            Log.Exception(exception);
+            Utils.SafeCall(step.FinishStep);
+            return false;
+        }
+    }
+
+    private void CheckOnTimerEvents()
+    {
+        if (stepToActivate is not { activationCondition: { checkOnTimer: true } condition } step || MustWaitForFreeScreen(step))
+            return;
+
+        if (TutorialFacts.Holds(condition.activationType, gdManager))
+            CheckAndProcessTutorialEvent(condition.activationType);
+    }
+}
