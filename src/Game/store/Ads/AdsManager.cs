@@ -39,7 +39,9 @@ public sealed partial class AdsManager : Component
 
     public static AdsManager? Instance { get => field.OrNull(); private set; }
 
-    internal static IAdsService Service => Run.Service<IAdsService>();
+    // The stand-in shows a worker, so it belongs to the game; a host need only add a service that it wants in its place.
+    internal static IAdsService Service =>
+        Run.Current.Options.Services.Has<IAdsService>() ? Run.Service<IAdsService>() : Run.Service<IntermissionAds>();
 
     public static void ShowAds(Action<string>? successCallbackOnce, string placement, Action<string>? failCallback = null)
     {

@@ -54,6 +54,12 @@ public sealed class FreeChestsController
 
     public void ApplyAFKTime(long totalSeconds)
     {
+        if (availableFreeChests > maxFreeChestsCount)
+        {
+            availableFreeChests = maxFreeChestsCount;
+            Log.Info($"Fixed availableFreeChests. new availableFreeChests={availableFreeChests}");
+        }
+
         if (IsFull)
             return;
 

@@ -1,0 +1,40 @@
+namespace Graveshift.Store;
+
+/// <summary>A small tile that counts an offer's time down and opens its popup.</summary>
+public sealed partial class BaseMicroOfferGUIItem : ListableGUIItem<SpecialOffer>
+{
+    private const int TimerFrames = 23;
+
+    [Dependency] private GDManager gdManager;
+    [Dependency] private GUIManager guiManager;
+
+    private RawImage? microIcon;
+    private Label? timeLeftText;
+
+    public override void SetupItem(SpecialOffer dataItem)
+    {
+        base.SetupItem(dataItem);
+        this.MakeDependenciesInjected();
+        if (!string.IsNullOrEmpty(dataItem.microIconPath))
+            microIcon?.LoadAsync(dataItem.microIconPath);
+        UpdateTimeLeft();
+    }
+
+    public void OnMainButtonClick() => guiManager.Show<SpecialOffersPanel>().ShowSpecialOffer(dataItem.id, "ad_buff_panel");
+
+    internal static SceneObject? Create(SpecialOffer offer, SceneItem parent)
+    {
+        var tile = OfferTemplates.Copy(offer.microOffersPanelPrefabPath, parent);
+        tile?.Get<BaseMicroOfferGUIItem>().SetupItem(offer);
+        return tile;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Clock.FrameCount % TimerFrames == 0 && dataItem != null)
+            UpdateTimeLeft();
+    }
+
+    private void UpdateTimeLeft() => timeLeftText?.Text =
+        StoreText.Countdown(gdManager.userDataController.specialOffersController.GetTimeLeftForSpecialOffer(dataItem.id).TotalSeconds);
+}

@@ -1,0 +1,113 @@
+namespace Graveshift.Store;
+
+/// <summary>The store's scrolling page: offers, chests, time skips, runes and gems.</summary>
+public sealed partial class StoreDataPanel : Component
+{
+    private const float LayoutDelay = 0.1f;
+    private const float GrantDelay = 0.01f;
+    private const float TimeSectionMargin = 200;
+
+    [Dependency] private DB db;
+    [Dependency] private GDManager gdManager;
+
+    private StoreSpecialOffersSubPanel noAdsOfferSubpanel, specialOffersSubpanel;
+    private ChestsShopItemsSubPanel chestsSubpanel;
+    private ShopItemsSubPanel timeSubpanel, runesSubpanel, gemsSubpanel;
+    private SceneObject shopItemGUIItem;
+    private ScrollView scrollRect;
+    private UiBox rectContent;
+    private float gemsSectionPart;
+
+    private float HeightThroughTimeSkips => GetSpecialOffersRectHeight() + chestsSubpanel.Box.Height + timeSubpanel.Box.Height;
+
+    public void ShowTopSection() => AfterLayout(() => scrollRect.VerticalPosition = 1);
+
+    public void ShowGemsSection() => AfterLayout(() => scrollRect.VerticalPosition = gemsSectionPart);
+
+    public void ShowRunesSection() => AfterLayout(() => ScrollDownBy(HeightThroughTimeSkips + runesSubpanel.Box.Height));
+
+    public void ShowTimesSection(bool instant)
+    {
+        if (instant)
+            ScrollToTimeSkips();
+        else
+            AfterLayout(ScrollToTimeSkips);
+    }
+
+    public UiBox? GetElementToHighlight(GuiElementHighlight guiElement) => guiElement switch
+    {
+        GuiElementHighlight.StorePanel_SmallTimeSkipItem =>
+            timeSubpanel.GetRectForShopItem(item => item.id == db.dataHolder.mainGDData.smallTimeSkipShopItemId),
+        GuiElementHighlight.StorePanel_FreeChestItem => chestsSubpanel.GetRectForShopItem(item => item.isFreeChest),
+        _ => null,
+    };
+
+    public void UpdateSpecailOffersVisibility()
+    {
+        foreach (var block in (StoreSpecialOffersSubPanel[])[specialOffersSubpanel, noAdsOfferSubpanel])
+        {
+            block.UpdateControls();
+            block.SetActive(block.showedOffers > 0);
+        }
+    }
+
+    public float GetSpecialOffersRectHeight() => specialOffersSubpanel.IsActiveInHierarchy ? specialOffersSubpanel.Box.Height : 0;
+
+    public string GetDatasetId()
+    {
+        if (States.current is not MainState)
+            return "mainSiege";
+
+        var eventSettings = GameController.IsEventRunning ? gdManager.eventsController.GetEventSettingsForCurrentEvent() : null;
+        return eventSettings?.shopItemsDatasetId ?? "main";
+    }
+
+    internal static UiBox? FindItemRect(IEnumerable<ListableGUIItem<ShopItem>> rows, Predicate<ShopItem> match)
+    {
+        var rect = rows.FirstOrDefault(row => row.dataItem != null && match(row.dataItem))?.Box;
+        if (rect == null)
+            Log.Error("Cant find gui item for shop items filter!");
+        return rect;
+    }
+
+    protected override void OnEnabled()
+    {
+        this.MakeDependenciesInjected();
+        FillSections();
+        shopItemGUIItem.SetActive(false);
+        UpdateSpecailOffersVisibility();
+        gdManager.shopController.onDirectGrant += OnDirectGrant;
+    }
+
+    protected override void OnDisabled() => gdManager.shopController.onDirectGrant -= OnDirectGrant;
+
+    private void FillSections()
+    {
+        var datasetId = GetDatasetId();
+        var items = db.shopItems.Values.Where(item => item.datasetId == datasetId || item.type == ShopItemType.Gems).ToLookup(item => item.type);
+
+        chestsSubpanel.SetActive(items.Contains(ShopItemType.Chest));
+        if (chestsSubpanel.IsActive)
+            chestsSubpanel.SetupData(Locale.Upper("store_chests_title"), [.. items[ShopItemType.Chest]]);
+
+        timeSubpanel.SetActive(items.Contains(ShopItemType.Time));
+        if (timeSubpanel.IsActive)
+            timeSubpanel.SetupData(Locale.Upper("store_time_title"), [.. items[ShopItemType.Time]]);
+
+        var runesTitle = GameController.IsEventRunning ? "store_event_runes_title" : "store_runes_title";
+        runesSubpanel.SetupData(Locale.Upper(runesTitle), [.. items[ShopItemType.Runes]]);
+        gemsSubpanel.SetupData(Locale.Upper("store_gems_title"), [.. items[ShopItemType.Gems]]);
+    }
+
+    private void OnDirectGrant() => this.CallLater(GrantDelay, UpdateSpecailOffersVisibility);
+
+    private void AfterLayout(Action scroll) => this.CallLater(LayoutDelay, scroll);
+
+    private void ScrollToTimeSkips()
+    {
+        rectContent.RebuildLayout();
+        ScrollDownBy(HeightThroughTimeSkips - TimeSectionMargin);
+    }
+
+    private void ScrollDownBy(float height) => scrollRect.VerticalPosition = (rectContent.Height - height) / rectContent.Height;
+}

@@ -1,0 +1,153 @@
+using System.Collections;
+
+namespace Graveshift.Store;
+
+public sealed partial class SpinsPanel
+{
+    private const float FullTurn = 360;
+    private const float ToCenterFlightTime = 0.3f;
+    private const float BigRewardScale = 3;
+    private const float AdmireSeconds = 1;
+    private const float CoinFlightSeconds = 2;
+    private const int DefaultIconCount = -1;
+    private const int ZombieCoinIconCount = 8;
+
+    private readonly List<SpinRewardGUIItem> rewardInstances = [];
+
+    private float fastRotationSpeed = 200, middleRotationSpeed = 200, superSlowRotationSpeed = 20;
+    private float rotationSlowingLerpCoef1 = 2, rotationSlowingLerpCoef2 = 2;
+    private int fastRotationsCount = 10, slowingSectionsCount = 5;
+
+    private SceneObject rotator, rouletteVisual, bigRewardParent, bigRewardCenterTargetPosition;
+    private CanvasGroup rouletteVisualCG;
+    private SpinRewardGUIItem rewardItemTemplate;
+    private MoneySubPanel moneySubpanel;
+
+    private SpinRewardGUIItem? bigRewardItem;
+    private float wheelAngle;
+
+    private float SlotDegrees => FullTurn / spinsController.spinsSettings.rewards.Count;
+
+    private void BuildWheel()
+    {
+        rouletteVisualCG.KillTweens();
+        rouletteVisualCG.Alpha = 1;
+        rouletteVisual.SetActive(true);
+        TurnWheelTo(0);
+        DestroyBigReward();
+        rewardInstances.ForEach(slot => slot.Object.Destroy());
+        rewardInstances.Clear();
+
+        foreach (var reward in spinsController.spinsSettings.rewards)
+        {
+            var slot = rewardItemTemplate.Copy(rewardItemTemplate.Object.Parent);
+            slot.SetActive(true);
+            slot.SetupData(reward, spinsController.spinsSettings);
+            slot.Object.LocalAngles = new Vector3(0, 0, SlotDegrees * rewardInstances.Count);
+            rewardInstances.Add(slot);
+        }
+
+        rewardItemTemplate.SetActive(false);
+    }
+
+    private void TurnWheelTo(float angle)
+    {
+        wheelAngle = Maths.Repeat(angle, FullTurn);
+        rotator.LocalAngles = new Vector3(0, 0, wheelAngle);
+    }
+
+    private void ProcessSpin()
+    {
+        if (spinInProcess)
+        {
+            Log.Error($"ProcessSpin spinInProcess={spinInProcess}; cancel!");
+            return;
+        }
+
+        // A spin started while the panel fades out would be cut off, and its reward lost.
+        if (IsHiding)
+            guiManager.Show<SpinsPanel>();
+
+        var drawn = spinsController.GetRewardForNextSpin();
+        StartRoutine(Spin(rewardInstances.First(slot => slot.reward.id == drawn?.id)));
+        gdManager.battlePassController.RiseBPEvent(BPAction.SpinTheWheel, 1, 0);
+    }
+
+    private IEnumerator Spin(SpinRewardGUIItem slot)
+    {
+        spinInProcess = true;
+        SetClosable(false);
+        UpdateControls();
+        Log.Info($"rewardItem id={slot.reward.id}");
+        yield return TurnToSlot(rewardInstances.IndexOf(slot));
+
+        User.ApplyReward(slot.reward.reward, "spins");
+        SetClosable(true);
+        yield return Wait.Seconds(AdmireSeconds);
+
+        ShowBigReward(slot);
+        yield return Wait.Seconds(AdmireSeconds);
+
+        SendGoodsToCounters(slot.reward.reward);
+        yield return Wait.Seconds(CoinFlightSeconds);
+
+        DestroyBigReward();
+        rouletteVisualCG.TweenAlpha(1, ToCenterFlightTime / 2);
+        spinInProcess = false;
+        UpdateControls();
+        Log.Info("Rotation done!!");
+    }
+
+    private IEnumerator TurnToSlot(int index)
+    {
+        var degreesLeft = fastRotationsCount * FullTurn + SlotDegrees * index + wheelAngle;
+        var slowingZone = SlotDegrees * slowingSectionsCount;
+        var speed = fastRotationSpeed;
+        while (degreesLeft > 0)
+        {
+            speed = degreesLeft > slowingZone
+                ? Maths.Lerp(speed, middleRotationSpeed, rotationSlowingLerpCoef1 * Clock.FrameTime)
+                : Maths.Lerp(speed, superSlowRotationSpeed, rotationSlowingLerpCoef2 * Clock.FrameTime);
+            // A long frame must not carry the wheel past its slot.
+            var step = Math.Min(speed * Clock.FrameTime, degreesLeft);
+            TurnWheelTo(wheelAngle - step);
+            degreesLeft -= step;
+            yield return null;
+        }
+    }
+
+    private void ShowBigReward(SpinRewardGUIItem slot)
+    {
+        bigRewardItem = slot.Copy(bigRewardParent);
+        bigRewardItem.Object.LocalRotation = Quaternion.Identity;
+        bigRewardItem.TweenMove(bigRewardCenterTargetPosition.Position, ToCenterFlightTime);
+        bigRewardItem.TweenScale(BigRewardScale, ToCenterFlightTime);
+        rouletteVisualCG.TweenAlpha(0, ToCenterFlightTime / 2);
+    }
+
+    private void DestroyBigReward()
+    {
+        bigRewardItem?.Object.Destroy();
+        bigRewardItem = null;
+    }
+
+    private void SendGoodsToCounters(RewardData goods)
+    {
+        if (goods.softCoins > 0)
+            Fly(GoodsTypes.SoftCoins, goods.softCoins.ToShortString(), moneySubpanel.softCoinsGetAnimationTarget);
+        if (goods.hardCoins > 0)
+            Fly(GoodsTypes.HardCoins, goods.hardCoins.ToString(), moneySubpanel.hardCoinsGetAnimationTarget);
+        if (goods.evoCoins > 0)
+            Fly(GoodsTypes.EvoCoins, goods.evoCoins.ToString(), moneySubpanel.evoCoinsGetAnimationTarget);
+        if (goods.zombieCoins > 0)
+            Fly(GoodsTypes.ZombieCoins, goods.zombieCoins.ToString(), moneySubpanel.zombieCoinsGetAnimationTarget, ZombieCoinIconCount);
+        if (goods.timeSkipInstantSec > 0 && GameController.instance is { } level)
+        {
+            var earned = level.GetAutoEarnedMoneyForTime(goods.timeSkipInstantSec);
+            Fly(GoodsTypes.SoftCoins, earned.ToShortString(), moneySubpanel.softCoinsGetAnimationTarget);
+        }
+    }
+
+    private void Fly(GoodsTypes goods, string amount, SceneItem target, int icons = DefaultIconCount) =>
+        guiManager.PlayGetCoinsAnimation(rotator.Position, goods, amount, target.Object.Position, icons, false);
+}
