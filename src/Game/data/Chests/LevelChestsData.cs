@@ -28,6 +28,28 @@ public sealed class LevelChestsData
     public string? AdditionalStuf;
     public int HiddenZombieCoins;
 
+    public LevelChestsData()
+    {
+    }
+
+    public LevelChestsData(LevelChestsDataProxy row)
+    {
+        id = row.GetIntId();
+        (VisualType, PlaceType, PlaceAdditionalID, DatasetId) = (row.VisualType, row.PlaceType, row.PlaceAdditionalID, row.DatasetId);
+        (Elixir, ElixirRangeMin, ElixirRangeMax) = (row.Elixir, row.ElixirRangeMin, row.ElixirRangeMax);
+        (AtLeastUncommon, AtLeastRare, AtLeastLegendary) = (row.AtLeastUncommon, row.AtLeastRare, row.AtLeastLegendary);
+        (SpoilerCard, AdditionalStuf, HiddenZombieCoins) = (row.SpoilerCard, row.AdditionalStuf, row.HiddenZombieCoins);
+        cards.Add(new(row.CardsID, row.CardsCount));
+    }
+
+    public void AddCards(LevelChestsDataProxy row)
+    {
+        if (string.IsNullOrEmpty(row.CardsID) || row.CardsCount <= 0)
+            Log.Error("Cant add empty cards!");
+        else
+            cards.Add(new(row.CardsID, row.CardsCount));
+    }
+
     public int GetCardsTotalCount() => cards.Sum(pair => pair.Value);
 
     public string GetRunesCountText() =>

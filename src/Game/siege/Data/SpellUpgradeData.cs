@@ -26,6 +26,18 @@ public sealed class SpellUpgradeData
     public string backImage;
     public bool enabled;
 
+    public SpellUpgradeData()
+    {
+    }
+
+    public SpellUpgradeData(SpellUpgradeDataRaw raw)
+    {
+        (id, enabled, spellIcon, backImage) = (raw.id, raw.enabled, raw.spellIcon, raw.backImage);
+        (nameLocale, descriptionLocale, descriptionParam) = (raw.nameLocale, raw.descriptionLocale, raw.descriptionParam);
+        (additionalParam, additionalRelease) = (raw.additionalParam, raw.additionalRelease);
+        (additionalDamagePercents, cooldownChangePercents) = (raw.additionalDamagePercents, raw.cooldownChangePercents);
+    }
+
     [JsonIgnore]
     public bool IsUnlock => specialActions.Contains(ACTION_UNLOCK_SPELL);
 }

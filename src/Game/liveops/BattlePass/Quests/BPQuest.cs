@@ -70,6 +70,13 @@ public sealed class BPQuest
 
     public bool SubtypeIdStandsForMinionLevel() => subtypeId > 0 && questAction == BPAction.ObtainMinions;
 
+    public void CopyBaseInfo(BPQuestsDataRaw raw)
+    {
+        (originalQuestId, gdName, descriptionLocale, iconPath) = (raw.id, raw.gdName, raw.descriptionLocale, raw.iconPath);
+        (questAction, isDaily, expReward) = (raw.questAction, raw.isDaily, raw.expReward);
+        (firstCounterValue, counterStep, counterMaxValue) = (raw.firstCounterValue, raw.counterStep, raw.counterMaxValue);
+    }
+
     public BPQuest Clone()
     {
         var copy = (BPQuest)MemberwiseClone();
