@@ -82,7 +82,7 @@ public sealed partial class GameController
     private BigInteger GetExpiredAdBuffEarnings(long buffedSeconds)
     {
         // A buff that outlasted the absence is still part of the buildings' income.
-        if (buffedSeconds <= 0 || Buffs.allBuffs.ContainsKey(BuffIds.AdIncomeBuff))
+        if (buffedSeconds <= 0 || Buffs.GetAllBuffs().ContainsKey(BuffIds.AdIncomeBuff))
             return BigInteger.Zero;
 
         var plain = GetAutoEarnedMoneyForTime(buffedSeconds);

@@ -1,0 +1,18 @@
+namespace Graveshift.Workshop;
+
+/// <summary>How long things should take the expected player, in seconds.</summary>
+/// <param name="Grave">A plain grave.</param>
+/// <param name="Mine">Digging a mine free.</param>
+/// <param name="Gate">A gate. One of half an hour is a wall: the player leaves the workers at it and comes back later.</param>
+/// <param name="Saving">How much income the player has put together by the end of a zone.</param>
+/// <param name="Away">The absence, and so the income, between one zone and the next.</param>
+public readonly record struct Pace(double Grave, double Mine, double Gate, double Saving, double Away)
+{
+    private const int Hour = 3600;
+
+    /// <summary>Played in one sitting.</summary>
+    public static readonly Pace Brisk = new(Grave: 7, Mine: 15, Gate: 22, Saving: 45, Away: 0);
+
+    /// <summary>One zone a visit.</summary>
+    public static readonly Pace Steady = new(Grave: 12, Mine: 35, Gate: 1.2 * Hour, Saving: 90, Away: 2 * Hour);
+}
