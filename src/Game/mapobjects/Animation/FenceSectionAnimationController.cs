@@ -1,0 +1,7 @@
+namespace Graveshift.MapObjects;
+
+/// <summary>Picks the clips of one section of the siege city's fence.</summary>
+public sealed class FenceSectionAnimationController : BaseAnimationController
+{
+    protected override object? GetSequenceVariant() => (owner as FenceSection)?.sectionId.ToString("D2");
+}

@@ -1,0 +1,47 @@
+namespace Graveshift.MapObjects;
+
+/// <summary>The player's base: the spawner, the forge, the ring and the road, which move up together past each checkpoint.</summary>
+internal static class BaseZone
+{
+    public static void MoveAbove(int gateRow)
+    {
+        var level = RunningLevel.Controller;
+        var map = level.mapHelper;
+        if (map.GetSpecialTouchAreaObject() is not { } area || map.GetSpawnPlacesHolder() is not { } ring)
+            return;
+
+        var oldRow = area.position.Y;
+        var shift = new Vector2Int(0, gateRow - oldRow + 1);
+
+        map.GetSpawner()?.MovePosition(shift);
+        map.ClearPossibleRowsForSpawnBarrelsCache();
+        map.GetForge()?.MovePosition(shift);
+        ring.owner.MovePosition(shift);
+        area.MovePosition(shift);
+        map.GetZombieRoad()?.MovePosition(shift);
+        level.spawnController.SpawnDecorForSpawnZone(oldRow, ring.GetOldPlaceDecorObjectId());
+
+        foreach (var barrel in level.allBarrels.Where(barrel => !barrel.HasParent()))
+            barrel.MovePosition(shift);
+
+        LineUpIdleWorkers(level, area.position.Y + area.size.Y);
+        level.RiseSpecialTouchAreaMovedEvent();
+    }
+
+    private static void LineUpIdleWorkers(GameController level, int row)
+    {
+        var column = 0;
+        foreach (var worker in level.allWorkers.Where(IsIdleOnGround))
+        {
+            var wanted = new Vector2Int(column, row);
+            if (!level.mapHelper.GetClosestFreePositionForDraggedWorker(RunningLevel.CellCenter(wanted), wanted, out var cell))
+                continue;
+
+            worker.SetPosition(cell);
+            column++;
+        }
+    }
+
+    private static bool IsIdleOnGround(CommonMapObjectScript worker) =>
+        worker.GetWorkerBehaviour()?.workerState == WorkerSate.Idle && !worker.HasParent() && !worker.IsDraggingByUser;
+}

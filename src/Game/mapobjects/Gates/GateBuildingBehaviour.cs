@@ -1,0 +1,159 @@
+namespace Graveshift.MapObjects;
+
+/// <summary>Closes a zone. A checkpoint gate brings the base up behind it; the final gate ends the level.</summary>
+public sealed class GateBuildingBehaviour : BaseBuildingBehaviour
+{
+    private const int LastMainLevel = 70;
+
+    /// <summary>The length of the clip in which a checkpoint gate opens.</summary>
+    private const float OpeningTime = 0.7f;
+
+    public bool IsFinalGate;
+
+    /// <summary>Counts the checkpoint gates from 1, lowest first.</summary>
+    public int originalCheckpointIndex;
+
+    private SceneObject? firesSE;
+
+    public override BuildingType buildingType => BuildingType.Gate;
+
+    private bool IsUnderConstruction => IsFinalGate && !Level.IsEvent && IsLastLevel();
+    private LevelChestsData? CheckpointChest => db.GetChestDataForCheckpoint(Level.CurrentLevelNumId, originalCheckpointIndex);
+
+    public override string GetBuildingTypeStringId() => IsFinalGate ? ObjectIdsForTables.FINAL_GATE : ObjectIdsForTables.MIDDLE_GATE;
+
+    public bool IsLastLevel() => User.MainLevelNum == LastMainLevel;
+
+    public List<BuffMeta> GetBuffs() =>
+        TextParam("buffIdsOnActivation") is { Length: > 0 } ids ? [.. ids.Split(',').Select(db.GetBuffByfId)] : [];
+
+    public override void OnSetupCompleted() => SortFires();
+
+    public override void OnUserClick(bool manual)
+    {
+        if (IsMinable && GameController.MegatouchCheat)
+            MakeDamage(CurrentDurability);
+        else if (!IsActive)
+            ShowActivationInfoPanel();
+    }
+
+    public void ShowActivationInfoPanelIfCan()
+    {
+        if (IsUnderConstruction)
+            guiManager.Show<UnderConstructionPanel>();
+        else
+            ShowActivationInfoPanel();
+    }
+
+    public void ShowActivationInfoPanel()
+    {
+        if (IsFinalGate)
+            guiManager.Show<NextLevelInfoPanel>()?.SetupData(this, WithCardsBuff(db.GetChestDataForFinalGate(Level.CurrentLevelNumId)));
+        else
+            guiManager.Show<CheckpointInfoPanel>()?.SetupData(this, WithCardsBuff(CheckpointChest));
+    }
+
+    public override void TryActivate()
+    {
+        Log.Info($"mainBuildingState = {mainBuildingState}");
+
+        // A checkpoint gate that has opened is off the map: a second press would pay again and remove whatever has its id now.
+        if (IsMinable || IsGone)
+        {
+            RefuseActivation();
+        }
+        else if (!Level.mapHelper.AreAllAvailableMinesActivated())
+        {
+            guiManager.Show<RunAllMinesPanel>();
+        }
+        else if (IsUnderConstruction)
+        {
+            guiManager.Show<UnderConstructionPanel>();
+        }
+        else
+        {
+            ActivateBuilding();
+            mainBuildingState = MainBuildingState.Active;
+        }
+    }
+
+    public override string GetStateString() =>
+        GameJson.Serialize(new SavedStateDataGate(CurrentDurability, [], mainBuildingState, originalCheckpointIndex));
+
+    public override void LoadSavedData(string? savedData) => Restore<SavedStateDataGate>(savedData, saved =>
+    {
+        (CurrentDurability, _, mainBuildingState, originalCheckpointIndex) = saved;
+        Animation.SetAnimationState(IsMinable ? AnimationStates.Idle : AnimationStates.Ready, loop: true);
+    });
+
+    protected override void OnSetMainParameters()
+    {
+        base.OnSetMainParameters();
+        IsFinalGate = BoolParam("isFinalGate");
+        firesSE = AttachEffect(TextParam("gateFires"), owner.Object.Position);
+        CurrentDurability = GetMaxDurability();
+        owner.onPositionChanged += SortFires;
+    }
+
+    protected override BigInteger GetMaxDurabilityInner() => LookUpDurability(GetBuildingTypeStringId());
+
+    protected override void OnWorkerAdded(IWorkerBehaviour worker) =>
+        RaiseTutorialEvent(IsFinalGate ? ActivationConditionType.FinalGateStartedMined : ActivationConditionType.CheckpointGateStartedMined);
+
+    protected override void UpdateVisualStatesOnSetReadyToActivateState()
+    {
+        Animation.SetAnimationState(AnimationStates.BecomingReady, loop: false);
+        PlaySound(SoundsConsts.ON_READY_TO_BE_ACTIVATED);
+        VibroHelper.Vibro(VibroType.MinePreActivation);
+        UpdateGUI();
+        RaiseTutorialEvent(IsFinalGate
+            ? ActivationConditionType.FinalGateReadyToBeActivated
+            : ActivationConditionType.CheckpointGateReadyToBeActivated);
+    }
+
+    protected override void ActivateBuilding()
+    {
+        Animation.SetAnimationState(AnimationStates.Activation, loop: false);
+        RaiseBattlePassAction(BPAction.DestroyGate);
+        if (!IsFinalGate)
+        {
+            OpenCheckpoint();
+            return;
+        }
+
+        Level.FinishLevel();
+        (owner.mainGUIBehaviour as GateGUIBehaviour)?.HideActivationButton();
+        PlaySound(SoundsConsts.ON_ACTIVATED);
+    }
+
+    private void OpenCheckpoint()
+    {
+        mainBuildingState = MainBuildingState.Active;
+        Level.UpdateActiveZones();
+        GrantBuffs();
+
+        var gateRow = owner.position.Y;
+        RemoveFromMap(OpeningTime);
+        RunningLevel.After(OpeningTime, () => BaseZone.MoveAbove(gateRow));
+
+        currentGame.unlockedGates.Val += 1;
+        GrantChest(CheckpointChest);
+        GameController.RiseOnBuildingActivatedEvent(this);
+    }
+
+    private void GrantBuffs()
+    {
+        foreach (var buff in GetBuffs().Where(buff => buff.target != BuffTarget.Unknown))
+        {
+            buff.id += $"_obj_id_{Record.id}";
+            buff.source = BuffSource.Checkpoint;
+            buff.sourceAdditionalId = originalCheckpointIndex.ToString();
+            currentGame.buffsController.SetBuff(buff);
+        }
+    }
+
+    private void SortFires() => DrawRightAbove(firesSE);
+
+    private sealed record SavedStateDataGate(
+        BigInteger currentDurability, int[] allWorkersIds, MainBuildingState mainBuildingState, int originalCheckpointIndex);
+}

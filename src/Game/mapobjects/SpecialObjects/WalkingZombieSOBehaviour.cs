@@ -1,0 +1,106 @@
+namespace Graveshift.MapObjects;
+
+/// <summary>A freed zombie. It shuffles to the road and off the map; a kamikaze then blows itself up in the besieged city.</summary>
+public sealed class WalkingZombieSOBehaviour : BaseSpecialObjectBehaviour, IFingerHittable
+{
+    public const string IsKamikazeParamKeyId = "isKamikaze";
+
+    private const float maxFrameDeltaPos = 0.25f;
+    private const float ArrivalDistance = 0.01f;
+    private const float VanishDelay = 0.001f;
+    private const int ExitColumn = -3;
+
+    [Dependency] private GDManager gdManager;
+    [Dependency] private GUIManager guiManager;
+    private List<Vector2Int> pathToTarget = [];
+    private int targetCellPosIndex;
+    private bool isKamikaze;
+
+    public void OnFingerHit() { }
+
+    protected override void OnSetMainParameters()
+    {
+        gdManager.battlePassController.RiseBPEvent(BPAction.PullUpZombie, 1, 0);
+        parameters.TryGetBool(IsKamikazeParamKeyId, out isKamikaze, false);
+
+        pathToTarget = FindPathToRoad();
+        if (pathToTarget.Count == 0)
+        {
+            TimeHelper.AddCallback(VanishDelay, () => Leave(playVisual: false));
+            return;
+        }
+
+        pathToTarget.Add(new Vector2Int(ExitColumn, pathToTarget[^1].Y));
+        Sort(LoadAnimation("walkingZombieAP"));
+    }
+
+    protected override void OnFrame()
+    {
+        if (animationController is not { } animation || targetCellPosIndex >= pathToTarget.Count || IsClimbingOut(animation))
+            return;
+
+        var target = RunningLevel.CellCenter(pathToTarget[targetCellPosIndex]);
+        Object.Position = Maths.MoveTowards(Object.Position, target, maxFrameDeltaPos * Clock.FrameTime);
+        var way = target - Object.Position;
+        if (way.Length() < ArrivalDistance && ++targetCellPosIndex == pathToTarget.Count)
+        {
+            Leave(playVisual: true);
+            return;
+        }
+
+        Face(animation, way);
+        Sort(animation);
+    }
+
+    private static bool IsClimbingOut(BaseAnimationController animation) =>
+        animation is { CurrentAnimationState: AnimationStates.Spawn, clip: { } clip } && clip.FrameCount - clip.CurrentFrame > 2;
+
+    private static bool BlocksTheWay(CommonMapObjectScript mapObject) => mapObject.mainBehaviour.GetBaseBehaviourType()
+        is BaseBehaviourType.Building or BaseBehaviourType.Decoration or BaseBehaviourType.MinableObstacle;
+
+    private static void Face(BaseAnimationController animation, Vector3 way)
+    {
+        if (Math.Abs(way.Y) > 0.1f)
+        {
+            animation.SetAnimationStateIfNew(way.Y > 0 ? AnimationStates.WalkUp : AnimationStates.WalkDown, loop: true);
+        }
+        else if (Math.Abs(way.X) > 0.05f)
+        {
+            animation.SetAnimationStateIfNew(AnimationStates.WalkRight, mirror: way.X < 0, loop: true);
+        }
+    }
+
+    private List<Vector2Int> FindPathToRoad()
+    {
+        var map = RunningLevel.Controller.mapHelper;
+        return map.GetZombieRoad() is { } road && cellPosition.Y >= road.position.Y
+            ? map.FindPathToTarget(cellPosition, new Vector2Int(0, road.position.Y), BlocksTheWay)
+            : [];
+    }
+
+    private void Sort(BaseAnimationController animation)
+    {
+        var row = Maths.RoundToInt(Object.Position.Y / GameController.CELL_SIZE.Y - 0.05f);
+        animation.SetSortingOrder(BaseAnimationController.GetBaseSortingOrderByCellPosition(row, 0) + SortingOrderConsts.sortingPlusForZombies);
+    }
+
+    private void Leave(bool playVisual)
+    {
+        if (this.Exists())
+            Object.Destroy();
+        MakeDamageIfNeed(playVisual);
+    }
+
+    private void MakeDamageIfNeed(bool playVisual)
+    {
+        if (!isKamikaze)
+            return;
+
+        gdManager.userDataController.siegeGame?.MakeKamikazeDamage();
+        if (!playVisual)
+            return;
+
+        guiManager.GetPanelInstance<MoneyTopPanel>()?.PlayCityExplosion();
+        VibroHelper.Vibro(VibroType.KamikazeBoom);
+    }
+}

@@ -1,0 +1,9 @@
+namespace Graveshift.MapObjects;
+
+/// <summary>What a worker is doing.</summary>
+public enum WorkerSate
+{
+    Idle,
+    DraggedByUser,
+    Working,
+}
