@@ -1,0 +1,10 @@
+namespace Graveshift.App;
+
+/// <summary>The holidays for which the game can dress up.</summary>
+public enum GlobalGameEvents
+{
+    NoEvent,
+    Halloween,
+    NewYear,
+    SaintPatrick,
+}

@@ -1,0 +1,76 @@
+using static Graveshift.App.UserSaveDataManager;
+
+namespace Graveshift.App;
+
+/// <summary>What every provider shares: the profile's two local copies, one in the preferences and one in a file.</summary>
+public abstract class LocalSaveProvider(string writeErrorPrefix) : IUserSavedDataProvider
+{
+    private readonly FileSaver localFileSaver = new(Device.DataFolder, LOCAL_FILE_NAME_SAVED_DATA);
+
+    protected UserDataSaveHolder? userSavedData;
+
+    public event Action<bool>? onInitializationFinished;
+
+    public bool isCloudAvailable { get; protected set; }
+
+    public bool initialized { get; protected set; }
+
+    public UserDataSaveHolder? GetUserSavedData() => userSavedData;
+
+    public abstract void Initialize();
+
+    public abstract void GetUserSavedDataFromCloud(Action<UserDataSaveHolder?> callback);
+
+    public abstract void SaveUserSavedDataOnCloud(UserDataSaveHolder userSavedData, TimeSpan playedTime);
+
+    public void SaveUserSavedDataOnCloud(TimeSpan playedTime)
+    {
+        if (userSavedData is not null)
+            SaveUserSavedDataOnCloud(userSavedData, playedTime);
+    }
+
+    public void SetLocalSavedData(UserDataSaveHolder userSavedData)
+    {
+        this.userSavedData = userSavedData;
+        try
+        {
+            var text = GameJson.Serialize(userSavedData);
+            TryCatchPrefs.SetString(PREF_NAME_SAVED_DATA, text);
+            localFileSaver.SaveDataAsync(text, silent: true);
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"{writeErrorPrefix}{failure.Message} {failure.StackTrace}");
+        }
+    }
+
+    /// <summary>The newer of the two local copies. One that cannot be read is kept aside first, as the next save would overwrite it.</summary>
+    public UserDataSaveHolder? GetLocalSavedData()
+    {
+        var preferenceCopy = TryCatchPrefs.LoadObject<UserDataSaveHolder>(PREF_NAME_SAVED_DATA);
+        var fileCopy = localFileSaver.LoadObject<UserDataSaveHolder>();
+        if (preferenceCopy is null)
+            Utils.SafeCall(SetPreferenceCopyAside);
+        if (fileCopy is null)
+            Utils.SafeCall(localFileSaver.SetAllFilesAside);
+
+        return preferenceCopy is not null && (fileCopy is null || preferenceCopy.IsNewerThan(fileCopy)) ? preferenceCopy : fileCopy;
+    }
+
+    protected void FinishInitialization()
+    {
+        initialized = true;
+        Utils.SafeCall(onInitializationFinished, true);
+    }
+
+    private static void SetPreferenceCopyAside()
+    {
+        var text = TryCatchPrefs.GetString(PREF_NAME_SAVED_DATA, "");
+        if (text.Length == 0)
+            return;
+
+        var path = SafeFile.FreeSetAsideName(Path.Combine(Device.DataFolder, PREF_NAME_SAVED_DATA + ".preference"));
+        SafeFile.Write(path, text);
+        Log.Error($"The profile in the preferences cannot be read and was kept as {path}");
+    }
+}
