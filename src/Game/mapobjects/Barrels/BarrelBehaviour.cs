@@ -32,7 +32,7 @@ public sealed class BarrelBehaviour : BaseBehaviour
             RaiseBattlePassAction(BPAction.OpenBox);
 
         if (BoolParam(barrelGiftOnlyAfterAddParamId) && !gdManager.specialOffersController.IsAdDisabled)
-            guiManager.Show<BarrelGiftPanel>()?.SetupParameters(owner);
+            guiManager.Show<BarrelGiftPanel>().SetupParameters(owner);
         else
             BrakeBarrelAndApplyGift();
     }

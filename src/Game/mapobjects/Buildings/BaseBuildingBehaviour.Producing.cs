@@ -60,7 +60,7 @@ public partial class BaseBuildingBehaviour
 
         var buffs = currentGame.buffsController;
         var income = buffs.Modify(incomeData.GetBaseProducingSumm(currentProducingLvl), incomeBuffsTargets);
-        var checkpoints = buffs.GetBuffsCount(buff => buff is { target: BuffTarget.AllMinesAndForgeIncome, source: BuffSource.Checkpoint });
+        var checkpoints = buffs.GetBuffsCount(buff => buff is { buffTarget: BuffTarget.AllMinesAndForgeIncome, buffSource: BuffSource.Checkpoint });
         if (checkpoints > 0)
             income *= BigInteger.Pow(buffs.CollectBuffs(BuffTarget.AllMinesAndForgeIncomeFromCheckpoint).multiplier, checkpoints);
 
@@ -70,8 +70,8 @@ public partial class BaseBuildingBehaviour
 
     protected virtual void BuffsController_onBuffChanged(BuffMeta buff)
     {
-        var affectsProduction = incomeBuffsTargets.Contains(buff.target)
-            || buff.target is BuffTarget.AllMinesAndForgeIncomeFromCheckpoint or BuffTarget.MinesAndForge_Produce_Time;
+        var affectsProduction = incomeBuffsTargets.Contains(buff.buffTarget)
+            || buff.buffTarget is BuffTarget.AllMinesAndForgeIncomeFromCheckpoint or BuffTarget.MinesAndForge_Produce_Time;
         if (!isProduceUpgradable || !affectsProduction)
             return;
 

@@ -113,7 +113,7 @@ public sealed class CollectableBehaviour : BaseCollectableBehaviour
         UpdateGUI();
         RaiseTutorialEvent(ActivationConditionType.CoinsFromGraveSpawned);
 
-        var byChance = User.IsKamikazeSpawnUnlocked && !Level.IsEvent
+        var byChance = User.IsKamikazeSpawnUnlocked() && !Level.IsEvent
             && UtilsCommon.TryProbabilityPercent(db.mainGDData.kamikazeUnderGraveChancePercent);
         IsKamikaze = byChance || BoolParam("IsKamikazeByDef");
         if (IsKamikaze)

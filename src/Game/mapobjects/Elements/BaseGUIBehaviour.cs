@@ -24,7 +24,7 @@ public abstract class BaseGUIBehaviour<TSubPanel, TBehaviour> : IGUIBehaviour
     protected virtual bool useCenterForGUIPosition => true;
     protected int OwnerLevel => owner.mapObjectData.lvl;
 
-    private MapObjectsInfoPanel? InfoPanel => guiManager.OrNull()?.GetPanelInstance<MapObjectsInfoPanel>().OrNull();
+    private MapObjectsInfoPanel? InfoPanel => guiManager.OrNull()?.GetPanelFromInstances<MapObjectsInfoPanel>().OrNull();
     private bool IsAlive => owner.Exists() && infoSubpanel.Exists();
 
     public virtual void SetOwner(CommonMapObjectScript owner)

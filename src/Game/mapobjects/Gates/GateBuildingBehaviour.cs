@@ -3,8 +3,6 @@ namespace Graveshift.MapObjects;
 /// <summary>Closes a zone. A checkpoint gate brings the base up behind it; the final gate ends the level.</summary>
 public sealed class GateBuildingBehaviour : BaseBuildingBehaviour
 {
-    private const int LastMainLevel = 70;
-
     /// <summary>The length of the clip in which a checkpoint gate opens.</summary>
     private const float OpeningTime = 0.7f;
 
@@ -22,7 +20,7 @@ public sealed class GateBuildingBehaviour : BaseBuildingBehaviour
 
     public override string GetBuildingTypeStringId() => IsFinalGate ? ObjectIdsForTables.FINAL_GATE : ObjectIdsForTables.MIDDLE_GATE;
 
-    public bool IsLastLevel() => User.MainLevelNum == LastMainLevel;
+    public bool IsLastLevel() => User.MainLevelNum == DB.MainLevelsCount;
 
     public List<BuffMeta> GetBuffs() =>
         TextParam("buffIdsOnActivation") is { Length: > 0 } ids ? [.. ids.Split(',').Select(db.GetBuffByfId)] : [];
@@ -48,9 +46,9 @@ public sealed class GateBuildingBehaviour : BaseBuildingBehaviour
     public void ShowActivationInfoPanel()
     {
         if (IsFinalGate)
-            guiManager.Show<NextLevelInfoPanel>()?.SetupData(this, WithCardsBuff(db.GetChestDataForFinalGate(Level.CurrentLevelNumId)));
+            guiManager.Show<NextLevelInfoPanel>().SetupData(this, WithCardsBuff(db.GetChestDataForFinalGate(Level.CurrentLevelNumId)));
         else
-            guiManager.Show<CheckpointInfoPanel>()?.SetupData(this, WithCardsBuff(CheckpointChest));
+            guiManager.Show<CheckpointInfoPanel>().SetupData(this, WithCardsBuff(CheckpointChest));
     }
 
     public override void TryActivate()
@@ -143,12 +141,14 @@ public sealed class GateBuildingBehaviour : BaseBuildingBehaviour
 
     private void GrantBuffs()
     {
-        foreach (var buff in GetBuffs().Where(buff => buff.target != BuffTarget.Unknown))
+        foreach (var buff in GetBuffs().Where(buff => buff.buffTarget != BuffTarget.Unknown))
         {
-            buff.id += $"_obj_id_{Record.id}";
-            buff.source = BuffSource.Checkpoint;
-            buff.sourceAdditionalId = originalCheckpointIndex.ToString();
-            currentGame.buffsController.SetBuff(buff);
+            currentGame.buffsController.SetBuff(buff with
+            {
+                id = $"{buff.id}_obj_id_{Record.id}",
+                buffSource = BuffSource.Checkpoint,
+                sourceAdditionalId = originalCheckpointIndex.ToString(),
+            });
         }
     }
 

@@ -57,7 +57,7 @@ public sealed partial class MineBuildingBehaviour
     private void InitZombieManager()
     {
         var cardId = db.GetCardRequirementForMineAutomation(currentGame.LevelId, subTypeId)?.cardId;
-        var presetId = cardId is null || db.GetCardData(cardId)?.rarity == CardRarity.Common
+        var presetId = cardId is null || db.cardMetas.GetValueOrDefault(cardId)?.rarity == CardRarity.Common
             ? TextParam("commonManagerObject", "mineZombieManagerHand")
             : TextParam("uncommonManagerObject", "mineZombieManagerHandUncommon");
         var cell = owner.position + new Vector2Int(zombieManagerHandDeltaPosX, 0);

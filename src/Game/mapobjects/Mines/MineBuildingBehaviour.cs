@@ -36,7 +36,7 @@ public sealed partial class MineBuildingBehaviour : BaseBuildingBehaviour
             ShowActivationInfoPanel();
     }
 
-    public void ShowActivationInfoPanel() => guiManager.Show<MineInfoPanel>()?.SetupData(this, WithCardsBuff(activationChest));
+    public void ShowActivationInfoPanel() => guiManager.Show<MineInfoPanel>().SetupData(this, WithCardsBuff(activationChest));
 
     public void SetAutomationEnabled(bool value)
     {

@@ -85,9 +85,10 @@ public sealed class MineBuildingGUIBehaviour : BaseGUIBehaviour<MineBuildingInfo
     {
         if (db.GetCardRequirementForMineAutomation(RunningLevel.Controller.CurrentLevelNumId, behaviour.subTypeId) is not { } requirement)
             return false;
-        if (db.GetCardData(requirement.cardId) is not { } card || currentGame.cardsController.GetCard(requirement.cardId) is not { } owned)
+        if (db.cardMetas.GetValueOrDefault(requirement.cardId) is not { } card)
             return false;
 
+        var owned = currentGame.cardsController.GetCardInstance(requirement.cardId);
         db.GetUpgradeLvlsCardsCountAndEvoCost(card.levelDataId, owned.lvl, requirement.cardLvl, out var cards, out var evoCoins);
         return owned.lvl >= requirement.cardLvl || (owned.count >= cards && currentGame.EvoCoins.Val >= evoCoins);
     }
@@ -108,7 +109,7 @@ public sealed class MineBuildingGUIBehaviour : BaseGUIBehaviour<MineBuildingInfo
         currentGame.EvoCoins.onChange -= OnEvoCoinsChanged;
     }
 
-    private void OnCardsChanged(object? card) => OnWalletChanged();
+    private void OnCardsChanged(CardInstance card) => OnWalletChanged();
 
     private void OnEvoCoinsChanged(int amount, int oldAmount) => OnWalletChanged();
 
@@ -132,5 +133,5 @@ public sealed class MineBuildingGUIBehaviour : BaseGUIBehaviour<MineBuildingInfo
         UpdateGUIForProducingTick();
     }
 
-    private void OnAutomationButtonClicked() => guiManager.Show<MineAutomationPanel>()?.SetupData(behaviour);
+    private void OnAutomationButtonClicked() => guiManager.Show<MineAutomationPanel>().SetupData(behaviour);
 }

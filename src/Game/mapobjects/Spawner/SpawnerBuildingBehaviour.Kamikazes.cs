@@ -11,7 +11,7 @@ public sealed partial class SpawnerBuildingBehaviour
     private float kamikazCurrentProducingTime;
     private float kamikazeProducingPeriod;
 
-    public bool CanProduceKamikazeByGameLvlAndTutorial() => !Level.IsEvent && User.IsKamikazeSpawnUnlocked;
+    public bool CanProduceKamikazeByGameLvlAndTutorial() => !Level.IsEvent && User.IsKamikazeSpawnUnlocked();
 
     public bool CanProduceKamikaze() =>
         User.siegeGame is not null && Level.allCollectableSpawnedZombies.Count < db.mainGDData.kamikzaeMaxSpawnedCount;

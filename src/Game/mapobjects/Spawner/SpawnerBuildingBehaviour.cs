@@ -92,7 +92,7 @@ public sealed partial class SpawnerBuildingBehaviour : BaseBuildingBehaviour
 
     protected override void BuffsController_onBuffChanged(BuffMeta buff)
     {
-        if (buff.target is BuffTarget.WorkersSpawnTime or BuffTarget.WorkersSpawnTimeAfterCheckpoint)
+        if (buff.buffTarget is BuffTarget.WorkersSpawnTime or BuffTarget.WorkersSpawnTimeAfterCheckpoint)
             UpdateProduceParameters();
     }
 

@@ -100,7 +100,7 @@ public sealed class WalkingZombieSOBehaviour : BaseSpecialObjectBehaviour, IFing
         if (!playVisual)
             return;
 
-        guiManager.GetPanelInstance<MoneyTopPanel>()?.PlayCityExplosion();
+        guiManager.GetPanelFromInstances<MoneyTopPanel>()?.PlayCityExplosion();
         VibroHelper.Vibro(VibroType.KamikazeBoom);
     }
 }

@@ -159,7 +159,7 @@ public sealed partial class BaseWorkerBehaviour : BaseMovableBehaviour, IWorkerB
 
     private void OnBuffChanged(BuffMeta buff)
     {
-        if (buff.target is BuffTarget.CritDamageChance or BuffTarget.CritDamageMultValue or BuffTarget.WorkersDamage)
+        if (buff.buffTarget is BuffTarget.CritDamageChance or BuffTarget.CritDamageMultValue or BuffTarget.WorkersDamage)
             UpdateDPS();
     }
 
