@@ -4,6 +4,10 @@ namespace Graveshift.Data;
 public sealed class GameDataController
 {
     public readonly EventableStruct<BigInteger> SoftCoins;
+
+    /// <summary>Offline earnings that wait in their popup. Every save counts them as soft coins, so that no quit can lose them.</summary>
+    public BigInteger unclaimedOfflineCoins;
+
     public readonly EventableStruct<int> EvoCoins;
     public readonly EventableStruct<int> ZombieCoins;
     public readonly EventableStruct<int> unlockedGates;

@@ -38,7 +38,7 @@ public sealed class BaseUserState
             return;
         }
 
-        SoftCoins = gameState.SoftCoins.Val;
+        SoftCoins = gameState.SoftCoins.Val + gameState.unclaimedOfflineCoins;
         EvoCoins = gameState.EvoCoins.Val;
         ZombieCoins = gameState.ZombieCoins.Val;
         unlockedGates = gameState.unlockedGates.Val;
