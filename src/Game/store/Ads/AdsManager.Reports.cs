@@ -8,17 +8,15 @@ public sealed partial class AdsManager
     private int retryAttempt;
     private int interstitialAdLoadRetryAttempt;
 
-    private static StatManager Stats => DependencyInjector.Resolve<StatManager>();
-
     private static void LoadLater(IAdChannel channel, string unitId, int attempt, int maxPower) =>
         TimeHelper.AddCallback(1 << Math.Min(attempt, maxPower), () => channel.Load(unitId));
 
-    private static void OnRevenuePaid(AdInfo ad) => Stats.SendRewardedAdRevenuePaidEvent(ad.AdUnitId, ad);
+    private static void OnRevenuePaid(AdInfo ad) => StatManager.SendRewardedAdRevenuePaidEvent(ad.AdUnitId, ad);
 
     private static void OnRewardedDisplayFailed(AdInfo ad, AdError error)
     {
         Service.Rewarded.Load(ad.AdUnitId);
-        Stats.SendRVErrorEvent("display", error.Code);
+        StatManager.SendRVErrorEvent("display", error.Code);
         ReportFailure(error.Code);
     }
 
@@ -29,7 +27,7 @@ public sealed partial class AdsManager
     {
         Service.Interstitial.Load(ad.AdUnitId);
         ReportSuccess(ad.Placement);
-        Stats.SendRewardVideoEvent(ad.Placement);
+        StatManager.SendRewardVideoEvent(ad.Placement);
     }
 
     private static void OnInterstitialDisplayFailed(AdInfo ad, AdError error)
@@ -72,7 +70,7 @@ public sealed partial class AdsManager
 
     private void OnRewardedLoadFailed(string unitId, AdError error)
     {
-        Utils.SafeCall(() => Stats.SendRVErrorEvent("load", error.Code));
+        Utils.SafeCall(() => StatManager.SendRVErrorEvent("load", error.Code));
         LoadLater(Service.Rewarded, unitId, ++retryAttempt, MaxRewardedBackOffPower);
     }
 

@@ -97,7 +97,7 @@ public sealed partial class AdsManager : Component
     {
         Instance = this;
         this.MakeDependenciesInjected();
-        if (gdManager.VersionStatEnabled)
+        if (gdManager.VersionStatEnabled())
             InitAdsService();
     }
 

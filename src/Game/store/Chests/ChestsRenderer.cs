@@ -46,8 +46,8 @@ public sealed class ChestsRenderer : Component
             chest.SetScale(defaultScale);
         }
 
-        UtilsCommon.SetLayerForGO(constantShine, layer, true);
-        UtilsCommon.SetLayerForGO(cardOutEffect, layer, true);
+        UtilsCommon.SetLayerForObject(constantShine, layer, true);
+        UtilsCommon.SetLayerForObject(cardOutEffect, layer, true);
         cardOutEffectParticle = cardOutEffect.Get<ParticleEmitter>();
     }
 }

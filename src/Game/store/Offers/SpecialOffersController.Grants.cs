@@ -6,7 +6,7 @@ public sealed partial class SpecialOffersController
 
     // Subscriptions live in the main game, and are asked for at start-up, before a current game is chosen.
     private IEnumerable<SpecialOffer> TakenSubscriptions =>
-        db.specialOffers.Values.Where(offer => offer.isSubscription && User.mainGame.BoughtSpecialOffers.Contains(offer.id));
+        db.specialOffers.Values.Where(offer => offer.isSubscription && User.mainGame.boughtSpecialOffers.Contains(offer.id));
 
     public void ApplyBoughtSpecialOffer(string specialOfferId)
     {
@@ -28,12 +28,12 @@ public sealed partial class SpecialOffersController
             return;
         }
 
-        Game.BoughtSpecialOffers.Add(specialOfferId);
+        Game.boughtSpecialOffers.Add(specialOfferId);
         List<RewardData> goods = [.. GetRewardsFromSpecialOffer(offer, false), .. GetRewardsFromSpecialOffer(offer, true)];
         User.ApplyRewards(goods, RewardSource);
         guiManager.Show<OpenChestPanel>().SetupParameters(goods, null);
 
-        if (Game.ActivatedSpecialOffers.Remove(specialOfferId))
+        if (Game.activatedSpecialOffers.Remove(specialOfferId))
             Utils.SafeCall(onActiveSpecialOffersChanged);
     }
 

@@ -6,7 +6,7 @@ public sealed partial class SpecialOffersController
 
     /// <summary>The time until a running offer ends; minus one second for an offer that is not running.</summary>
     public TimeSpan GetTimeLeftForSpecialOffer(string offerId) =>
-        Game.ActivatedSpecialOffers.TryGetValue(offerId, out var start)
+        Game.activatedSpecialOffers.TryGetValue(offerId, out var start)
             ? TimeSpan.FromSeconds(db.specialOffers[offerId].durationSec) - (TimeManager.GetCurrentUTCTime() - start)
             : TimeSpan.FromSeconds(-1);
 
@@ -25,7 +25,7 @@ public sealed partial class SpecialOffersController
         foreach (var offer in specialOffersActivatedOnLastLoad)
         {
             Log.Info("Offer for activation " + offer.id);
-            Game.ActivatedSpecialOffers[offer.id] = TimeManager.GetCurrentUTCTime();
+            Game.activatedSpecialOffers[offer.id] = TimeManager.GetCurrentUTCTime();
         }
 
         CloseSupersededOffers();
@@ -40,7 +40,7 @@ public sealed partial class SpecialOffersController
 
     private void CloseSupersededOffers()
     {
-        var running = Game.ActivatedSpecialOffers.Keys
+        var running = Game.activatedSpecialOffers.Keys
             .Select(id => db.specialOffers[id])
             .Where(offer => offer.offerType == SpecialOfferType.GameLevelWithActivationOffer)
             .ToList();
@@ -50,20 +50,20 @@ public sealed partial class SpecialOffersController
 
     private void OnTimeUpdate(float deltaTime)
     {
-        if (Clock.FrameCount % ExpiryCheckFrames == 0 && gdManager?.userDataController?.currentGame?.ActivatedSpecialOffers?.Count > 0)
+        if (Clock.FrameCount % ExpiryCheckFrames == 0 && gdManager?.userDataController?.currentGame?.activatedSpecialOffers?.Count > 0)
             ExpireOffersIfNeed();
     }
 
     private void ExpireOffersIfNeed() =>
-        Expire([.. Game.ActivatedSpecialOffers.Keys.Where(id => GetTimeLeftForSpecialOffer(id) < TimeSpan.Zero)]);
+        Expire([.. Game.activatedSpecialOffers.Keys.Where(id => GetTimeLeftForSpecialOffer(id) < TimeSpan.Zero)]);
 
     private void Expire(List<string> offerIds)
     {
         foreach (var id in offerIds)
         {
-            Game.ActivatedSpecialOffers.Remove(id);
+            Game.activatedSpecialOffers.Remove(id);
             if (!IsSpecialOfferExpired(id))
-                Game.ExpiredSpecialOffers.Add(id);
+                Game.expiredSpecialOffers.Add(id);
         }
 
         if (offerIds.Count > 0)

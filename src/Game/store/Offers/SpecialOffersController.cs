@@ -65,11 +65,11 @@ public sealed partial class SpecialOffersController
         return UtilsCommon.GetRandom(offers);
     }
 
-    public bool IsSpecialOfferBought(string soId) => Game.BoughtSpecialOffers.Contains(soId);
+    public bool IsSpecialOfferBought(string soId) => Game.boughtSpecialOffers.Contains(soId);
 
-    public bool IsSpecialOfferActive(string id) => Game.ActivatedSpecialOffers.ContainsKey(id);
+    public bool IsSpecialOfferActive(string id) => Game.activatedSpecialOffers.ContainsKey(id);
 
-    public bool IsSpecialOfferExpired(string id) => Game.ExpiredSpecialOffers.Contains(id);
+    public bool IsSpecialOfferExpired(string id) => Game.expiredSpecialOffers.Contains(id);
 
     public bool IsOfferSuitsForGameToShow(SpecialOffer offer)
     {

@@ -132,7 +132,7 @@ public sealed class ShopController
         ApplyShopItem(item);
         // The change of gems has saved the profile without the goods.
         gdManager.SaveGameState();
-        DependencyInjector.Resolve<StatManager>().SendBoughtShopItem(item);
+        StatManager.SendBoughtShopItem(item);
     }
 
     private void UseFromPocket(ShopItem item)

@@ -3,9 +3,6 @@ namespace Graveshift.Store;
 /// <summary>A screen of the ads stand-in. It lies over the whole game, outlives a change of scene and keeps all input to itself.</summary>
 public abstract class AdsOverlay : Component
 {
-    /// <summary>True while any such screen is up; the game must then leave the keyboard alone.</summary>
-    public static bool IsOpen => openCount > 0;
-
     private static int openCount;
 
     protected static T Open<T>(string templatePath) where T : AdsOverlay
@@ -16,7 +13,7 @@ public abstract class AdsOverlay : Component
         return screen;
     }
 
-    protected override void OnEnabled() => openCount++;
+    protected override void OnEnabled() => Keys.AreIgnored = ++openCount > 0;
 
-    protected override void OnDisabled() => openCount--;
+    protected override void OnDisabled() => Keys.AreIgnored = --openCount > 0;
 }

@@ -54,7 +54,7 @@ public sealed partial class MicroOffersSubpanel : Component
 
     private IEnumerable<SpecialOffer> OffersWithTiles()
     {
-        var timed = gdManager.userDataController.currentGame.ActivatedSpecialOffers.Keys
+        var timed = gdManager.userDataController.currentGame.activatedSpecialOffers.Keys
             .Select(id => db.specialOffers[id])
             .Where(offer => offer.offerType == SpecialOfferType.TimeLimitedOffer);
         var showsNoAds = !Offers.IsAdDisabled

@@ -14,7 +14,7 @@ public sealed partial class NoAdOfferSmallSubPanel : Component
     {
         this.MakeDependenciesInjected();
         showSource = source;
-        DependencyInjector.Resolve<StatManager>().SendShowOfferEvent(OfferId, source);
+        StatManager.SendShowOfferEvent(OfferId, source);
     }
 
     public void OnNoAdOfferButtonClick() => guiManager.Show<SpecialOffersPanel>().ShowSpecialOffer(OfferId, showSource);

@@ -37,7 +37,7 @@ public partial class SpecialOfferSubPanel : Component
         this.MakeDependenciesInjected();
         SpecialOfferId = offerId;
         this.showSource = showSource;
-        DependencyInjector.Resolve<StatManager>().SendShowOfferEvent(offerId, showSource);
+        StatManager.SendShowOfferEvent(offerId, showSource);
         UpdateControls();
 
         if (Offers.CanBeTaken(specialOffer))
