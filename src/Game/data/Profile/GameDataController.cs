@@ -58,7 +58,7 @@ public sealed class GameDataController
 
     public List<string> boughtSpecialOffers { get; set; }
 
-    public Dictionary<string, DateTimeOffset> activatedSpecialOffers { get; set; }
+    public OrderedDictionary<string, DateTimeOffset> activatedSpecialOffers { get; set; }
 
     public List<string> expiredSpecialOffers { get; set; }
 

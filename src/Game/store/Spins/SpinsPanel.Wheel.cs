@@ -134,17 +134,17 @@ public sealed partial class SpinsPanel
     private void SendGoodsToCounters(RewardData goods)
     {
         if (goods.softCoins > 0)
-            Fly(GoodsTypes.SoftCoins, goods.softCoins.ToShortString(), moneySubpanel.softCoinsGetAnimationTarget);
+            Fly(GoodsTypes.SoftCoins, goods.softCoins.ToShortString(), moneySubpanel.softCoinsTartget);
         if (goods.hardCoins > 0)
-            Fly(GoodsTypes.HardCoins, goods.hardCoins.ToString(), moneySubpanel.hardCoinsGetAnimationTarget);
+            Fly(GoodsTypes.HardCoins, goods.hardCoins.ToString(), moneySubpanel.gemsTartget);
         if (goods.evoCoins > 0)
-            Fly(GoodsTypes.EvoCoins, goods.evoCoins.ToString(), moneySubpanel.evoCoinsGetAnimationTarget);
+            Fly(GoodsTypes.EvoCoins, goods.evoCoins.ToString(), moneySubpanel.evoCoinsTartget);
         if (goods.zombieCoins > 0)
-            Fly(GoodsTypes.ZombieCoins, goods.zombieCoins.ToString(), moneySubpanel.zombieCoinsGetAnimationTarget, ZombieCoinIconCount);
+            Fly(GoodsTypes.ZombieCoins, goods.zombieCoins.ToString(), moneySubpanel.zombieCoinsTartget, ZombieCoinIconCount);
         if (goods.timeSkipInstantSec > 0 && GameController.instance is { } level)
         {
             var earned = level.GetAutoEarnedMoneyForTime(goods.timeSkipInstantSec);
-            Fly(GoodsTypes.SoftCoins, earned.ToShortString(), moneySubpanel.softCoinsGetAnimationTarget);
+            Fly(GoodsTypes.SoftCoins, earned.ToShortString(), moneySubpanel.softCoinsTartget);
         }
     }
 

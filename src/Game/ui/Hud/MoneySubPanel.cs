@@ -21,23 +21,11 @@ public sealed partial class MoneySubPanel : Component
     private SceneObject addGemsButton;
     private GameDataController? currentGameData;
 
-    public void OnAddGemsButtonClick()
-    {
-        OpenStore().ShowGemsSection();
-        CloseRoulette();
-    }
+    public void OnAddGemsButtonClick() => Leave(() => OpenStore().ShowGemsSection());
 
-    public void OnAddRunesButtonClick()
-    {
-        OpenStore().ShowRunesSection();
-        CloseRoulette();
-    }
+    public void OnAddRunesButtonClick() => Leave(() => OpenStore().ShowRunesSection());
 
-    public void OnSettingsButtonClick()
-    {
-        guiManager.Show<SettingsPanel>();
-        CloseRoulette();
-    }
+    public void OnSettingsButtonClick() => Leave(() => guiManager.Show<SettingsPanel>());
 
     protected override void OnEnabled()
     {
@@ -94,7 +82,15 @@ public sealed partial class MoneySubPanel : Component
 
     private StoreDataPanel OpenStore() => (ownerPanel as StorePanel ?? guiManager.ShowStoreFromBottom()).storeDataPanel;
 
-    private void CloseRoulette() => (ownerPanel as SpinsPanel)?.Hide();
+    private void Leave(Action openNextScreen)
+    {
+        // Hiding a turning wheel would lose the spin, which is already spent.
+        if (ownerPanel is SpinsPanel { canBeClosed: false })
+            return;
+
+        openNextScreen();
+        (ownerPanel as SpinsPanel)?.Hide();
+    }
 
     private void OnSoftCoinsChanged(BigInteger coins, BigInteger before) => softCoinsAnimator.SetTargetValue(coins);
 

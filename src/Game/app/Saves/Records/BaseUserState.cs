@@ -21,7 +21,7 @@ public sealed class BaseUserState
     public int collectedZombies;
     public long gameLoadedCounter;
     public List<string> boughtSpecialOffers = [];
-    public Dictionary<string, DateTimeOffset> activatedSpecialOffers = [];
+    public OrderedDictionary<string, DateTimeOffset> activatedSpecialOffers = [];
     public List<string> expiredSpecialOffers = [];
     public int startTotalGravesCount;
     public BattlePassSaveData? battlePassData;
