@@ -9,7 +9,7 @@ internal sealed class RigReader(ArtLibrary library, string path)
     private readonly OrderedDictionary<string, string> skins = [];
     private readonly List<string> namingSkins = [];
     private readonly Dictionary<string, List<Track>> motions = [];
-    private readonly List<(string Name, int Frames, string[] Only, List<Track> Tracks)> sequences = [];
+    private readonly List<(string Name, int Frames, string? Like, string[] Only, List<Track> Tracks)> sequences = [];
     private string? art;
     private List<Track> tracks = [];
     private int frames = 1;
@@ -59,9 +59,13 @@ internal sealed class RigReader(ArtLibrary library, string path)
             case ["motion", var name, var length]:
                 Start(name, length);
                 break;
+            case ["seq", var name, "like", var other]:
+                Start(name, "100");
+                sequences.Add((name, frames, other, [], tracks));
+                break;
             case ["seq", var name, var length, .. var rest] when rest is [] or ["for", _, ..]:
                 Start(name, length);
-                sequences.Add((name, frames, [.. rest.Skip(1)], tracks));
+                sequences.Add((name, frames, null, [.. rest.Skip(1)], tracks));
                 break;
             case ["with", .. var names]:
                 tracks.AddRange(names.SelectMany(name => motions.GetValueOrDefault(name) ?? throw new FormatException($"\"{name}\" is unknown.")));
@@ -132,13 +136,15 @@ internal sealed class RigReader(ArtLibrary library, string path)
     private Rig Build()
     {
         var byName = new OrderedDictionary<string, RigSequence>();
-        foreach (var (pattern, length, only, motion) in sequences)
+        foreach (var (pattern, length, like, only, motion) in sequences)
         {
             IEnumerable<string?> wearers = only.Length > 0 ? only : pattern.Contains(SkinPattern) ? namingSkins : new string?[] { null };
             foreach (var skin in wearers)
             {
                 var name = pattern.Replace(SkinPattern, skin);
-                byName[name] = new RigSequence(name, length, skin, motion);
+                var model = like is null ? null : byName.GetValueOrDefault(like.Replace(SkinPattern, skin))
+                    ?? throw new InvalidDataException($"{path}.rig: \"{name}\" is like nothing before it.");
+                byName[name] = new RigSequence(name, model?.FrameCount ?? length, skin ?? model?.Skin, [.. model?.Tracks ?? [], .. motion]);
             }
         }
 
