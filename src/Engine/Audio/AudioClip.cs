@@ -16,12 +16,13 @@ public sealed class AudioClip
     {
         Name = name;
         this.recipe = recipe;
+        Length = recipe.Length;
     }
 
     public string Name { get; }
 
     /// <summary>Seconds, at pitch 1.</summary>
-    public float Length => recipe.Length;
+    public float Length { get; }
 
     /// <summary>Null until they are ready; the first request starts making them in the background.</summary>
     internal float[]? Samples => (rendering ??= Task.Run(() => Synthesizer.Render(recipe))).IsCompletedSuccessfully ? rendering.Result : null;

@@ -27,8 +27,7 @@ internal sealed class Voice(AudioClip clip, AudioGroup group, float pitch, bool 
         var target = IsStopped ? 0 : Volume * groupGain;
         var level = gain ?? target;
         var lastFrame = samples.Length / 2 - 1;
-        var step = (double)pitch * Synthesizer.SampleRate / Mixer.SampleRate;
-        for (var i = 0; i + 1 < stereo.Length; i += 2, position += step)
+        for (var i = 0; i + 1 < stereo.Length; i += 2, position += pitch)
         {
             if (position >= lastFrame)
             {

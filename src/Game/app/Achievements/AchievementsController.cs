@@ -51,7 +51,7 @@ public sealed class AchievementsController
 
     private void StopListeningToCards() => currentCardsController?.onCardsChanged -= OnCardsChanged;
 
-    private void OnCardsChanged(CardInstance? card) => SendCardsCountAchievements();
+    private void OnCardsChanged(CardInstance card) => SendCardsCountAchievements();
 
     private void ReportLevel(int level)
     {

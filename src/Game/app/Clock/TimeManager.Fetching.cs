@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Net;
 using Newtonsoft.Json.Linq;
 
 namespace Graveshift.App;
@@ -70,7 +69,7 @@ public sealed partial class TimeManager
         }
     }
 
-    private static bool IsAnswered(WebRequest request) => request.Succeeded && request.StatusCode == (int)HttpStatusCode.OK;
+    private static bool IsAnswered(WebRequest request) => request.Succeeded && request.StatusCode == (int)System.Net.HttpStatusCode.OK;
 
     private static long ReadNumber(string json, string key) =>
         JObject.Parse(json).Value<long?>(key) ?? throw new JsonException($"The answer has no {key}.");

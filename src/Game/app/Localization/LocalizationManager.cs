@@ -29,13 +29,10 @@ public sealed partial class LocalizationManager
     private static readonly Dictionary<string, LocaleHolder> locales = [];
     private static LocalizationManager? instance;
 
-    [Dependency] private SettingsManager settingsManager;
-
     public LocalizationManager()
     {
         instance = this;
-        DependencyInjector.InjectObjectsInto(this);
-        var language = settingsManager.selectedLanguage.GetValue();
+        var language = DependencyInjector.Resolve<SettingsManager>().selectedLanguage.GetValue();
         if (language == Language.Unknown)
             language = supportedLanguages.ContainsKey(Device.Language) ? Device.Language : defaultLanguage;
         SetLanguage(language);

@@ -27,7 +27,7 @@ public sealed partial class GDManager
 
     public List<EventRewardData> GetEventRewardsForDatasetWithBuff(string rewardsDatasetId)
     {
-        var rewards = m_db.GetEventRewardsForDataset(rewardsDatasetId).ConvertAll(row => row.Clone());
+        var rewards = m_db.GetEventRewardsForDataset(rewardsDatasetId).ConvertAll(EventRewardData.Clone);
         var buff = CollectBuffs(BuffTarget.EventsRewards);
         rewards.ForEach(reward => reward.ApplyBuff(buff));
         return rewards;
@@ -35,7 +35,7 @@ public sealed partial class GDManager
 
     public List<RacingEventRewardData> GetRacingEventRewardsForDatasetWithBuff(string rewardsDatasetId)
     {
-        var rewards = m_db.GetRacingEventRewardsForDataset(rewardsDatasetId).ConvertAll(row => row.Clone());
+        var rewards = m_db.GetRacingEventRewardsForDataset(rewardsDatasetId).ConvertAll(RacingEventRewardData.Clone);
         var buff = CollectBuffs(BuffTarget.EventsRewards);
         rewards.ForEach(reward => reward.ApplyBuff(buff));
         return rewards;

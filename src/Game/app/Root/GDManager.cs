@@ -51,7 +51,10 @@ public sealed partial class GDManager : Component
         this.MakeDependenciesInjected();
         DependencyInjector.Resolve<LocalizationManager>();
         AnalyticsHelper.Initialize();
-        if (!TryLoadDesignData())
+        m_db.Init();
+        m_db.onLoadDictionaries += OnLoadDictionaries;
+        m_db.LoadDictionariesFromResources();
+        if (!m_db.initialized)
             return;
 
         SetTargetFrameRate(targetFrameRate);
@@ -125,22 +128,6 @@ public sealed partial class GDManager : Component
     {
         if (!focused)
             SaveGameState();
-    }
-
-    private bool TryLoadDesignData()
-    {
-        try
-        {
-            m_db.Init();
-            m_db.onLoadDictionaries += OnLoadDictionaries;
-            m_db.LoadDictionariesFromResources();
-            return true;
-        }
-        catch (Exception failure)
-        {
-            Device.Fail(failure.Message.ReplaceLineEndings(" "));
-            return false;
-        }
     }
 
     private static void OnLoadDictionaries() => Log.Info("GDManager.OnLoadDictionaries");

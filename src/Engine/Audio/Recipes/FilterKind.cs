@@ -1,0 +1,10 @@
+namespace Graveshift.Engine.Audio;
+
+/// <summary>Which part of a tone's spectrum its filter lets through.</summary>
+public enum FilterKind
+{
+    None,
+    Lowpass,
+    Bandpass,
+    Highpass,
+}

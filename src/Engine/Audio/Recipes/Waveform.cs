@@ -1,0 +1,11 @@
+namespace Graveshift.Engine.Audio;
+
+/// <summary>What a <see cref="Tone"/> starts from.</summary>
+public enum Waveform
+{
+    Sine,
+    Triangle,
+    Saw,
+    Square,
+    Noise,
+}
