@@ -114,7 +114,7 @@ public sealed class CollectableBehaviour : BaseCollectableBehaviour
         RaiseTutorialEvent(ActivationConditionType.CoinsFromGraveSpawned);
 
         var byChance = User.IsKamikazeSpawnUnlocked() && !Level.IsEvent
-            && UtilsCommon.TryProbabilityPercent(db.mainGDData.kamikazeUnderGraveChancePercent);
+            && UtilsCommon.TryProbabilityPercent(db.dataHolder.mainGDData.kamikazeUnderGraveChancePercent);
         IsKamikaze = byChance || BoolParam("IsKamikazeByDef");
         if (IsKamikaze)
             Animation.ReloadCurrentAnimationState();

@@ -13,7 +13,7 @@ public sealed class ForgeBuildingBehaviour : BaseBuildingBehaviour
 
     public bool CanProduceByLvlAndTutorial()
     {
-        var settings = db.mainGDData;
+        var settings = db.dataHolder.mainGDData;
         return User.MainLevelNum == settings.gameLvlToUnlockForgeProducing
             ? User.globalTutorialSteps.tutorialFinishedStep >= settings.tutorialStepToUnlockForgeProducing
             : User.MainLevelNum > settings.gameLvlToUnlockForgeProducing;

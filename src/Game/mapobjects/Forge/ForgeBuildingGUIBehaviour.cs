@@ -37,7 +37,7 @@ public sealed class ForgeBuildingGUIBehaviour : BaseGUIBehaviour<ForgeBuildingIn
 
     private void OnTutorialStepFinished(bool _)
     {
-        if (gdManager.userDataController.MainLevelNum == db.mainGDData.gameLvlToUnlockForgeProducing)
+        if (gdManager.userDataController.MainLevelNum == db.dataHolder.mainGDData.gameLvlToUnlockForgeProducing)
             UpdateGUI();
     }
 }

@@ -89,7 +89,7 @@ public sealed class MineBuildingGUIBehaviour : BaseGUIBehaviour<MineBuildingInfo
             return false;
 
         var owned = currentGame.cardsController.GetCardInstance(requirement.cardId);
-        db.GetUpgradeLvlsCardsCountAndEvoCost(card.levelDataId, owned.lvl, requirement.cardLvl, out var cards, out var evoCoins);
+        db.GetUpgradeLvlsCardsCountAndEvoCost(card.upgradeDataId, owned.lvl, requirement.cardLvl, out var cards, out var evoCoins);
         return owned.lvl >= requirement.cardLvl || (owned.count >= cards && currentGame.EvoCoins.Val >= evoCoins);
     }
 

@@ -12,7 +12,7 @@ public sealed partial class SpawnPlaceHolderBehaviour
     private double lastAutomergeFinshedTime;
 
     private bool CanAutomerge =>
-        settingsManager.autoMerge.GetValue() && Level.MainLevelNum >= db.mainGDData.lvlToEnableAutomerge && !GameController.ORIGINAL_STYLE_MERGE;
+        settingsManager.autoMerge.GetValue() && Level.MainLevelNum >= db.dataHolder.mainGDData.lvlToEnableAutomerge && !GameController.ORIGINAL_STYLE_MERGE;
 
     public override void OnUpdate(float deltaTime) => TryAutomerge();
 

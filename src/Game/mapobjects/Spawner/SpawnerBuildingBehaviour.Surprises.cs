@@ -16,7 +16,7 @@ public sealed partial class SpawnerBuildingBehaviour
 
     public bool CanProduceSurpriseBarrelByGameLvlAndTutorial()
     {
-        var settings = db.mainGDData;
+        var settings = db.dataHolder.mainGDData;
         return User.MainLevelNum == settings.minGameLvlToProduceSurpriseBarrels
             ? tutorialManager.finishedTutorialStepsOnLevel >= settings.minTutorialStepToProduceSurpriseBarrels
             : User.MainLevelNum > settings.minGameLvlToProduceSurpriseBarrels;
@@ -74,7 +74,7 @@ public sealed partial class SpawnerBuildingBehaviour
 
     private IEnumerable<Action> PlainGifts(bool instant)
     {
-        var settings = db.mainGDData;
+        var settings = db.dataHolder.mainGDData;
         var isFirst = surpriseBarrelsSpawned == 0;
         var multiplier = isFirst ? settings.firstSurpriseBarrelSoftCoinsMultiplier : 1;
         yield return () =>
@@ -92,7 +92,7 @@ public sealed partial class SpawnerBuildingBehaviour
     /// <summary>The first is always a worker. Later ones never repeat the kind that the player last turned down.</summary>
     private IEnumerable<Action> GiftsForAd(bool instant)
     {
-        var settings = db.mainGDData;
+        var settings = db.dataHolder.mainGDData;
         var isFirst = surpriseBarrelsForAdsSpawned == 0;
         var declined = BarrelGiftPanel.LastCanceledBarelGiftType;
         LogAdStep("#3");
@@ -118,7 +118,7 @@ public sealed partial class SpawnerBuildingBehaviour
     private bool CanSpawnSurpriseBarrelWithBomb() =>
         User.MainLevelNum > LastLevelWithoutBombs
         && !Level.IsEvent
-        && Level.mapHelper.GetMapObjectsByType(BaseBehaviourType.Bomb).Count < db.mainGDData.maxBombsOnMapToStopSpawnBombBarrels;
+        && Level.mapHelper.GetMapObjectsByType(BaseBehaviourType.Bomb).Count < db.dataHolder.mainGDData.maxBombsOnMapToStopSpawnBombBarrels;
 
     private static int ModestWorkerLevel()
     {

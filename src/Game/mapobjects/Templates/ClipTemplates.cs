@@ -1,0 +1,38 @@
+namespace Graveshift.MapObjects;
+
+/// <summary>One template for each rig and skin that an animations preset can name, and the special objects that carry them.</summary>
+public static class ClipTemplates
+{
+    public const string FlyingBarrel = "MapObjects/FlyingBarrel", WalkingZombie = "MapObjects/WalkingZombie", Figure = "MapObjects/Figure";
+
+    private static readonly string[] SceneryRigs = ["Grave", "Keg", "Prop", "Fence", "Gate", "Mine", "Forge", "Portal", "Yard"];
+
+    private static readonly (string Rig, string?[] Skins)[] FigureRigs =
+    [
+        ("Worker", [null, "green", "purple"]),
+        ("Barrel", ["plain", "surprise", "pump", "surprise_pump"]),
+        ("ManagerHand", [null, "uncommon"]),
+        ("Bomb", [null]), ("Collectable", [null]), ("Zombie", [null]), ("MergeStorm", [null]), ("MineLevelUp", [null]),
+    ];
+
+    public static string PathOf(string rig, string? skin = null) => $"MapObjects/Clips/{rig}{(skin is null ? "" : "_" + skin)}";
+
+    [Template]
+    private static IEnumerable<(string, Func<SceneObject>)> Clips() =>
+    [
+        .. SceneryRigs.SelectMany(rig => SceneryTemplates.Lands.Select(land => Clip("Rigs/Scenery/", rig, land))),
+        .. FigureRigs.SelectMany(figure => figure.Skins.Select(skin => Clip("Rigs/", figure.Rig, skin))),
+    ];
+
+    [Template(FlyingBarrel)]
+    private static SceneObject BuildFlyingBarrel(FlyingBarrelSOBehaviour barrel) => new("FlyingBarrel");
+
+    [Template(WalkingZombie)]
+    private static SceneObject BuildWalkingZombie(WalkingZombieSOBehaviour zombie) => new("WalkingZombie");
+
+    [Template(Figure)]
+    private static SceneObject BuildFigure(BaseAnimatedSpecialObjectBehaviour figure) => new("Figure");
+
+    private static (string, Func<SceneObject>) Clip(string folder, string rig, string? skin) =>
+        (PathOf(rig, skin), () => new(rig) { new RigClip(folder + rig) { Skin = skin, IdlesOutOfStep = true } });
+}
