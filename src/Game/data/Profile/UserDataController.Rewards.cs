@@ -96,7 +96,7 @@ public sealed partial class UserDataController
         if (GameController.instance is not { } level)
             return;
 
-        if (!level.CanProduceWorkerBarrel(false) || level.mapHelper.GetSpawner()?.behaviour is not SpawnerBuildingBehaviour spawner)
+        if (!level.CanProduceWorkerBarrel(false) || level.mapHelper.GetSpawner()?.mainBehaviour is not SpawnerBuildingBehaviour spawner)
         {
             Log.Error("cant produce worker!");
             return;

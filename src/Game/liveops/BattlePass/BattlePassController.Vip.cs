@@ -1,0 +1,68 @@
+namespace Graveshift.LiveOps;
+
+public sealed partial class BattlePassController
+{
+    public event Action<bool>? onVIPStatusChanged;
+
+    public bool IsBPVIPActive() => battlePassData.isVIPActive;
+
+    public int GetVIPExpBonus(int points) => (int)(bpSettings.VIPExpBonusPart * points);
+
+    /// <summary>Opens the VIP track and pays, once, what it would have given so far.</summary>
+    public void SetVIPActive()
+    {
+        var wasActive = IsBPVIPActive();
+        battlePassData.isVIPActive = true;
+        Utils.SafeCall(onVIPStatusChanged, true);
+        if (wasActive || CatchUpRewards() is not { Count: > 0 } rewards)
+            return;
+
+        Profile.ApplyRewards(rewards, RewardSource);
+        guiManager.Show<OpenChestPanel>().SetupParameters(rewards, null);
+    }
+
+    public void CalculateVIPRewards(
+        out int commonCards, out int uncommonCards, out int rareCards, out int legendaryCards, out int runes, out int exp, out int gems)
+    {
+        var passed = Enumerable.Range(1, claimedLevel).SelectMany(GetRewardsForLevel).Where(IsPassed).ToList();
+        var missed = passed.FindAll(row => IsRewardLockedPotentially(row.lvl, row.checkPoint));
+        int Cards(CardRarity rarity) => missed.Where(row => row.IsCardsReward && row.cardsRarity == rarity).Sum(row => row.cardsCount);
+
+        commonCards = Cards(CardRarity.Common);
+        uncommonCards = Cards(CardRarity.Uncommon);
+        rareCards = Cards(CardRarity.Rare);
+        legendaryCards = Cards(CardRarity.Legendary);
+        runes = missed.Where(row => row is { IsCardsReward: false, IsRunesReward: true }).Sum(row => row.runes + row.runesVIPBonus)
+            + passed.Where(row => row.IsRunesReward && !IsRewardLockedPotentially(row.lvl, row.checkPoint)).Sum(row => row.runesVIPBonus);
+        gems = missed.Where(row => row is { IsCardsReward: false, IsRunesReward: false }).Sum(row => row.gems);
+        exp = baseQuests.Sum(quest =>
+            GetQuestProgress(quest) is { } done ? GetVIPExpBonus(quest.GetClaimedCheckPointsCount(done.claimedProgress) * quest.expReward) : 0);
+    }
+
+    // A row that is reached but lies ahead of the claimed checkpoint is left to the normal claim, or it would pay twice.
+    private bool IsPassed(BPReward row) =>
+        row.lvl < claimedLevel || (row.checkPoint <= claimedCheckPoint && bpPoints >= GetBPPointsForCheckpoint(row.checkPoint));
+
+    private List<RewardData> CatchUpRewards()
+    {
+        CalculateVIPRewards(out var common, out var uncommon, out var rare, out var legendary, out var runes, out var exp, out var gems);
+        List<RewardData> rewards = [];
+        if (gems > 0)
+            rewards.Add(new() { hardCoins = gems });
+        if (runes > 0)
+            rewards.Add(new() { evoCoins = runes });
+        if (exp > 0)
+            rewards.Add(new() { battlePassExp = exp });
+        AddCards(legendary, different: 1, CardRarity.Legendary);
+        AddCards(rare, different: 1, CardRarity.Rare);
+        AddCards(uncommon, different: 2, CardRarity.Uncommon);
+        AddCards(common, different: 2, CardRarity.Common);
+        return rewards;
+
+        void AddCards(int count, int different, CardRarity rarity)
+        {
+            foreach (var (cardId, share) in count > 0 ? db.GetRandomCards(count, different, rarity, "") : [])
+                rewards.Add(new() { cardId = cardId, cardsCount = share });
+        }
+    }
+}
