@@ -1,0 +1,55 @@
+namespace Graveshift.Ui;
+
+/// <summary>The log console, for developers.</summary>
+public sealed partial class LogsPanel : BaseGUIPanel
+{
+    private const int LayOutFrames = 55;
+    private const float BottomMargin = 200;
+
+    private readonly GUIList<DebugLogManager.LogEntry> rows = new();
+
+    [Dependency] private DebugLogManager m_logsManager;
+
+    private UiBox rowTemplate;
+    private UiBox rowsParent;
+
+    public override void Show(AnimationType? appearTypeCurrent = null)
+    {
+        base.Show();
+        rows.Initialize(rowTemplate, rowsParent, m_logsManager.logs);
+        LayOut();
+        m_logsManager.onNewLogAdded -= AddRow;
+        m_logsManager.onNewLogAdded += AddRow;
+    }
+
+    protected override void OnFrame()
+    {
+        if (Clock.FrameCount % LayOutFrames == 0)
+            LayOut();
+    }
+
+    protected override void OnDisabled()
+    {
+        rows.ClearAllItems();
+        m_logsManager.onNewLogAdded -= AddRow;
+    }
+
+    private void AddRow(DebugLogManager.LogEntry entry)
+    {
+        rows.AddItem(entry);
+        LayOut();
+    }
+
+    private void LayOut()
+    {
+        var height = 0f;
+        foreach (var row in rows.items)
+        {
+            row.Box.AnchoredPosition = row.Box.AnchoredPosition.WithY(-height);
+            row.SetActive(row.Object.Position.Y > 0 && row.Object.Position.Y < Screen.Height);
+            height += row.Box.Height;
+        }
+
+        rowsParent.SizeDelta = rowsParent.SizeDelta.WithY(height + BottomMargin);
+    }
+}
