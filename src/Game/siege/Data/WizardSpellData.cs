@@ -25,6 +25,12 @@ public sealed class WizardSpellData
 
     public static bool IsGroupContainsSpell(SpellGroup group, SpellType type) => SpellGroups[group].Contains(type);
 
+    public float GetBuffedCooldown(BuffsController buffs) => BuffsController.ModifyByBuff(cooldown, buffs.CollectBuffs(cooldownBuffTargets));
+
+    /// <summary>The spell's share of the damage a second, rounded down.</summary>
+    public BigInteger GetBuffedDPS(BuffsController buffs) =>
+        buffs.Modify(damage, damageBuffTargets) * 1000 / Math.Max(GetBuffedCooldown(buffs).ToX1000Int(), 1);
+
     public SpellGroup GetSpellGroup()
     {
         foreach (var (group, types) in SpellGroups)

@@ -1,0 +1,4 @@
+namespace Graveshift.Siege;
+
+/// <summary>Casts fireballs.</summary>
+public sealed class FireballVisualController : BaseVisualSpellController;

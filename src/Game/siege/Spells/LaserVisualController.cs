@@ -1,0 +1,4 @@
+namespace Graveshift.Siege;
+
+/// <summary>Casts bursts of light.</summary>
+public sealed class LaserVisualController : BaseVisualSpellController;
