@@ -14,6 +14,8 @@ public sealed class FolderGameServices(string folder, FileQueue queue) : IGameSe
 
     public bool IsSignedIn { get; private set; }
 
+    public string UserId => IsSignedIn ? Path.GetFileName(Path.TrimEndingDirectorySeparator(folder)) : "";
+
     public static string SavedGamePath(string folder, string name) => Path.Combine(folder, name + ".save");
 
     public void Activate(bool debugLogging) => logsRequests = debugLogging;

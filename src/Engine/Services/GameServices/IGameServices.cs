@@ -8,6 +8,9 @@ public interface IGameServices
 
     bool IsSignedIn { get; }
 
+    /// <summary>Empty while nobody is signed in.</summary>
+    string UserId { get; }
+
     void Activate(bool debugLogging);
 
     void SignIn(Action<bool> done);

@@ -9,6 +9,8 @@ public sealed class SignedOutGameServices : IGameServices
 
     public bool IsSignedIn => false;
 
+    public string UserId => "";
+
     public void Activate(bool debugLogging)
     {
     }

@@ -68,15 +68,12 @@ public sealed partial class MainBottomPanel
     {
         public SceneObject wideLyaoutGO;
         public SceneObject thinLyaoutGO;
-        public Image purpleBack;
-        public Image greenBack;
 
         public override void SetWide(bool wide)
         {
             base.SetWide(wide);
             wideLyaoutGO.SetActive(wide);
             thinLyaoutGO.SetActive(!wide);
-            button.Image = wide ? greenBack : purpleBack;
         }
     }
 }

@@ -12,7 +12,7 @@ public sealed partial class MainBottomPanel
         map.spawnController.onNewObjectSpawned += OnMapObjectsChanged;
         map.onDestroyMapObject += OnMapObjectsChanged;
         gdManager.userDataController.onLastEventRewardsStateChanged += OnEventRewardsChanged;
-        gdManager.eventsController.timeTable.onAvailableEventChanged += UpdateEventButtons;
+        gdManager.eventsController.timeTable.onAvailableEventChanged += OnAvailableEventChanged;
         tutorialManager.onTutorialStepActivated += UpdateControls;
         tutorialManager.onTutorialStepFinished += OnTutorialStepFinished;
         GameController.onAfterLevelLoadedAndCreated += UpdateControls;
@@ -30,7 +30,7 @@ public sealed partial class MainBottomPanel
         map.spawnController.onNewObjectSpawned -= OnMapObjectsChanged;
         map.onDestroyMapObject -= OnMapObjectsChanged;
         gdManager.userDataController.onLastEventRewardsStateChanged -= OnEventRewardsChanged;
-        gdManager.eventsController.timeTable.onAvailableEventChanged -= UpdateEventButtons;
+        gdManager.eventsController.timeTable.onAvailableEventChanged -= OnAvailableEventChanged;
         tutorialManager.onTutorialStepActivated -= UpdateControls;
         tutorialManager.onTutorialStepFinished -= OnTutorialStepFinished;
         GameController.onAfterLevelLoadedAndCreated -= UpdateControls;
@@ -51,7 +51,9 @@ public sealed partial class MainBottomPanel
 
     private void OnEventRewardsChanged(LastEventRewardsState? state) => UpdateEventButtons();
 
-    private void OnBattlePassPointsChanged() => UpdateBattlePassControls();
+    private void OnAvailableEventChanged(EventsLaunchData? launch) => UpdateEventButtons();
+
+    private void OnBattlePassPointsChanged(int points, int before) => UpdateBattlePassControls();
 
     private void OnQuestReady(BPQuest quest) => UpdateBattlePassControls();
 

@@ -59,7 +59,7 @@ public sealed partial class MainBottomPanel : BaseGUIPanel
             currentGameData.SoftCoins.Val -= cost;
             map.AddWorkerSpawnedForMoneyIfNeed();
             ReportToTutorial(ActivationConditionType.BoughtWorker);
-            BattlePassController.RiseBPEvent(BPAction.SummonMinion, 1, 0);
+            BattlePass.RiseBPEvent(BPAction.SummonMinion, 1, 0);
         }
 
         UpdateSpawnButton();

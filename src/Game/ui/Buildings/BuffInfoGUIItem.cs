@@ -15,7 +15,7 @@ public sealed partial class BuffInfoGUIItem : ListableGUIItem<BuffMeta>
         UpdateControls();
     }
 
-    private static string FormatSpawnTime(long seconds) => (seconds < 0 ? "-" : "") + Math.Abs(seconds).ToShortTimeLeftMinsAndSecs();
+    private static string FormatSpawnTime(long seconds) => (seconds < 0 ? "-" : "") + ((int)Math.Abs(seconds)).ToShortTimeLeftMinsAndSecs();
 
     private void UpdateControls()
     {

@@ -40,7 +40,8 @@ public sealed partial class ExtendedCardInfoSubpanel : Component
     public void SetupData(MineBuildingBehaviour mine)
     {
         this.MakeDependenciesInjected();
-        var requirement = db.GetCardRequirementForMineAutomation(Game.LevelId, mine.subTypeId);
+        var requirement = db.GetCardRequirementForMineAutomation(Game.LevelId, mine.subTypeId)
+            ?? throw new InvalidOperationException($"No card automates mine {mine.subTypeId}.");
         cardMeta = db.cardMetas[requirement.cardId];
         requiredLevel = requirement.cardLvl;
         buildingBehaviour = mine;

@@ -64,7 +64,7 @@ public sealed partial class MoneyTopPanel : BaseGUIPanel
 
     public void PlayCityExplosion()
     {
-        if (microOffersSubpanel.siegeButton is { IsActiveInHierarchy: true } siegeButton)
+        if (microOffersSubpanel.siegeButtonOffer is { IsActiveInHierarchy: true } siegeButton)
             siegeButton.PlayExplosion();
     }
 
@@ -111,12 +111,12 @@ public sealed partial class MoneyTopPanel : BaseGUIPanel
     private static int CountWorkers(GameController game)
     {
         if (GameController.ORIGINAL_STYLE_MERGE)
-            return game.allWorkers.Count + game.potentialWorkers.Count;
+            return game.allWorkers.Count + game.potentialWorkers;
 
         var count = 0;
         foreach (var worker in game.allWorkers)
         {
-            if (!worker.HasParent)
+            if (!worker.HasParent())
                 count++;
         }
 

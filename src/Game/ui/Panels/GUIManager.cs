@@ -61,7 +61,7 @@ public sealed partial class GUIManager : Component
     }
 
     /// <summary>True also while the panel fades out.</summary>
-    public bool IsActive<T>() where T : BaseGUIPanel => GetPanelFromInstances<T>() is { IsActiveInHierarchy: true };
+    public new bool IsActive<T>() where T : BaseGUIPanel => GetPanelFromInstances<T>() is { IsActiveInHierarchy: true };
 
     public void BringToFront<T>() where T : BaseGUIPanel => GetPanelFromInstances<T>()?.Object.MoveToFront();
 

@@ -16,11 +16,11 @@ public sealed partial class EarnedDuringAFKPanel : AdRewardPanel
 
     private int MultiplierWithoutAd => User.currentGame.IsEvent ? 1 : AdMultiplier;
 
-    /// <summary>A second absence while the popup is open adds to the first.</summary>
+    /// <summary>Takes all that is still unpaid: after a second absence the map passes the sum of both.</summary>
     public void SetupParameters(long afkSeconds, BigInteger baseSum)
     {
-        this.afkSeconds = afkSeconds + (isUnpaid ? this.afkSeconds : 0);
-        this.baseSum = baseSum + (isUnpaid ? this.baseSum : 0);
+        this.afkSeconds = afkSeconds;
+        this.baseSum = baseSum;
         isUnpaid = true;
         UpdateControls();
     }
@@ -66,10 +66,11 @@ public sealed partial class EarnedDuringAFKPanel : AdRewardPanel
             return;
 
         isUnpaid = false;
+        User.currentGame.unclaimedOfflineCoins = 0;
         var sum = baseSum * multiplier;
         User.SoftCoins.Val += sum;
         guiManager.PlayGetCoinsAnimation(earnedSoftCoinsText.Object.Position, GoodsTypes.SoftCoins, sum.ToShortString(), worldPosition: false);
-        soundManager.PlayCollectSoftCoin();
+        SoundManager.PlayCollectSoftCoin();
         Hide();
     }
 }

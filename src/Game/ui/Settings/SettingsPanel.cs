@@ -36,7 +36,8 @@ public sealed partial class SettingsPanel : BaseGUIPanel
 
     public void OnLanguageButtonClick() => guiManager.Show<LanguagesPanel>();
 
-    public void OnCopyButtonClick() => Device.Clipboard = $"uId={GameServicesManager.UserId}\nlogs={remoteLogHelper.GetDeviceLink()}";
+    public void OnCopyButtonClick() =>
+        Device.Clipboard = $"uId={Run.Service<IGameServices>().UserId}\nlogs={Run.Service<IRemoteLog>().DeviceLink}";
 
     public void OnSendIssueButtonClick()
     {

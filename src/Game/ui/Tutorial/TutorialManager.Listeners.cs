@@ -67,7 +67,7 @@ public sealed partial class TutorialManager
 
     private void OnPocketChanged(int itemId, int count) => CheckAndProcessTutorialEvent(ShopItemsInPocketChanged);
 
-    private void OnBattlePassPointsChanged() => CheckAndProcessTutorialEvent(BattlePass_BattlePoints_Changed);
+    private void OnBattlePassPointsChanged(int points, int before) => CheckAndProcessTutorialEvent(BattlePass_BattlePoints_Changed);
 
     private void OnMapObjectDestroyed(CommonMapObjectScript item)
     {

@@ -84,7 +84,7 @@ public sealed partial class TutorialStep
     private static void PointFromWorkerToWork(GameController game)
     {
         var worker = game.allWorkers.Find(item => item.GetWorkerBehaviour()?.workerState == WorkerSate.Idle) ?? game.allWorkers[0];
-        var target = TutorialFacts.MapObjects.Where(item => item.IsMinable).OrderBy(item => item.mapObjectData.position.y).First();
+        var target = TutorialFacts.MapObjects.Where(item => item.IsMinable).OrderBy(item => item.mapObjectData.position.Y).First();
         Gui.HighlightPositions(worker.Object.Position, target.Object.Position);
     }
 
@@ -97,7 +97,7 @@ public sealed partial class TutorialStep
         }
 
         var equals = game.allWorkers
-            .OrderBy(worker => worker.mapObjectData.position.y)
+            .OrderBy(worker => worker.mapObjectData.position.Y)
             .GroupBy(worker => worker.mapObjectData.lvl, worker => worker.Object.Position)
             .FirstOrDefault(group => group.Count() > 1);
         if (equals == null)
