@@ -5,7 +5,7 @@ public sealed class CameraScript : Component
 {
     // Room for the bars at the bottom and the top of the screen.
     private const float maxBottomDelta = 1.2f;
-    private const float maxTopDelta = 1.9f;
+    private const float maxTopDelta = 2.6f;
     private const float camera_z_pos = -10f;
     private const float slidingToZeroSpeedCoef = 5f;
     private const float StillFinger = 1e-10f;
