@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Graveshift.Engine.Tests;
+
+public sealed class TextureTests : EngineTest
+{
+    private const string Sheet = """
+        <svg viewBox="0 0 20 20" style="--c:#f00">
+          <linearGradient id="dyed"><stop stop-color="var(--c)"/></linearGradient>
+          <symbol id="tile"><rect class="flat" width="20" height="20" fill="url(#dyed)"/></symbol>
+          <symbol id="recoloured"><use href="#tile" style="--c:#00f"/></symbol>
+          <symbol id="borrowed"><use href="/Other.svg#small" width="20"/></symbol>
+          <symbol id="outlined"><path d="M0 10h20"/></symbol>
+          <symbol id="corner" data-slice="8"><path class="flat" d="M0 0h8v8H0z" fill="#f00"/></symbol>
+          <symbol id="broken"><use href="#nothing"/></symbol>
+          <symbol id="endless"><use href="#endless"/></symbol>
+        </svg>
+        """;
+
+    private readonly ArtLibrary library = Snapshot.Library(
+        ("Sheet.svg", Sheet),
+        ("Other.svg", """<svg><symbol id="small" viewBox="0 0 2 2"><rect class="flat" width="2" height="2" fill="url(#leaf)"/></symbol></svg>"""),
+        ("Art/palette.svg", """<svg><style>.flat{stroke:none}</style><linearGradient id="leaf"><stop stop-color="#0f0"/></linearGradient></svg>"""));
+
+    [Theory]
+    [InlineData("tile", "#f00")]
+    [InlineData("recoloured", "#00f")]
+    [InlineData("borrowed", "#0f0")]
+    [InlineData("outlined", "#241633")]
+    public void ShorthandResolvesToTheRightColour(string name, string expected) =>
+        Assert.Equal(SKColor.Parse(expected), new Snapshot(p => p.DrawTexture(Find(name), Snapshot.Whole, Color.White))[50, 50]);
+
+    [Theory]
+    [InlineData("broken")]
+    [InlineData("endless")]
+    public void ABadReferenceNamesItsFile(string name) =>
+        Assert.StartsWith("Sheet.svg", Assert.Throws<InvalidDataException>(() => Find(name).RasterAt(1)).Message);
+
+    [Fact]
+    public void AMissingPictureIsNone()
+    {
+        Assert.Null(library.FindTexture("Sheet/absent"));
+        Assert.Null(library.FindTexture("Absent"));
+        Assert.Null(Texture.Load("../README"));
+    }
+
+    [Fact]
+    public void SlicedBordersKeepTheirSize()
+    {
+        var shot = new Snapshot(p => p.DrawSliced(Find("corner"), Snapshot.Whole, Color.White));
+        Assert.Equal(SKColors.Red, shot[5, 95]);
+        Assert.Equal(0, shot[12, 88].Alpha);
+    }
+
+    [Fact]
+    public void TilesRepeatAndShift()
+    {
+        var shot = new Snapshot(p => p.DrawTiled(Find("corner"), Snapshot.Whole, new Rect(0.5f, 0, 2, 2), Color.White));
+        Assert.Equal([SKColors.Red, SKColors.Red], [shot[35, 90], shot[85, 40]]);
+        Assert.Equal(0, shot[10, 90].Alpha);
+    }
+
+    [Theory]
+    [InlineData(FillMode.Horizontal, 0.25f, true, false)]
+    [InlineData(FillMode.Vertical, 0.25f, true, false)]
+    [InlineData(FillMode.Radial, 0.25f, false, true)]
+    [InlineData(FillMode.Radial, float.NaN, false, false)]
+    public void AFilledImageShowsItsShare(FillMode mode, float amount, bool bottomLeft, bool topRight)
+    {
+        var image = new Image { Texture = Find("tile"), Fill = mode, FillAmount = amount };
+        image.Boxed().Sized(100, 100);
+        var shot = new Snapshot(painter =>
+        {
+            painter.Transform = Matrix3x2.CreateTranslation(50, 50);
+            image.Draw(painter);
+        });
+        Assert.Equal((bottomLeft, topRight), (shot[10, 10].Alpha > 0, shot[90, 90].Alpha > 0));
+    }
+
+    [Fact]
+    public void ZoomingReusesRastersYetStaysSharp()
+    {
+        var texture = Find("tile");
+        var rasters = Enumerable.Range(100, 301).Select(percent => texture.RasterAt(percent / 100f)).Distinct().ToList();
+        Assert.InRange(rasters.Count, 2, 7);
+        Assert.Equal(80, rasters[^1].Size.X);
+    }
+
+    [Fact]
+    public void RastersBeyondTheBudgetAreDroppedOldestFirst()
+    {
+        const int budget = 400_000;
+        var small = new ArtLibrary(path => path.StartsWith('p') ? """<svg viewBox="0 0 100 100"><circle r="9"/></svg>""" : null, budget);
+        var busy = small.FindTexture("p")!.RasterAt(1);
+        for (var i = 0; i < 30; i++)
+        {
+            small.FindTexture($"p{i}")!.RasterAt(1);
+            Assert.Same(busy, small.FindTexture("p")!.RasterAt(1));
+            Assert.InRange(small.Budget.Bytes, 1, budget);
+        }
+    }
+
+    private Texture Find(string name) => library.FindTexture("Sheet/" + name)!;
+}

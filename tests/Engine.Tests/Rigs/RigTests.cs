@@ -1,0 +1,96 @@
+using SkiaSharp;
+
+namespace Graveshift.Engine.Tests;
+
+public sealed class RigTests : EngineTest
+{
+    private const string Drawing = """
+        <svg viewBox="0 -100 100 100" stroke="none">
+          <g id="arm" fill="var(--c, #000)" data-pivot="10 -10"><rect id="hand" x="45" y="-15" width="10" height="10"/></g>
+          <rect id="lamp" x="80" y="-90" width="10" height="10" fill="#fff" opacity="0"/>
+        </svg>
+        """;
+
+    private const string Motion = """
+        skin red --c:#f00
+        skin blue --c:#00f
+        tint sick --c:#0f0
+        seq {skin}_lift 10
+          arm r 0 -90
+          hand x 0:0 10:20:lin
+        seq {skin}_shine like {skin}_lift
+          hand,lamp pick 0:hand 50:lamp
+        seq short 3
+        seq long 30
+        """;
+
+    private readonly Rig rig = Snapshot.Library(("R.svg", Drawing), ("R.rig", Motion)).FindRig("R")!;
+
+    [Theory]
+    [InlineData("red_lift", 0, null, 50, 10, "#f00")]
+    [InlineData("blue_lift", 10, null, 10, 70, "#00f")]
+    [InlineData("blue_lift", 10, "sick", 10, 70, "#0f0")]
+    [InlineData("red_shine", 4, null, 85, 85, "#0000")]
+    [InlineData("red_shine", 5, null, 85, 85, "#fff")]
+    public void PartsCarryTheirChildrenAndWearTheirSkin(string name, int frame, string? skin, int x, int y, string expected) =>
+        Assert.Equal(SKColor.Parse(expected), new Snapshot(p => rig.Draw(p, rig.Find(name), frame, skin, Color.White))[x, y]);
+
+    [Fact]
+    public void AMistakeInARigNamesItsLine()
+    {
+        var library = Snapshot.Library(("R.svg", Drawing), ("R.rig", "seq a 3\n  arm wobble 1 2"));
+        Assert.StartsWith("R.rig, line 2", Assert.Throws<InvalidDataException>(() => library.FindRig("R")).Message);
+    }
+
+    [Fact]
+    public void AOneShotReportsEveryFrameThenStopsOnItsLast()
+    {
+        var (clip, frames, stops) = (ShownClip(), new List<int>(), 0);
+        clip.FramePassed += c => frames.Add(c.CurrentFrame);
+        clip.Stopped += _ => stops++;
+        (clip.Loop, clip.Rate) = (false, 9);
+        clip.Play("long");
+        clip.Play("red_lift");
+        var wait = clip.WaitForStopOrRewind();
+        Assert.Equal((10, 0, false), (clip.FrameCount, stops, wait.IsDone));
+
+        Step(10);
+        Assert.Equal(Enumerable.Range(1, 9), frames);
+        Assert.Equal((9, 1, true), (clip.CurrentFrame, stops, wait.IsDone));
+    }
+
+    [Fact]
+    public void AHandlerMayStartAnotherSequenceWhichAHiddenClipDoesNotAdvance()
+    {
+        var clip = ShownClip();
+        clip.Rate = 20;
+        clip.Rewound += c => c.Play("long");
+        clip.Play("short");
+        Step();
+        clip.SetActive(false);
+        Step(5);
+        Assert.Equal(("long", 0, true), (clip.Sequence, clip.CurrentFrame, clip.IsPlaying));
+    }
+
+    [Fact]
+    public void AFigurePlaysItsQueueInTurn()
+    {
+        var (figure, completed) = (new RigFigure { Rig = rig }, new List<string>());
+        Stage.Add(Canvas.Create("canvas", 0, figure.Boxed()).Object);
+        figure.Set("short", loop: false).Completed += () => completed.Add("short");
+        figure.Queue("long", loop: true, delay: 0.5f).Completed += () => completed.Add("long");
+        Assert.Throws<ArgumentException>(() => figure.Set("absent", loop: false));
+
+        StepSeconds(0.5);
+        Assert.Equal("short", figure.Current?.Name);
+        StepSeconds(2.3);
+        Assert.Equal(["short", "long", "long"], completed);
+    }
+
+    private RigClip ShownClip()
+    {
+        var clip = new RigClip { Rig = rig };
+        Stage.Add(new SceneObject("clip") { clip });
+        return clip;
+    }
+}

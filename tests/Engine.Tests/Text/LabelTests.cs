@@ -1,0 +1,63 @@
+using SkiaSharp;
+
+namespace Graveshift.Engine.Tests;
+
+public sealed class LabelTests : EngineTest
+{
+    [Theory]
+    [InlineData("dig dig dig dig", 2)]
+    [InlineData("one\n\nthree", 3)]
+    [InlineData("копай копай", 2)]
+    [InlineData("はかをほってコイン", 2)]
+    [InlineData("はかをほっ。", 2)]
+    [InlineData("무덤을 파세요", 2)]
+    public void WrapsInEveryLanguage(string text, int lines)
+    {
+        var label = Boxed(text, 200, 400, wrap: true);
+        Assert.Equal((lines, 40, false, false), (label.Layout.LineCount, label.Layout.FontSize, label.Overflows, label.LacksGlyph));
+        Assert.Equal(lines * 48, label.PreferredHeight, 1f);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ShrinksRatherThanCutAWordAndOwnsUpWhenThatFails(bool wrap)
+    {
+        var label = Boxed("Totengräber", 200, 200, wrap);
+        Assert.InRange(label.Layout.FontSize, 26, 39);
+        Assert.Equal((1, false), (label.Layout.LineCount, label.Overflows));
+
+        label.Text = "Totengräberschaufel";
+        Assert.Equal((26, true), (label.Layout.FontSize, label.Overflows));
+    }
+
+    [Fact]
+    public void TagsTakeNoRoomButUnknownOnesAreShown()
+    {
+        var plain = Boxed("ab", 500, 50).PreferredWidth;
+        Assert.Equal(plain, Boxed("<COLOR=Red>a</Color><b>b</b>", 500, 50).PreferredWidth);
+        Assert.True(Boxed("<x>ab", 500, 50).PreferredWidth > plain);
+        Assert.True(Boxed("\U0010FF00", 500, 50).LacksGlyph);
+    }
+
+    [Fact]
+    public void AColourTagDyesItsLettersWhereTheAlignmentPutsThem()
+    {
+        var label = Boxed("<color=#00FF00>I</color>", 100, 100);
+        (label.FontSize, label.Align, label.Outline) = (80, TextAlign.Right, 8);
+        var shot = new Snapshot(painter =>
+        {
+            painter.Transform = Matrix3x2.CreateTranslation(50, 50);
+            label.Draw(painter);
+        });
+        Assert.Equal([SKColors.Lime, SKColor.Parse("#241633")], [shot[86, 50], shot[74, 50]]);
+        Assert.Equal(0, shot[50, 50].Alpha);
+    }
+
+    private static Label Boxed(string text, float width, float height, bool wrap = false)
+    {
+        var label = new Label(text) { Wrap = wrap };
+        label.Boxed().Sized(width, height);
+        return label;
+    }
+}
