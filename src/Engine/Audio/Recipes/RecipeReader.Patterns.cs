@@ -12,11 +12,8 @@ public sealed partial class RecipeReader
     private const float SoftGain = 0.5f;
     private const int HitPitch = 69;
 
-    [GeneratedRegex(@"^(?<letter>[A-G])(?<sign>[#b]?)(?<octave>\d)$")]
-    private static partial Regex NoteName { get; }
-
-    [GeneratedRegex(@"^(?<name>[^*^]+)(\^(?<shift>-?\d+))?(\*(?<times>\d+))?$")]
-    private static partial Regex Repetition { get; }
+    private static readonly Regex NoteName = new(@"^(?<letter>[A-G])(?<sign>[#b]?)(?<octave>\d)$");
+    private static readonly Regex Repetition = new(@"^(?<name>[^*^]+)(\^(?<shift>-?\d+))?(\*(?<times>\d+))?$");
 
     private void Play(List<Tone> voice, string[] words)
     {
