@@ -64,6 +64,8 @@ public sealed class SiegeDataController
 
     private BigInteger CombinedDPS => totalPermanentDPS.Val + additionalTemporalDPS.Val;
 
+    private MainGDData Settings => db.dataHolder.mainGDData;
+
     private UserDataController User => gdManager.userDataController;
 
     public void SetHP(BigInteger hp)
@@ -79,7 +81,7 @@ public sealed class SiegeDataController
     }
 
     public void MakeKamikazeDamage() =>
-        MakeDamage(User.currentGame.buffsController.Modify(db.mainGDData.baseKamikazeDamage, BuffTarget.KamikazeDamage));
+        MakeDamage(User.currentGame.buffsController.Modify(Settings.baseKamikazeDamage, BuffTarget.KamikazeDamage));
 
     public BigInteger GetSpellDamage(WizardSpellData spell) => User.mainGame.buffsController.Modify(spell.damage, spell.damageBuffTargets);
 
@@ -92,11 +94,11 @@ public sealed class SiegeDataController
     }
 
     /// <summary>Adds the time that one ad buys.</summary>
-    public void AddAdDamageBuffTime() => AddAdDamageBuffTime(db.mainGDData.addByOneAd_AdDamageBuffTimeSecs);
+    public void AddAdDamageBuffTime() => AddAdDamageBuffTime(Settings.addByOneAd_AdDamageBuffTimeSecs);
 
     public void AddAdDamageBuffTime(float seconds)
     {
-        adDamageBuffTimeLeftSecs = Math.Clamp(adDamageBuffTimeLeftSecs + seconds, 0, db.mainGDData.maxAdDamageBuffTimeSecs);
+        adDamageBuffTimeLeftSecs = Math.Clamp(adDamageBuffTimeLeftSecs + seconds, 0, Settings.maxAdDamageBuffTimeSecs);
         UpdateTemporalDPS();
     }
 
@@ -104,7 +106,7 @@ public sealed class SiegeDataController
     public void TopUpAdBuffIfAdsAreOff()
     {
         if (User.specialOffersController.IsAdDisabled)
-            AddAdDamageBuffTime(db.mainGDData.maxAdDamageBuffTimeSecs);
+            AddAdDamageBuffTime(Settings.maxAdDamageBuffTimeSecs);
     }
 
     public void UpdateTemporalDPS() => additionalTemporalDPS.Val = HasAdBuff ? totalPermanentDPS.Val : 0;
@@ -150,7 +152,7 @@ public sealed class SiegeDataController
     }
 
     public bool CanUpgradeSpell() =>
-        usedSpellUpgrades.Count < db.mainGDData.maxSpellUpgradesCount && User.mainGame.ZombieCoins.Val >= db.mainGDData.siegeDMGUpgradeCost;
+        usedSpellUpgrades.Count < Settings.maxSpellUpgradesCount && User.mainGame.ZombieCoins.Val >= db.mainGDData.siegeDMGUpgradeCost;
 
     public bool CanUpgradeSpell(SpellUpgradeData upgrade) => CanUpgradeSpell() && !usedSpellUpgrades.Contains(upgrade.id);
 

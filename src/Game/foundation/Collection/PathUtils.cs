@@ -3,12 +3,9 @@ using System.Text.RegularExpressions;
 namespace Mirelock.Basalt.Utils;
 
 /// <summary>Path operations with "/" as the only separator.</summary>
-public static partial class PathUtils
+public static class PathUtils
 {
-    [GeneratedRegex(@"[\\/]+")]
-    private static partial Regex Separators { get; }
-
-    public static string Normalize(string? path) => path.IsBlank() ? "" : Separators.Replace(path, "/");
+    public static string Normalize(string? path) => path.IsBlank() ? "" : Regex.Replace(path, @"[\\/]+", "/");
 
     public static string MakeRelative(string root, string path)
     {

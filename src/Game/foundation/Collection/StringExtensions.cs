@@ -4,11 +4,8 @@ using System.Text.RegularExpressions;
 namespace Mirelock.Basalt.Utils;
 
 /// <summary>Blank tests and small text operations.</summary>
-public static partial class StringExtensions
+public static class StringExtensions
 {
-    [GeneratedRegex("(?<=[a-z])(?=[A-Z])")]
-    private static partial Regex WordBoundary { get; }
-
     public static bool IsBlank([NotNullWhen(false)] this string? str) => string.IsNullOrWhiteSpace(str);
 
     public static bool IsNotBlank([NotNullWhen(true)] this string? str) => !str.IsBlank();
@@ -28,5 +25,5 @@ public static partial class StringExtensions
     public static bool EqualsIgnoreCase(this string a, string? b) => a.Equals(b, StringComparison.InvariantCultureIgnoreCase);
 
     public static string? SplitCamelCase(this string? s) =>
-        s.IsNotEmpty() ? WordBoundary.Replace(char.ToUpperInvariant(s[0]) + s[1..], " ").Trim() : s;
+        s.IsNotEmpty() ? Regex.Replace(char.ToUpperInvariant(s[0]) + s[1..], "(?<=[a-z])(?=[A-Z])", " ").Trim() : s;
 }

@@ -33,7 +33,7 @@ public abstract class SiegeActor : Component
     protected T LoadFigure<T>(string presetId, int sortingOrder) where T : BaseAnimationController, new()
     {
         var figure = new T();
-        figure.SetMainParameters(this, DependencyInjector.Resolve<DB>().charAnimationsPresets[presetId]);
+        figure.SetMainParameters(this, DependencyInjector.Resolve<DB>().GetAnimationPresetById(presetId));
         figure.LoadVisual();
         figure.SetSortingOrder(sortingOrder);
         return figure;

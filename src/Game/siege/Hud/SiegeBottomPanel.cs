@@ -66,8 +66,8 @@ public sealed partial class SiegeBottomPanel : BaseSiegePanel
         currentGameData.ZombieCoins.onChange += OnZombieCoinsChanged;
         currentGameData.EvoCoins.onChange += OnEvoCoinsChanged;
         currentGameData.cardsController.onCardsChanged += OnCardsChanged;
-        tutorialManager.onStepActivated += OnTutorialStep;
-        tutorialManager.onStepFinished += OnTutorialStep;
+        tutorialManager.onTutorialStepActivated += UpdateCardsButton;
+        tutorialManager.onTutorialStepFinished += OnTutorialStepFinished;
 
         highlightElements[GuiElementHighlight.WizardLevelUpButton] = upgradeButton.rectTransform;
         highlightElements[GuiElementHighlight.SiegeBottomPanel_BackButton] = backButtonRect;
@@ -83,8 +83,8 @@ public sealed partial class SiegeBottomPanel : BaseSiegePanel
         currentGameData.ZombieCoins.onChange -= OnZombieCoinsChanged;
         currentGameData.EvoCoins.onChange -= OnEvoCoinsChanged;
         currentGameData.cardsController.onCardsChanged -= OnCardsChanged;
-        tutorialManager.onStepActivated -= OnTutorialStep;
-        tutorialManager.onStepFinished -= OnTutorialStep;
+        tutorialManager.onTutorialStepActivated -= UpdateCardsButton;
+        tutorialManager.onTutorialStepFinished -= OnTutorialStepFinished;
     }
 
     protected override void OnFrame()
@@ -100,7 +100,7 @@ public sealed partial class SiegeBottomPanel : BaseSiegePanel
 
     private void OnCardsChanged(CardInstance card) => UpdateCardsButton();
 
-    private void OnTutorialStep(TutorialStep step) => UpdateCardsButton();
+    private void OnTutorialStepFinished(bool skipped) => UpdateCardsButton();
 
     private void OnUpgradeClick()
     {

@@ -119,12 +119,16 @@ public sealed class KamikazeZombieScript : SiegeActor, ITapHandler
     public sealed class SaveData
     {
         public Vector3 position;
-        public State state;
+        [JsonIgnore] public State state;
 
         public SaveData()
         {
         }
 
         public SaveData(KamikazeZombieScript kamikaze) => (position, state) = (kamikaze.Object.Position, kamikaze.state);
+
+        // Saves hold its number, where every other enumeration is written by name.
+        [JsonProperty("state")]
+        private int StateNumber { get => (int)state; set => state = (State)value; }
     }
 }

@@ -80,7 +80,7 @@ public sealed class MageLevelUpVisualController : BaseVisualSpellController
             return;
 
         StartRoutine(FireWave());
-        SpawnZombies((int)Buffs.ModifyLong(db.mainGDData.baseKamikazeCount, BuffTarget.KamikazeCount));
+        SpawnZombies((int)Buffs.ModifyLong(db.dataHolder.mainGDData.baseKamikazeCount, BuffTarget.KamikazeCount));
     }
 
     private IEnumerator FireWave()

@@ -129,7 +129,7 @@ public sealed partial class GUIManager : Component
         if (States.current is MainState)
             Show<ExitGamePanel>();
         else
-            States.Change<MainState>();
+            SiegeGameController.instance?.LeaveToMainMap();
     }
 
     public void ProcessFreeGUITimeCallbacks()

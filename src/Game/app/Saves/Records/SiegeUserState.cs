@@ -19,6 +19,10 @@ public sealed class SiegeUserState
     public FreeChestsController? freeChestsController;
     public SpinsController? spinsController;
 
+    /// <summary>Written only between a conquest and the opening of its chest.</summary>
+    [JsonProperty(NullValueHandling = NullValueHandling.Ignore)]
+    public int? unclaimedChestId;
+
     public SiegeUserState()
     {
     }
@@ -37,5 +41,6 @@ public sealed class SiegeUserState
         kamikazesData = siegeGame.kamikazesData;
         freeChestsController = siegeGame.freeChestsController;
         spinsController = siegeGame.spinsController;
+        unclaimedChestId = siegeGame.unclaimedChestId;
     }
 }

@@ -1,0 +1,15 @@
+namespace Graveshift.Foundation;
+
+/// <summary>Swaps the shaders of the listed renderers for the engine's own of the same names.</summary>
+public sealed class ReApplyShadersFast : Component
+{
+    public Renderer?[] renderers = [];
+
+    internal static void ReApply(IEnumerable<Renderer?> targets)
+    {
+        foreach (var material in targets.Where(target => target.Exists()).SelectMany(target => target!.Materials))
+            material?.Shader = Shader.Find(material.Shader?.Name);
+    }
+
+    protected override void OnFirstFrame() => ReApply(renderers);
+}
