@@ -3,7 +3,8 @@ namespace Graveshift.Engine.Ui;
 /// <summary>Moves a content box, larger than its parent, by dragging, flinging and the wheel.</summary>
 public sealed class ScrollView : Control
 {
-    private const float WheelStep = 160;
+    public const float WheelStep = 160;
+
     private const float SpeedLeftAfterASecond = 0.08f;
     private const float StandstillSpeed = 8;
 

@@ -1,0 +1,9 @@
+namespace Graveshift.Ui;
+
+/// <summary>One of the theme's colours, in which the kit has a button, a bar and a tile.</summary>
+public sealed record Tone(string Name)
+{
+    public string Button => $"GUI/Kit/button_{Name}";
+    public string Bar => $"GUI/Kit/bar_{Name}";
+    public string Tile => $"GUI/Kit/tile_{Name}";
+}

@@ -1,0 +1,73 @@
+using System.Collections;
+using System.Reflection;
+using Newtonsoft.Json.Linq;
+
+namespace Graveshift.Workshop;
+
+/// <summary>All that is written under content/DB, as gathered from the features' writers.</summary>
+/// <remarks>A row is a design record, an anonymous object or a dictionary. What a record's constructor sets anyway is left out.</remarks>
+public sealed class ContentSet
+{
+    public const string Folder = "DB";
+
+    private static readonly JsonSerializer Serializer = JsonSerializer.Create(GameJson.Settings);
+
+    private readonly SortedDictionary<string, List<JToken>> tables = new(StringComparer.Ordinal);
+    private readonly Dictionary<Type, JObject?> blanks = [];
+    private readonly JObject settings = [];
+
+    /// <summary>The files' texts by content path, one row a line.</summary>
+    public IEnumerable<(string Path, string Text)> Files => tables
+        .Select(table => ($"{Folder}/GDDocsImport/{table.Key}.json", Lines(table.Value, "") + "\n"))
+        .Append(($"{Folder}/dictionaries.json", SettingsText()));
+
+    public static ContentSet Build()
+    {
+        var content = new ContentSet();
+        foreach (var writer in Marked.Methods<WritesContentAttribute>().OrderBy(m => m.GetCustomAttribute<WritesContentAttribute>()!.Order))
+            writer.CreateDelegate<Action<ContentSet>>()(content);
+        return content;
+    }
+
+    /// <summary>Appends rows to a sheet. With no rows it only makes sure that the sheet exists.</summary>
+    public void Table(string name, params IEnumerable<object> rows)
+    {
+        tables.TryAdd(name, []);
+        tables[name].AddRange(rows.Select(ToJson));
+    }
+
+    /// <summary>Adds to a member of the global settings: a list is appended to, a record is merged member by member.</summary>
+    public void Settings(string member, object value) => settings.Merge(new JObject { [member] = ToJson(value) });
+
+    private static string Lines(IEnumerable<JToken> rows, string indent) =>
+        rows.Any() ? $"[\n{string.Join(",\n", rows.Select(row => $"{indent}  {row.ToString(Formatting.None)}"))}\n{indent}]" : "[]";
+
+    private string SettingsText()
+    {
+        var members = settings.Properties().OrderBy(member => member.Name, StringComparer.Ordinal).Select(member =>
+            $"  \"{member.Name}\": {(member.Value is JArray rows ? Lines(rows, "  ") : member.Value.ToString().ReplaceLineEndings("\n  "))}");
+        return $"{{\n{string.Join(",\n", members)}\n}}\n";
+    }
+
+    private JToken ToJson(object value)
+    {
+        if (value is IEnumerable items and not (string or IDictionary or JToken))
+            return new JArray(items.Cast<object>().Select(ToJson));
+
+        var json = JToken.FromObject(value, Serializer);
+        if (json is JObject row && BlankOf(value.GetType()) is { } blank)
+        {
+            foreach (var member in blank.Properties().Where(member => JToken.DeepEquals(member.Value, row[member.Name])))
+                row.Remove(member.Name);
+        }
+
+        return json;
+    }
+
+    private JObject? BlankOf(Type type)
+    {
+        if (!blanks.TryGetValue(type, out var blank))
+            blanks[type] = blank = type.GetConstructor([])?.Invoke(null) is { } made ? JToken.FromObject(made, Serializer) as JObject : null;
+        return blank;
+    }
+}

@@ -1,0 +1,10 @@
+using System.CommandLine;
+using System.Globalization;
+using Graveshift.Workshop;
+
+CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
+
+var workshop = new RootCommand("Tools for Graveshift's developers. None of them opens a window.");
+foreach (var method in Marked.Methods<SubcommandAttribute>())
+    workshop.Add(method.CreateDelegate<Func<Command>>()());
+return workshop.Parse(args).Invoke();
