@@ -9,13 +9,22 @@ public sealed partial class SoundManager
     private float minAmbienceDelay;
     private float maxAmbienceDelay;
     private float nextAmbiencePlayTime;
+    private bool isMusicMuted;
+
+    /// <summary>Holds the music back for a while, leaving the player's volume setting alone.</summary>
+    public void SetMusicMuted(bool muted)
+    {
+        isMusicMuted = muted;
+        if (muted)
+            musicSource.Stop();
+    }
 
     protected override void OnFrame()
     {
         if (GameController.mainGameState != MainGameState.NormalGame)
             return;
 
-        if (settingsManager.isMusicOn && !musicSource.IsPlaying)
+        if (settingsManager.isMusicOn && !isMusicMuted && !musicSource.IsPlaying)
             PlayNextTrack();
         if (Clock.GameTime >= nextAmbiencePlayTime)
             PlayAmbience();

@@ -106,7 +106,17 @@ public sealed partial class TutorialManager
         }
 
         activeStep = saved;
-        if (!TryPresent(saved))
+
+        // The offline earnings are often up at this moment, and the step's blocker would cover their buttons.
+        if (MustWaitForFreeScreen(saved))
+            guiManager.AddCallbackToFreeGUITime(() => PresentResumed(saved));
+        else
+            PresentResumed(saved);
+    }
+
+    private void PresentResumed(TutorialStep step)
+    {
+        if (activeStep == step && !TryPresent(step))
             activeStep = null;
     }
 }
