@@ -36,6 +36,19 @@ public sealed class ContentSet
         tables[name].AddRange(rows.Select(ToJson));
     }
 
+    /// <summary>Sets one column of a sheet whose rows several features share, adding the rows that are not there yet.</summary>
+    public void Column(string table, string keyColumn, IEnumerable<int> keys, string column, Func<int, object> valueAt)
+    {
+        Table(table);
+        foreach (var key in keys)
+        {
+            var row = tables[table].Find(found => (int?)found[keyColumn] == key);
+            if (row is null)
+                tables[table].Add(row = new JObject { [keyColumn] = key });
+            row[column] = ToJson(valueAt(key));
+        }
+    }
+
     /// <summary>Adds to a member of the global settings: a list is appended to, a record is merged member by member.</summary>
     public void Settings(string member, object value) => settings.Merge(new JObject { [member] = ToJson(value) });
 
