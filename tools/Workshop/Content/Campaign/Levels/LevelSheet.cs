@@ -69,7 +69,7 @@ internal sealed class LevelSheet
             PowderGrave => $"{Scenery.ExplosiveGrave}|{plain + 1}",
             Runes => Hiding(Pickups.Runes, "AddEvoCoins", level.RunesPerGrave),
             Gems => Hiding(Pickups.Gems, "AddHardCoins", level.GemsPerGrave),
-            Key => Hiding(Pickups.Keys, "AddEventKeys", 1),
+            LevelMap.Key => Hiding(Pickups.Keys, "AddEventKeys", 1),
             Chest => Hiding(Pickups.Chest, "AddChest", buriedChests.Dequeue().id),
             Bomb => $"{GraveOf(0)}|{Pickups.Bomb}|{plain + 1}",
             _ => null,

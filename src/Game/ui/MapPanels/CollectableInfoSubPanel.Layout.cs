@@ -1,0 +1,11 @@
+namespace Graveshift.Ui;
+
+public sealed partial class CollectableInfoSubPanel
+{
+    internal static CollectableInfoSubPanel Build()
+    {
+        var widget = new CollectableInfoSubPanel();
+        return MapObjectsInfoPanel.Over(widget, 1, 1,
+            Kit.Group(0, 0, widget.topGoodsCountText = Kit.Text(126, 40, 30).Tinted(Theme.Gold)).At(0, -36));
+    }
+}

@@ -1,0 +1,16 @@
+namespace Graveshift.Ui;
+
+public partial class MinableObstacleInfoSubPanel
+{
+    internal static MinableObstacleInfoSubPanel BuildForGrave()
+    {
+        var widget = new MinableObstacleInfoSubPanel();
+        return MapObjectsInfoPanel.Over(widget, 1, 1,
+            widget.levelNumTextMP = Kit.Text(50, 34, 26).Tinted(Theme.Cream).At(-36, -18),
+            widget.Durability(104, 24, timeAbove: 92).At(0, -42));
+    }
+
+    private protected UiBox Durability(float width, float height, float timeAbove) => Kit.Group(width, height,
+        progressBar = Kit.Bar(Theme.Red, width, height, out progressBarActive).Object,
+        timeLeftText = Kit.Text(Math.Max(width, 150), 36, 27).At(0, timeAbove));
+}

@@ -1,0 +1,23 @@
+namespace Graveshift.Ui;
+
+public abstract partial class ProducerInfoSubPanel
+{
+    private protected const float BarWidth = 216, BarHeight = 42;
+
+    /// <summary>The bar lies on the building's lower edge and the level-up strip in the row below.</summary>
+    private protected const float BarY = -90, StripY = -160;
+
+    /// <summary>The cycle's bar with its text. The groove stays when the bar is hidden for a full cart.</summary>
+    private protected UiBox Cycle(Tone tone, float width = BarWidth)
+    {
+        producingProgressBarActiveWhite = Kit.Frame(Theme.Grey.Bar, 0, 0).Tinted(Color.White.WithAlpha(0.6f)).Filling(5);
+        (producingProgressBarActiveWhite.Fill, producingProgressBarActiveWhite.FillAmount) = (FillMode.Horizontal, 0);
+        producingProgressBar = Kit.Bar(tone, width, BarHeight, out producingProgressBarActive).With(producingProgressBarActiveWhite).Object;
+        producingProgressBarActive.FillAmount = 0;
+        return Kit.Frame("GUI/Kit/bar_back", width, BarHeight,
+            producingProgressBar,
+            currentProducingMoneyAmount = Kit.Text(width - 24, BarHeight, 29)).Box;
+    }
+
+    private protected UpgradeBuildingLvlSubPanel Strip() => producingLvlUpPanel = UpgradeBuildingLvlSubPanel.Build(OnLvlUpClick).At(0, StripY);
+}
