@@ -1,10 +1,5 @@
 namespace Graveshift.Engine.Drawing;
 
 /// <summary>How a renderer puts its picture on the screen.</summary>
-public sealed class Material
-{
-    public Shader? Shader { get; set; } = Shader.Tinted;
-
-    /// <summary>Shifts the picture, in whole tiles.</summary>
-    public Vector2 TextureOffset { get; set; }
-}
+/// <param name="TextureOffset">Shifts the picture, in whole tiles.</param>
+public record struct Material(Shader? Shader, Vector2 TextureOffset = default);

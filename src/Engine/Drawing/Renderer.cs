@@ -13,8 +13,8 @@ public abstract class Renderer : Component
 
     public Color Color { get; set; } = Color.White;
 
-    /// <summary>The first is the one it is drawn with. Each copy has its own.</summary>
-    public Material?[] Materials { get => field ??= [new Material()]; set; }
+    /// <summary>The first is the one it is drawn with.</summary>
+    public Material[] Materials { get => field ??= [new Material(Shader.Tinted)]; set; }
 
     /// <summary>What the drawing stays within, in the object's own space; used to skip what is off screen.</summary>
     public abstract Rect LocalBounds { get; }

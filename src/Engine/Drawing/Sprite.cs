@@ -27,7 +27,7 @@ public sealed class Sprite : Renderer
     public bool Tiled { get; set; }
 
     /// <summary>Shifts a tiled picture, in whole tiles.</summary>
-    public Vector2 TextureOffset { get => Materials[0]?.TextureOffset ?? default; set => Materials[0]?.TextureOffset = value; }
+    public Vector2 TextureOffset { get => Materials[0].TextureOffset; set => Materials[0].TextureOffset = value; }
 
     public override Rect LocalBounds => new(-Pivot.X * Size.X, -Pivot.Y * Size.Y, Size.X, Size.Y);
 

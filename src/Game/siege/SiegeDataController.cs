@@ -152,7 +152,7 @@ public sealed class SiegeDataController
     }
 
     public bool CanUpgradeSpell() =>
-        usedSpellUpgrades.Count < Settings.maxSpellUpgradesCount && User.mainGame.ZombieCoins.Val >= db.mainGDData.siegeDMGUpgradeCost;
+        usedSpellUpgrades.Count < Settings.maxSpellUpgradesCount && User.mainGame.ZombieCoins.Val >= Settings.siegeDMGUpgradeCost;
 
     public bool CanUpgradeSpell(SpellUpgradeData upgrade) => CanUpgradeSpell() && !usedSpellUpgrades.Contains(upgrade.id);
 

@@ -7,8 +7,11 @@ public sealed class ReApplyShadersFast : Component
 
     internal static void ReApply(IEnumerable<Renderer?> targets)
     {
-        foreach (var material in targets.Where(target => target.Exists()).SelectMany(target => target!.Materials))
-            material?.Shader = Shader.Find(material.Shader?.Name);
+        foreach (var target in targets.Where(target => target.Exists()))
+        {
+            foreach (ref var material in target!.Materials.AsSpan())
+                material.Shader = Shader.Find(material.Shader?.Name);
+        }
     }
 
     protected override void OnFirstFrame() => ReApply(renderers);

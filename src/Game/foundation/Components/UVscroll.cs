@@ -12,5 +12,5 @@ public sealed class UVscroll : Component
     protected override void OnFirstFrame() => rend = Get<Renderer>();
 
     protected override void OnFrame() =>
-        rend.Materials[materialId]?.TextureOffset = new Vector2(scrollSpeedX, scrollSpeedY) * (float)Clock.GameTime;
+        rend.Materials[materialId].TextureOffset = new Vector2(scrollSpeedX, scrollSpeedY) * (float)Clock.GameTime;
 }
