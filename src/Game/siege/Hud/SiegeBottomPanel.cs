@@ -54,7 +54,7 @@ public sealed partial class SiegeBottomPanel : BaseSiegePanel
             return guiManager.GetPanel<StorePanel>();
 
         var store = guiManager.Show<StorePanel>();
-        store.ShowTop();
+        store.ShowTopSection();
         Object.MoveToFront();
         SetWideButton(shopButton);
         return store;
