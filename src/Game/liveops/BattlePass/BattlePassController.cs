@@ -56,8 +56,8 @@ public sealed partial class BattlePassController(GDManager gdManager, DB db)
         DependencyInjector.InjectObjectsInto(this);
         gdManager.shopController.onDirectGrant -= OnDirectGrant;
         gdManager.shopController.onDirectGrant += OnDirectGrant;
-        AdsManager.Instance?.onAdsShowed -= OnAdShown;
-        AdsManager.Instance?.onAdsShowed += OnAdShown;
+        AdsManager.onAdsShowed -= OnAdShown;
+        AdsManager.onAdsShowed += OnAdShown;
         GameController.onBeforeLevelLoadedAndCreated -= SelectMode;
         GameController.onBeforeLevelLoadedAndCreated += SelectMode;
         CheckInitialPiggyBoxGems();

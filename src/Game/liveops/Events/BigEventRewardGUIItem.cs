@@ -1,0 +1,37 @@
+namespace Graveshift.LiveOps;
+
+/// <summary>The free and the premium reward of one key.</summary>
+public sealed partial class BigEventRewardGUIItem : BaseTrackRow<BigEventRewardData>
+{
+    private EventRewardGUIItem freeItem, premiumItem;
+    private GUIState guiState;
+
+    public enum GUIState
+    {
+        NotReadyToClaim,
+        ReadyToClaim,
+        Claimed,
+    }
+
+    public override bool IsGreen => guiState != GUIState.NotReadyToClaim;
+
+    public void SetState(GUIState state) => guiState = state;
+
+    public override void SetupItem(BigEventRewardData dataItem)
+    {
+        base.SetupItem(dataItem);
+        var events = gdManager.eventsController;
+        var settings = events.GetEventSettingsByNumId(events.GetEventNumIdToDealWith());
+        var (got, claimed, keys) = (events.EventKeys, events.LastEventResult?.claimedKeys ?? 0, dataItem.eventKeys);
+        SetState(got < keys ? GUIState.NotReadyToClaim : claimed < keys ? GUIState.ReadyToClaim : GUIState.Claimed);
+
+        freeItem.SetupItem(dataItem.freeReward);
+        freeItem.SetReachedKeys(got, claimed);
+        premiumItem.SetupItem(dataItem.premiumReward);
+        if (events.IsEventPremiumActive)
+            premiumItem.SetReachedKeys(got, claimed);
+        else
+            premiumItem.SetState(EventRewardGUIItem.GUIState.Locked);
+        ShowStep(keys, settings?.maxKeysCount ?? 0, got, $"{keys}", events.GetKeyIconForEvent(settings));
+    }
+}

@@ -1,0 +1,33 @@
+namespace Graveshift.LiveOps;
+
+/// <summary>A reward of a timed event.</summary>
+public sealed partial class EventRewardGUIItem : BaseRewardGUIItem<EventRewardData>
+{
+    private SceneObject bubbleTarget;
+
+    public override bool IsPremium => dataItem.isPremium;
+
+    public void SetReachedKeys(int reachedKeys, int claimedKeys) => SetProgress(dataItem.eventKeys, reachedKeys, claimedKeys);
+
+    public override void OnMainButtonClick()
+    {
+        var events = gdManager.eventsController;
+        var hasPremium = events.IsEventPremiumActive;
+        if (dataItem.IsChest)
+            ShowChestInformation(IsPremium && !hasPremium ? ChestInformationPanel.SourceType.EventPremium : ChestInformationPanel.SourceType.None);
+        else if (events.EventKeys < dataItem.eventKeys)
+            ShowTip("eventinfo_free_item_lock_tip");
+        else if (!hasPremium)
+            ShowTip(IsPremium ? "eventinfo_prem_item_locked_tip" : "eventinfo_free_item_tip");
+    }
+
+    protected override void UpdateControls()
+    {
+        freeBack.SetActive(!isMicro && !IsPremium);
+        premiumBack.SetActive(!isMicro && IsPremium);
+        infoIcon.SetActive(!isMicro && dataItem.IsChest);
+        base.UpdateControls();
+    }
+
+    private void ShowTip(string key) => guiManager.ShowTextInBubble(Locale.Text(key), bubbleTarget);
+}

@@ -1,0 +1,28 @@
+namespace Graveshift.LiveOps;
+
+/// <summary>A screen of the battle pass, an event or a race.</summary>
+public abstract class LiveOpsPanel : BaseGUIPanel
+{
+    protected const string NoEventComplaint = "StartEventPanel.UpdateControls No available events to show!!";
+
+    /// <summary>Lets whatever caused a change finish before the panel looks again.</summary>
+    protected const float SettleSeconds = 0.1f;
+
+    [Dependency] protected GDManager gdManager;
+    [Dependency] protected DB db;
+
+    protected BattlePassController Pass => gdManager.battlePassController;
+
+    protected EventsController Events => gdManager.eventsController;
+
+    protected RacingEventsController Races => gdManager.racingEventsController;
+
+    protected static bool IsFrameOf(int period) => Clock.FrameCount % period == 0;
+
+    /// <summary>Runs later, unless the panel has been closed by then.</summary>
+    protected void After(float seconds, Action action) => TimeHelper.AddCallback(seconds, () =>
+    {
+        if (this.Exists() && IsActiveInHierarchy)
+            action();
+    });
+}
