@@ -1,6 +1,6 @@
 namespace Graveshift.Engine.Audio;
 
-/// <summary>Which part of a tone's spectrum its filter lets through.</summary>
+/// <summary>Which part of a timbre's spectrum its filter lets through.</summary>
 public enum FilterKind
 {
     None,

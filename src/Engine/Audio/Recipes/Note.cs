@@ -1,7 +1,7 @@
 namespace Graveshift.Engine.Audio;
 
-/// <summary>One sounding of a tone. The pitch is in semitones, 69 being the A of 440 Hz; the pan runs from -1 to 1.</summary>
-public readonly record struct Note(Tone Tone, float Pitch, float Start, float Held, float Gain, float Pan)
+/// <summary>One sounding of a timbre. The pitch is in semitones, 69 being the A of 440 Hz; the pan runs from -1 to 1.</summary>
+public readonly record struct Note(Timbre Timbre, float Pitch, float Start, float Held, float Gain, float Pan)
 {
-    public float End => Start + Tone.LengthOf(Held);
+    public float End => Start + Timbre.LengthOf(Held);
 }

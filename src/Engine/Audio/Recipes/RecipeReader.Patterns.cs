@@ -15,7 +15,7 @@ public sealed partial class RecipeReader
     private static readonly Regex NoteName = new(@"^(?<letter>[A-G])(?<sign>[#b]?)(?<octave>\d)$");
     private static readonly Regex Repetition = new(@"^(?<name>[^*^]+)(\^(?<shift>-?\d+))?(\*(?<times>\d+))?$");
 
-    private void Play(List<Tone> voice, string[] words)
+    private void Play(List<Timbre> voice, string[] words)
     {
         var options = words.Where(word => word.Contains('=')).Select(word => word.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
         var (start, step) = (Take("at", 0) * beatSeconds, Take("step", 1) * beatSeconds);
@@ -30,8 +30,8 @@ public sealed partial class RecipeReader
             var loudness = word.EndsWith(Soft) ? gain * SoftGain : gain;
             recipe.Notes.AddRange(
                 from name in word.TrimEnd(Soft).Split('+')
-                from tone in voice
-                select new Note(tone, PitchOf(name) + semitones, TimeOf(index), TimeOf(index + held) - TimeOf(index), loudness, pan));
+                from timbre in voice
+                select new Note(timbre, PitchOf(name) + semitones, TimeOf(index), TimeOf(index + held) - TimeOf(index), loudness, pan));
         }
 
         float TimeOf(int index) => start + (index + index % 2 * swing) * step;

@@ -6,7 +6,7 @@ namespace Graveshift.Engine.Audio;
 public sealed partial class RecipeReader
 {
     private readonly SoundRecipe recipe = new();
-    private readonly Dictionary<string, List<Tone>> voices = [];
+    private readonly Dictionary<string, List<Timbre>> voices = [];
     private readonly Dictionary<string, string[]> phrases = [];
     private float beatSeconds = 1;
     private float swing;
@@ -71,8 +71,8 @@ public sealed partial class RecipeReader
                 recipe.LoopSeconds = Number(seconds);
                 break;
             case ["voice", var name, var wave, .. var settings]:
-                var tone = settings.Aggregate(new Tone { Wave = Enum.Parse<Waveform>(wave, ignoreCase: true) }, With);
-                voices[name] = [.. voices.GetValueOrDefault(name) ?? [], tone];
+                var timbre = settings.Aggregate(new Timbre { Wave = Enum.Parse<Waveform>(wave, ignoreCase: true) }, With);
+                voices[name] = [.. voices.GetValueOrDefault(name) ?? [], timbre];
                 break;
             case ["phrase", var name, .. var steps]:
                 phrases[name] = [.. phrases.GetValueOrDefault(name) ?? [], .. steps];
@@ -85,23 +85,23 @@ public sealed partial class RecipeReader
         }
     }
 
-    private static Tone With(Tone tone, string setting) => setting.Split('=', ',') switch
+    private static Timbre With(Timbre timbre, string setting) => setting.Split('=', ',') switch
     {
-        ["gain", var gain] => tone with { Gain = Number(gain) },
-        ["ratio", var ratio] => tone with { Ratio = Number(ratio) },
-        ["hz", var hertz] => tone with { Hertz = Number(hertz) },
-        ["attack", var seconds] => tone with { Attack = Number(seconds) },
-        ["decay", var seconds] => tone with { Decay = Number(seconds) },
-        ["sustain", var level] => tone with { Sustain = Number(level) },
-        ["release", var seconds] => tone with { Release = Number(seconds) },
-        ["slide", var semitones, var seconds] => tone with { Slide = (Number(semitones), Number(seconds)) },
-        ["bend", var semitones] => tone with { Bend = Number(semitones) },
-        ["vibrato", var hertz, var semitones] => tone with { Vibrato = (Number(hertz), Number(semitones)) },
-        ["tremolo", var hertz, var depth] => tone with { Tremolo = (Number(hertz), Number(depth)) },
-        ["fm", var ratio, var depth] => tone with { Modulation = (Number(ratio), Number(depth)) },
-        ["q", var resonance] => tone with { Resonance = Number(resonance) },
+        ["gain", var gain] => timbre with { Gain = Number(gain) },
+        ["ratio", var ratio] => timbre with { Ratio = Number(ratio) },
+        ["hz", var hertz] => timbre with { Hertz = Number(hertz) },
+        ["attack", var seconds] => timbre with { Attack = Number(seconds) },
+        ["decay", var seconds] => timbre with { Decay = Number(seconds) },
+        ["sustain", var level] => timbre with { Sustain = Number(level) },
+        ["release", var seconds] => timbre with { Release = Number(seconds) },
+        ["slide", var semitones, var seconds] => timbre with { Slide = (Number(semitones), Number(seconds)) },
+        ["bend", var semitones] => timbre with { Bend = Number(semitones) },
+        ["vibrato", var hertz, var semitones] => timbre with { Vibrato = (Number(hertz), Number(semitones)) },
+        ["tremolo", var hertz, var depth] => timbre with { Tremolo = (Number(hertz), Number(depth)) },
+        ["fm", var ratio, var depth] => timbre with { Modulation = (Number(ratio), Number(depth)) },
+        ["q", var resonance] => timbre with { Resonance = Number(resonance) },
         [var kind, _, ..] cutoff when Enum.TryParse<FilterKind>(kind, ignoreCase: true, out var filter) =>
-            tone with { Filter = filter, Cutoff = (Number(cutoff[1]), Number(cutoff[^1])) },
+            timbre with { Filter = filter, Cutoff = (Number(cutoff[1]), Number(cutoff[^1])) },
         _ => throw new FormatException($"Cannot understand '{setting}'."),
     };
 

@@ -1,6 +1,6 @@
 namespace Graveshift.Engine.Audio;
 
-/// <summary>What a <see cref="Tone"/> starts from.</summary>
+/// <summary>What a <see cref="Timbre"/> starts from.</summary>
 public enum Waveform
 {
     Sine,

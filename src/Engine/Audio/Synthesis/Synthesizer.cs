@@ -13,9 +13,9 @@ public static class Synthesizer
     public static float[] Render(SoundRecipe recipe)
     {
         var stereo = new float[Frames(Math.Max(recipe.RingingLength, recipe.LoopSeconds)) * 2];
-        foreach (var alike in recipe.Notes.GroupBy(note => (note.Tone, note.Pitch, Length: Frames(note.Tone.LengthOf(note.Held)))))
+        foreach (var alike in recipe.Notes.GroupBy(note => (note.Timbre, note.Pitch, Length: Frames(note.Timbre.LengthOf(note.Held)))))
         {
-            var mono = ToneRenderer.Render(alike.Key.Tone, alike.Key.Pitch, alike.Key.Length);
+            var mono = TimbreRenderer.Render(alike.Key.Timbre, alike.Key.Pitch, alike.Key.Length);
             foreach (var note in alike)
                 Place(mono, note, stereo);
         }

@@ -2,10 +2,11 @@ namespace Graveshift.App;
 
 public sealed partial class SoundManager
 {
+    public List<string> ambienceClips = [];
+
     private AudioSource musicSource;
     private AudioSource ambienceSoundsSource;
     private List<AudioClip> musicClips = [];
-    private List<string> ambienceClips = [];
     private float minAmbienceDelay;
     private float maxAmbienceDelay;
     private float nextAmbiencePlayTime;

@@ -37,6 +37,13 @@ public sealed partial class SoundManager
         }
     }
 
-    private static List<AudioClip> Clips(params string[] names) =>
-        [.. names.Select(name => AudioClip.Load(ClipsFolder + name)).OfType<AudioClip>()];
+    private static AudioClip? LoadClip(string name)
+    {
+        var clip = AudioClip.Load(ClipsFolder + name);
+        if (clip is null)
+            Log.Error("Cant load clip:" + name);
+        return clip;
+    }
+
+    private static List<AudioClip> Clips(params string[] names) => [.. names.Select(LoadClip).OfType<AudioClip>()];
 }

@@ -72,9 +72,7 @@ public sealed partial class SoundManager : Component
         if (clipsCache.TryGetValue(name, out var clip))
             return clip;
 
-        clip = AudioClip.Load(ClipsFolder + name);
-        if (clip is null)
-            Log.Error("Cant load clip:" + name);
+        clip = LoadClip(name);
         if (useCache)
             clipsCache[name] = clip;
         return clip;

@@ -1,7 +1,7 @@
 namespace Graveshift.Engine.Audio;
 
-/// <summary>Makes the samples of one tone at one pitch.</summary>
-internal sealed class ToneRenderer
+/// <summary>Makes the samples of one timbre at one pitch.</summary>
+internal sealed class TimbreRenderer
 {
     private const float SampleSeconds = 1f / Synthesizer.SampleRate;
 
@@ -12,7 +12,7 @@ internal sealed class ToneRenderer
     private const float DecayRate = 5.5f;
     private const float ShortestRelease = 0.005f;
 
-    private readonly Tone tone;
+    private readonly Timbre timbre;
     private readonly float length;
     private readonly float baseHertz;
     private readonly Random noise;
@@ -21,18 +21,18 @@ internal sealed class ToneRenderer
     private float bandState;
     private float lowState;
 
-    private ToneRenderer(Tone tone, float pitch, float length)
+    private TimbreRenderer(Timbre timbre, float pitch, float length)
     {
-        this.tone = tone;
+        this.timbre = timbre;
         this.length = length;
-        baseHertz = tone.Hertz ?? 440 * MathF.Pow(2, (pitch - 69) / 12) * tone.Ratio;
-        noise = new Random((int)(baseHertz + tone.Cutoff.From));
+        baseHertz = timbre.Hertz ?? 440 * MathF.Pow(2, (pitch - 69) / 12) * timbre.Ratio;
+        noise = new Random((int)(baseHertz + timbre.Cutoff.From));
     }
 
-    public static float[] Render(Tone tone, float pitch, int frames)
+    public static float[] Render(Timbre timbre, float pitch, int frames)
     {
         var samples = new float[frames];
-        var renderer = new ToneRenderer(tone, pitch, frames * SampleSeconds);
+        var renderer = new TimbreRenderer(timbre, pitch, frames * SampleSeconds);
         for (var at = 0; at < frames; at += Block)
             renderer.Fill(samples.AsSpan(at, Math.Min(Block, frames - at)), at * SampleSeconds);
         return samples;
@@ -43,43 +43,43 @@ internal sealed class ToneRenderer
         var step = Math.Min(HertzAt(time) * SampleSeconds, 0.45f);
         var level = LevelAt(time);
         var levelStep = (LevelAt(time + block.Length * SampleSeconds) - level) / block.Length;
-        var cutoff = tone.Filter == FilterKind.None ? 0 : tone.Cutoff.From * MathF.Pow(tone.Cutoff.To / tone.Cutoff.From, time / length);
+        var cutoff = timbre.Filter == FilterKind.None ? 0 : timbre.Cutoff.From * MathF.Pow(timbre.Cutoff.To / timbre.Cutoff.From, time / length);
         var warpedCutoff = MathF.Tan(MathF.PI * cutoff * SampleSeconds);
         foreach (ref var sample in block)
         {
-            sample = Filter(Oscillate(step, level), warpedCutoff) * level * tone.Gain;
+            sample = Filter(Oscillate(step, level), warpedCutoff) * level * timbre.Gain;
             level += levelStep;
         }
     }
 
     private float HertzAt(float time)
     {
-        var semitones = tone.Bend * time / length + tone.Vibrato.Semitones * MathF.Sin(MathF.Tau * tone.Vibrato.Hertz * time);
-        if (time < tone.Slide.Seconds)
-            semitones += tone.Slide.Semitones * MathF.Pow(1 - time / tone.Slide.Seconds, 2);
+        var semitones = timbre.Bend * time / length + timbre.Vibrato.Semitones * MathF.Sin(MathF.Tau * timbre.Vibrato.Hertz * time);
+        if (time < timbre.Slide.Seconds)
+            semitones += timbre.Slide.Semitones * MathF.Pow(1 - time / timbre.Slide.Seconds, 2);
         return baseHertz * MathF.Pow(2, semitones / 12);
     }
 
     private float LevelAt(float time)
     {
-        var body = time < tone.Attack
-            ? time / tone.Attack
-            : float.Lerp(tone.Sustain, 1, MathF.Exp(-DecayRate * (time - tone.Attack) / tone.Decay));
-        var release = Math.Clamp((length - time) / (tone.Sustain > 0 ? tone.Release : ShortestRelease), 0, 1);
-        return body * release * (1 - tone.Tremolo.Depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * tone.Tremolo.Hertz * time)));
+        var body = time < timbre.Attack
+            ? time / timbre.Attack
+            : float.Lerp(timbre.Sustain, 1, MathF.Exp(-DecayRate * (time - timbre.Attack) / timbre.Decay));
+        var release = Math.Clamp((length - time) / (timbre.Sustain > 0 ? timbre.Release : ShortestRelease), 0, 1);
+        return body * release * (1 - timbre.Tremolo.Depth * (0.5f - 0.5f * MathF.Cos(MathF.Tau * timbre.Tremolo.Hertz * time)));
     }
 
     private float Oscillate(float step, float level)
     {
         var at = phase;
         phase = Wrap(phase + step);
-        if (tone.Modulation.Depth != 0)
+        if (timbre.Modulation.Depth != 0)
         {
-            at = Wrap(at + tone.Modulation.Depth * level * MathF.Sin(MathF.Tau * modulatorPhase) / MathF.Tau);
-            modulatorPhase = Wrap(modulatorPhase + step * tone.Modulation.Ratio);
+            at = Wrap(at + timbre.Modulation.Depth * level * MathF.Sin(MathF.Tau * modulatorPhase) / MathF.Tau);
+            modulatorPhase = Wrap(modulatorPhase + step * timbre.Modulation.Ratio);
         }
 
-        return tone.Wave switch
+        return timbre.Wave switch
         {
             Waveform.Sine => MathF.Sin(MathF.Tau * at),
             Waveform.Triangle => 1 - 4 * Math.Abs(Wrap(at + 0.25f) - 0.5f),
@@ -92,16 +92,16 @@ internal sealed class ToneRenderer
     /// <summary>A state-variable filter, which stays stable while its cutoff sweeps.</summary>
     private float Filter(float input, float warpedCutoff)
     {
-        if (tone.Filter == FilterKind.None)
+        if (timbre.Filter == FilterKind.None)
             return input;
 
-        var damping = 1 / tone.Resonance;
+        var damping = 1 / timbre.Resonance;
         var high = (input - (damping + warpedCutoff) * bandState - lowState) / (1 + warpedCutoff * (damping + warpedCutoff));
         var band = warpedCutoff * high + bandState;
         var low = warpedCutoff * band + lowState;
         bandState = band + warpedCutoff * high;
         lowState = low + warpedCutoff * band;
-        return tone.Filter switch { FilterKind.Lowpass => low, FilterKind.Bandpass => band * damping, _ => high };
+        return timbre.Filter switch { FilterKind.Lowpass => low, FilterKind.Bandpass => band * damping, _ => high };
     }
 
     /// <summary>The jump is rounded over two samples; a sharp one would alias into a rasp.</summary>

@@ -1,7 +1,7 @@
 namespace Graveshift.Engine.Audio;
 
 /// <summary>One layer of an instrument: an oscillator, a filter and an envelope. Times are in seconds.</summary>
-public sealed record Tone
+public sealed record Timbre
 {
     public Waveform Wave { get; init; }
 
