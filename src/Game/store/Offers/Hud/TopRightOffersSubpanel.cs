@@ -40,7 +40,7 @@ public sealed partial class TopRightOffersSubpanel : Component
 
     public bool NeedToShowRacingEventButton() =>
         !GameController.IsEventRunning && gdManager.IsRacingEventsAvailable()
-        && (Races.IsEventAvailable() || Races.IsEventAvailableSoon() || Races.IsEventRewardsAvailable());
+        && (Races.IsEventAvailable || Races.IsEventAvailableSoon || Races.IsEventRewardsAvailable);
 
     public SceneObject? CreateBanner(string path, float scale)
     {

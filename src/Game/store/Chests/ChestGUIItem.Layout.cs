@@ -1,0 +1,38 @@
+namespace Graveshift.Store;
+
+public sealed partial class ChestGUIItem
+{
+    private const float ChestSize = 330;
+
+    /// <summary>The widget, as wide as a popup's content and up to 720 high.</summary>
+    public static ChestGUIItem Create()
+    {
+        var item = new ChestGUIItem();
+        var contents = Kit.Row(40,
+            StoreKit.Amount(item.evoIcon = Kit.Slot(76, 76, StoreKit.Rune), out item.evoCoinsCountText, 230, 44),
+            StoreKit.Amount(Kit.Icon(StoreKit.Cards, 76), out item.cardsCountText, 110, 44),
+            StoreKit.Amount(Kit.Icon(StoreKit.ZombieCoin, 76), out item.hiddenZombieCoinsText, 120, 44));
+        item.cardsRaritySubpabel = Kit.Well(Theme.ContentWidth, 110, Kit.Row(28,
+            Kit.Ink(220, 80, 34).Snug().Keyed("chestinfo_at_least"),
+            Guarantee("uncommon", out item.atLeastUncommonCardsCount),
+            Guarantee("rare", out item.atLeastRareCardsCount),
+            Guarantee("legendary", out item.atLeastLegendaryCardsCount))).Object;
+
+        Kit.Column(12,
+            item,
+            Kit.Group(Theme.ContentWidth, 370,
+                Kit.Glow(520).At(0, 20),
+                (item.chestCrackAnimation = ChestsRewardsGUIAnimationController.Create(ChestSize)).At(0, 28),
+                (item.chestAnimation = ChestsRewardsGUIAnimationController.Create(ChestSize)).At(0, 28),
+                (item.chestStonesAnimation = ChestsRewardsGUIAnimationController.Create(ChestSize)).At(0, 28),
+                StoreKit.Twinkles(440, 260, 3).At(0, 40),
+                Kit.Banner(620, 76, item.chestTypeText = Kit.Text(520, 64)).At(Anchor.Bottom, 0, 24)),
+            Kit.Gap(4),
+            Kit.Well(Theme.ContentWidth, 164, (item.informationTypeText = Kit.Ink(720, 50, 34)).At(0, 48), contents.At(0, -24)),
+            item.cardsRaritySubpabel);
+        return item;
+    }
+
+    private static UiBox Guarantee(string rarity, out Label count) =>
+        StoreKit.Amount(Kit.Icon($"{StoreKit.Parts}rarity_{rarity}", 72), out count, 92, 38);
+}

@@ -1,0 +1,63 @@
+namespace Graveshift.Store;
+
+/// <summary>The pieces that the store's layouts share, on top of the kit.</summary>
+internal static class StoreKit
+{
+    public const string Goods = "GUI/Store/Goods/";
+    public const string Parts = "GUI/Store/Parts/";
+    public const string Gem = "GUI/Icons/gem";
+    public const string Rune = "GUI/Icons/rune";
+    public const string Cards = "GUI/Icons/cards";
+    public const string Video = "GUI/Icons/video";
+    public const string ZombieCoin = "GUI/Icons/zombie_coin";
+
+    /// <summary>The width of a block of the store's page.</summary>
+    public const float PageWidth = 1020;
+
+    public static RigFigure Merchant(float width) => Kit.Figure("Rigs/Merchant", width, width * 1.1f, "idle");
+
+    /// <summary>A plank with the name of a section.</summary>
+    public static Image Plank(out Label title) => Kit.Frame(Parts + "shelf", 720, 96, title = Kit.Text(580, 80, 50).At(0, 2));
+
+    /// <summary>An icon with an amount beside it. Hiding the amount's parent hides both.</summary>
+    public static UiBox Amount(SceneItem icon, out Label amount, float width, float size = Theme.TextSize) =>
+        Kit.Row(6, icon, amount = Kit.Text(width, size * 1.3f, size).Snug());
+
+    /// <summary>A button that starts an ad, and is off while there is none to show.</summary>
+    public static Button AdButton(string key, Action onClick, float width, out Image adMark)
+    {
+        var waiting = Kit.Icon("GUI/Icons/clock", 44).At(Anchor.TopRight, -10, -10);
+        var face = Kit.Row(12, adMark = Kit.Icon(Video, 80), Kit.Text(width - 140, 100, Theme.ButtonTextSize).Snug().Keyed(key));
+        var button = Kit.Button(Theme.Blue, onClick, width, 130, face).With(waiting);
+        return button.With(new AdsButtonAdsWaiter { adsButton = button, adsAvailable = face, adsNotAvailable = waiting.Object });
+    }
+
+    /// <summary>Twinkles that keep rising around a prize.</summary>
+    public static UiParticles Twinkles(float width, float height, float rate = 6) => new UiParticles(new ParticleSettings("FX/Particles/sparkle")
+    {
+        Rate = rate,
+        Prewarm = true,
+        Area = new(width, height),
+        Life = (0.9f, 1.8f),
+        Speed = (10, 50),
+        Direction = (70, 110),
+        Scale = (0.4f, 1.1f),
+        Fade = (0.3f, 0.5f),
+        Colors = [Color.White, Theme.Gold],
+    }).Boxed();
+
+    /// <summary>A shower that is thrown up once, whenever it is shown.</summary>
+    public static UiParticles Burst(int count, float speed, params string[] particles) =>
+        new UiParticles(new ParticleSettings([.. particles.Select(name => "FX/Particles/" + name)])
+        {
+            Burst = count,
+            Life = (0.9f, 1.6f),
+            Speed = (speed / 3, speed),
+            Direction = (30, 150),
+            Gravity = 1300,
+            Drag = 0.8f,
+            Scale = (0.8f, 1.7f),
+            Spin = (-400, 400),
+            Colors = [Color.White, Theme.Gold, Theme.Good, Color.Hex("#ff9ae6"), Color.Hex("#6fd8ff")],
+        }).Boxed();
+}

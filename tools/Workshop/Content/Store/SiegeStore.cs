@@ -1,0 +1,54 @@
+namespace Graveshift.Workshop;
+
+/// <summary>The siege's store: its chests, which grow from city to city, and its offers.</summary>
+public static class SiegeStore
+{
+    private const string MediumChest = "siegeGoldenChest";
+    private const string BigChest = "siegeMythicChest";
+    private const string OfferChest = "siegeRoyalChest";
+    private const int Cities = 20;
+
+    public static readonly StoreShelves Shelves =
+        new("mainSiege", 200, FreeChestsController.SiegeGameDynamicFreeChestId, MediumChest, BigChest) { IsSiege = true, MediumChestPrice = 180 };
+
+    [WritesContent]
+    private static void Write(ContentSet content)
+    {
+        Shelves.Write(content);
+        Shelves.WriteOffers(content, Enumerable.Range(1, Cities / 4).Select(number => Supplies(city: 4 * number)));
+        WriteChest(content, "FreeStoreChests", Shelves.FreeChest, LevelChestVisualType.WoodenSiege, worth: 0.7);
+        WriteChest(content, "GoldenStoreChests", MediumChest, LevelChestVisualType.GoldenSiege, worth: 5);
+        WriteChest(content, "RoyalStoreChests", OfferChest, LevelChestVisualType.KingSiege, worth: 8);
+        WriteChest(content, "MythicalStoreChests", BigChest, LevelChestVisualType.MythicSiege, worth: 18);
+    }
+
+    private static OfferDesign Supplies(int city) =>
+        new($"supplies_{city}", "offer_siege", city) { Gems = 50, Runes = 40 * city, ZombieCoins = 25 * city, Chests = (OfferChest, 1) };
+
+    private static void WriteChest(ContentSet content, string sheet, string id, LevelChestVisualType look, double worth)
+    {
+        content.Table("DynamicChests", new DynamicChestsData
+        {
+            id = id,
+            visualType = look,
+            dataSourceId = id,
+            levelSourceId = DynamicChestsData.DynamicChestsLevelSource.SiegeCity,
+            cardsDatasetId = Shelves.DatasetId,
+        });
+        content.Table(sheet, Enumerable.Range(1, Cities).Select(city => Contents(id, city, worth)));
+    }
+
+    private static DynamicChestsDataSource Contents(string sourceId, int city, double worth)
+    {
+        var size = new ChestSize(2 * city, worth);
+        return new()
+        {
+            dataSourceId = sourceId,
+            Level = city,
+            ElixirRangeMin = size.RunesMin,
+            ElixirRangeMax = size.RunesMax,
+            TotalCards = size.Cards(CardRarity.Common),
+            CommonCardsTypes = size.Kinds(CardRarity.Common),
+        };
+    }
+}
