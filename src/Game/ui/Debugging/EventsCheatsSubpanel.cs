@@ -34,7 +34,7 @@ public sealed partial class EventsCheatsSubpanel : Component
         this.MakeDependenciesInjected();
         eventItems.Initialize(rowTemplate, rowsParent, db.eventsLaunches);
         foreach (var row in Rows)
-            row.SetSelectCallback(Select);
+            row.SetClickCallback(clicked => Select(clicked.dataItem));
     }
 
     private void Select(EventsLaunchData launch)
@@ -53,6 +53,6 @@ public sealed partial class EventsCheatsSubpanel : Component
         selectedEvent.durationMinutes = durationMinutes ?? selectedEvent.durationMinutes;
         gdManager.eventsController.timeTable.UpdateBaseEventLaunchStateForced();
         foreach (var row in Rows)
-            row.UpdateControls();
+            row.SetupItem(row.dataItem);
     }
 }

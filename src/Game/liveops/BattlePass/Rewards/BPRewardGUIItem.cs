@@ -8,7 +8,6 @@ public sealed partial class BPRewardGUIItem : ListableGUIItem<BPReward>
     [Dependency] private GDManager gdManager;
     [Dependency] private DB db;
     [Dependency] private GUIManager guiManager;
-    [Dependency] private SoundManager soundManager;
     private SceneObject notReadyBackGO, readyToClaimBackGO, claimedBackGO, lockedIconGO;
     private SceneObject gemsGO, gemsToPigGO, runesGO, commonCardsGO, uncommonCardsGO, rareCardsGO;
     private ClosedChestView chestIcon;
@@ -144,7 +143,7 @@ public sealed partial class BPRewardGUIItem : ListableGUIItem<BPReward>
     private void Fly(GoodsTypes goods, CollectableVisualType sound, int count, Vector3? target = null)
     {
         guiManager.PlayGetCoinsAnimation(Object.Position, goods, $"{count}", target, worldPosition: false);
-        soundManager.PlayCollectSoundByType(sound);
+        SoundManager.PlayCollectSoundByType(sound);
     }
 
     private void OnPointsChanged(int points, int oldPoints)
