@@ -1,1 +1,49 @@
-return 0;
+using System.CommandLine;
+using Graveshift.App;
+using Graveshift.Desktop;
+
+var data = new Option<string>("--data") { HelpName = "DIR", Description = "Where saves and settings live, instead of your own data folder." };
+var size = new Option<WindowSize?>("--size") { HelpName = "WxH", Description = "The window's size.", CustomParser = WindowSize.Parse };
+var command = new RootCommand("Graveshift: dig, merge and besiege.") { data, size };
+command.SetAction(parsed => Play(parsed.GetValue(data), parsed.GetValue(size)));
+
+var arguments = command.Parse(args);
+return arguments.Errors is [var mistake, ..] ? Refuse(mistake.Message) : arguments.Invoke(new() { ProcessTerminationTimeout = null });
+
+static int Play(string? dataPath, WindowSize? size)
+{
+    try
+    {
+        using var folder = DataFolder.Claim(dataPath);
+        using var window = new Window(size);
+        var clock = new SystemClock();
+        using var run = GameRun.Start(new RunOptions
+        {
+            Clock = clock,
+            DataFolder = folder.Path,
+            Seed = Random.Shared.Next(),
+            Host = new DesktopHost(),
+            Log = PrintIfError,
+        });
+
+        new GameLoop(run, window, clock).RunToEnd();
+        return run.Failure is null ? 0 : Refuse(run.Failure);
+    }
+    catch (Exception error) when (error is StartupException or InvalidDataException)
+    {
+        return Refuse(error.Message);
+    }
+}
+
+static void PrintIfError(string message, string stackTrace, LogType type)
+{
+    if (type is not (LogType.Log or LogType.Warning))
+        Console.Error.WriteLine($"{type}: {(type == LogType.Exception ? stackTrace : message)}");
+}
+
+static int Refuse(string reason)
+{
+    Console.Error.WriteLine($"Graveshift: {reason}");
+    Window.ShowIfNoConsole(reason);
+    return 1;
+}

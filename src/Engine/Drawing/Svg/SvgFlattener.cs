@@ -91,6 +91,10 @@ internal sealed class SvgFlattener(ArtLibrary library)
             return SvgShading.Expand(value, Define);
 
         var (home, definition) = Locate(file, url.Groups[1].Value);
+
+        // A picture may be called "paper" and still be filled with the palette's paper.
+        if (definition.Name.LocalName is "symbol" or "g" or "use" or "path" && library.Palette is { } palette)
+            (home, definition) = Locate(palette, url.Groups[1].Value);
         return Define(Flatten(home, definition, variables));
     }
 

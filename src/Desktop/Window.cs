@@ -1,0 +1,134 @@
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Graveshift.Desktop;
+
+/// <summary>The portrait window, and the only place that knows real pixels.</summary>
+internal sealed unsafe class Window : IDisposable
+{
+    private const string Title = "Graveshift";
+    private const string IconPath = "GUI/Icons/minion";
+    private const int IconSize = 128;
+    private const float ShareOfDesktopHeight = 0.9f;
+    private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+
+    private static readonly SKColor BarColor = new(0x12, 0x0a, 0x1e);
+
+    private readonly SDL_Window* handle;
+    private readonly IDisplay display;
+
+    /// <exception cref="StartupException">There is no display.</exception>
+    public Window(WindowSize? wanted)
+    {
+        SDL_SetAppMetadata(Title, typeof(Window).Assembly.GetName().Version?.ToString(3), "graveshift");
+        SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+
+        // Without a display SDL falls back to drivers that show nothing, and the game would play on unseen.
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new StartupException("There is no display to open a window on.");
+
+        var (width, height) = wanted ?? SizeForDesktop();
+        OpenGlDisplay.Prepare();
+        handle = SDL_CreateWindow(Title, width, height, Flags | SDL_WindowFlags.SDL_WINDOW_OPENGL);
+        if (handle is not null && OpenGlDisplay.TryCreate(handle) is { } openGl)
+        {
+            display = openGl;
+        }
+        else
+        {
+            SDL_DestroyWindow(handle);
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+            handle = SDL_CreateWindow(Title, width, height, Flags);
+            display = handle is not null ? new SoftwareDisplay(handle) : throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+        }
+
+        SDL_SetWindowMinimumSize(handle, WindowSize.SmallestSide, WindowSize.SmallestSide);
+        SetIcon();
+    }
+
+    public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
+
+    public bool TakesText
+    {
+        set
+        {
+            if (value != SDL_TextInputActive(handle))
+                _ = value ? SDL_StartTextInput(handle) : SDL_StopTextInput(handle);
+        }
+    }
+
+    private SKSizeI Pixels
+    {
+        get
+        {
+            int width, height;
+            SDL_GetWindowSizeInPixels(handle, &width, &height);
+            return new SKSizeI(Math.Max(1, width), Math.Max(1, height));
+        }
+    }
+
+    /// <summary>The pixels that show the game's screen; bars fill the rest.</summary>
+    private SKRect Viewport => SKRectI.Round(SKRect.Create(Pixels).AspectFit(new SKSize(Screen.Width, Screen.Height)));
+
+    /// <summary>On Windows the game has no console, so a line on standard error would go unread.</summary>
+    public static void ShowIfNoConsole(string message)
+    {
+        if (OperatingSystem.IsWindows())
+            SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, Title, message, null);
+    }
+
+    public void FitScreen() => Screen.FitTo(Pixels.Width, Pixels.Height);
+
+    public Vector2 ToScreen(Vector2 windowPoint)
+    {
+        var (pixel, view) = (windowPoint * SDL_GetWindowPixelDensity(handle), Viewport);
+        return new Vector2((pixel.X - view.Left) / view.Width, (view.Bottom - pixel.Y) / view.Height) * Screen.Size;
+    }
+
+    public void Draw(Run run)
+    {
+        if (display.Begin(Pixels) is not { } canvas)
+            return;
+
+        canvas.Clear(BarColor);
+        run.Draw(canvas, Viewport);
+        display.Present();
+    }
+
+    public void Dispose()
+    {
+        display.Dispose();
+        SDL_DestroyWindow(handle);
+        SDL_Quit();
+    }
+
+    private static WindowSize SizeForDesktop()
+    {
+        SDL_Rect desktop;
+        var height = SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &desktop)
+            ? MathF.Min(desktop.h * ShareOfDesktopHeight, desktop.w * Screen.ReferenceHeight / Screen.Width)
+            : Screen.ReferenceHeight / 2;
+        return new WindowSize((int)(height * Screen.Width / Screen.ReferenceHeight), (int)height);
+    }
+
+    private void SetIcon()
+    {
+        if (Texture.Load(IconPath) is not { } picture)
+            return;
+
+        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Clear();
+        var painter = new Painter();
+        painter.Begin(canvas, SKRect.Create(IconSize, IconSize), new Vector2(IconSize));
+        painter.DrawTexture(picture, new Rect(0, 0, IconSize, IconSize), Color.White);
+        painter.End();
+
+        var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_SetWindowIcon(handle, icon);
+        SDL_DestroySurface(icon);
+    }
+}
