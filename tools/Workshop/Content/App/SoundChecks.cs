@@ -6,7 +6,7 @@ public static class SoundChecks
     /// <summary>The content paths of all clips.</summary>
     public static IEnumerable<string> Clips => Directory
         .EnumerateFiles(Path.Combine(Content.Folder, SoundManager.ClipsFolder), "*" + AudioClip.Extension, SearchOption.AllDirectories)
-        .Select(file => Path.ChangeExtension(Path.GetRelativePath(Content.Folder, file), null).Replace('\', '/'))
+        .Select(file => Path.ChangeExtension(Path.GetRelativePath(Content.Folder, file), null).Replace(Path.DirectorySeparatorChar, '/'))
         .Order(StringComparer.Ordinal);
 
     [ChecksContent]
