@@ -89,6 +89,6 @@ public sealed partial class TimeManager : Component
             return;
 
         Log.Info("LoadTime init check #2");
-        guiManager.Show<InternetConnectionProblemsPanel>().retryCallback = LoadTime;
+        guiManager.Show<InternetConnectionProblemsPanel>().SetupParameters(LoadTime);
     }
 }

@@ -15,6 +15,6 @@ public class SiegeState : PlayState
     {
         base.OnExit();
         if (SiegeGameController.instance.Exists())
-            SiegeGameController.gameState = SiegeGameState.UnloadingLevel;
+            SiegeGameController.gameState = SiegeGameController.SiegeGameState.UnloadingLevel;
     }
 }

@@ -31,7 +31,7 @@ public sealed class BarrelBehaviour : BaseBehaviour
         if (manualClick)
             RaiseBattlePassAction(BPAction.OpenBox);
 
-        if (BoolParam(barrelGiftOnlyAfterAddParamId) && !gdManager.specialOffersController.IsAdDisabled)
+        if (BoolParam(barrelGiftOnlyAfterAddParamId) && !gdManager.userDataController.specialOffersController.IsAdDisabled)
             guiManager.Show<BarrelGiftPanel>().SetupParameters(owner);
         else
             BrakeBarrelAndApplyGift();

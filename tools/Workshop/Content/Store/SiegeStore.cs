@@ -23,7 +23,7 @@ public static class SiegeStore
     }
 
     private static OfferDesign Supplies(int city) =>
-        new($"supplies_{city}", "offer_siege", city) { Gems = 50, Runes = 40 * city, ZombieCoins = 25 * city, Chests = (OfferChest, 1) };
+        new($"supplies_{city}", "offer_siege", city) { Gems = 50, Runes = 40 * city, ZombieCoins = 10 * city, Chests = (OfferChest, 1) };
 
     private static void WriteChest(ContentSet content, string sheet, string id, LevelChestVisualType look, double worth)
     {
