@@ -1,0 +1,26 @@
+namespace Graveshift.Tests;
+
+public sealed class CampaignTests
+{
+    [Fact]
+    public void TheBotPlaysTheFirstTenLevelsAtTheIntendedPace()
+    {
+        using var game = new Driver(new DriverOptions { FramesPerSecond = Bot.FramesPerSecond });
+        var bot = new Bot(game);
+        var levels = new List<LevelReport>();
+        bot.LevelFinished += levels.Add;
+
+        bot.PlayTo(11);
+
+        Assert.InRange(levels[0].Minutes, 0, 5);
+        Assert.InRange(levels[4].Day * 24, 0, 1);
+        Assert.All(levels[..5], level => Assert.InRange(level.LongestWait, 0, 30));
+        Assert.InRange(levels[9].Day, 1, 3);
+    }
+
+    [Theory]
+    [InlineData("ooooooo", true)]
+    [InlineData("ooTTToo", false)]
+    public void ADrawingWithAWalledInGateIsNotSolvable(string belowTheGate, bool solvable) =>
+        Assert.Equal(solvable, new LevelMap($"{LevelMap.GateRow}\n{belowTheGate}\nooooooo").IsSolvable());
+}

@@ -1,0 +1,49 @@
+namespace Graveshift.Tests;
+
+public sealed class GridTests : MapTest
+{
+    [Fact]
+    public void PointsFallIntoCells_AnExactNegativeMultipleOneFurther()
+    {
+        foreach (var (x, column) in new[] { (0.27f, 0), (0.55f, 1), (-0.1f, -1), (-GameController.CELL_SIZE.X, -2) })
+            Assert.Equal(column, Grid.GetCellFromPosition(x, 0).X);
+    }
+
+    [Fact]
+    public void APathGoesRoundWhatBlocks_AndIsEmptyWhenAnEndIsOutOfReach()
+    {
+        var grave = Grave(new(1, 0), 1);
+        List<Vector2Int> Path(Vector2Int from, Vector2Int to) => Grid.FindPathToTarget(from, to, found => found == grave);
+
+        Assert.Equal([new(0, 0), new(0, 1), new(1, 1), new(2, 1), new(2, 0)], Path(new(0, 0), new(2, 0)));
+        Assert.Equal([new(3, 3)], Path(new(3, 3), new(3, 3)));
+        Assert.Empty(Path(new(0, 0), grave.position));
+        Assert.Empty(Path(new(0, Level.currentActiveZoneSize.Y), new(0, 0)));
+    }
+
+    [Fact]
+    public void AWorkerDigsWhatItWasDroppedOn_ElseWhatTheFingerIsNearest()
+    {
+        ClearFirstRow();
+        var (left, right) = (Grave(Yard(2), 1), Grave(Yard(4), 1));
+        var nearRight = Grid.GetCellPositionV2(Yard(3)) + new Vector2(0.2f, 0);
+
+        Assert.Same(right, Grid.GetTargetForWorker(Yard(3), null, nearRight));
+        Assert.Same(left, Grid.GetTargetForWorker(Yard(3), left, nearRight));
+    }
+
+    [Fact]
+    public void StuckWorkersGetAFreeCellEach_AndThoseInTheRingStay()
+    {
+        var outside = new Vector2Int(3, Level.currentActiveZoneSize.Y + 2);
+        var (first, second, parked) = (Worker(1, outside), Worker(2, outside), RingWorker(3, 0));
+        var (free, place) = (Grid.GetAllFreeCells(), parked.position);
+
+        Grid.CheckIfWorkersOrBarrelsIsStuck();
+
+        Assert.Contains(first.position, free);
+        Assert.Contains(second.position, free);
+        Assert.NotEqual(first.position, second.position);
+        Assert.Equal(place, parked.position);
+    }
+}

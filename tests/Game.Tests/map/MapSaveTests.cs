@@ -1,0 +1,79 @@
+namespace Graveshift.Tests;
+
+public sealed class MapSaveTests : MapTest
+{
+    private const string Key = GameController.LEVEL_SAVED_STATE_DATA_KEY;
+
+    [Fact]
+    public void ARestartGivesTheSameMap()
+    {
+        Worker(2, Yard(3));
+        RingWorker(5, 2);
+        Game.Wait(2.5);
+        var before = Describe();
+
+        Game.Away(0);
+
+        Assert.False(Level.FirstLoadOfLevel);
+        Assert.Equal(before, Describe());
+        Assert.Empty(Game.Errors);
+
+        static string[] Describe() => [.. Level.allMapObjects.Select(found =>
+            $"{found} {found.mapObjectData.lvl} {found.mapObjectData.parentObjectPlaceId} {found.mapObjectData.objectToSpawnOnDestroy}")];
+    }
+
+    [Theory]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AnUnreadableCopyIsTakenFromTheOther_AndWithNeitherOnlyTheLevelStartsAfresh(bool inPrefs, bool inFiles)
+    {
+        Worker(7, Yard(3));
+        User.HardCoins.Val = 123;
+        if (inPrefs)
+            Prefs.SetString(Key, "{\"lvlNum\":");
+        Prefs.Save();
+        Game.Run.Dispose();
+        foreach (var file in inFiles ? Directory.GetFiles(Game.DataFolder, Key + "*") : [])
+            File.WriteAllText(file, "{\"lvlNum\":");
+
+        Game.Restart();
+        Game.Boot();
+
+        Assert.Equal(inPrefs && inFiles ? -1 : 7, Level.GetMaximumWorkerLvl());
+        Assert.Equal((Profiles.SeasonedLevel, 123), (User.MainLevelNum, User.HardCoins.Val));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void AQuitDuringTheCelebrationStillGrantsTheChestOnce(double secondsIn)
+    {
+        var (card, count) = Profiles.Db.GetChestDataForFinalGate(Profiles.SeasonedLevel)!.cards[0];
+        Level.FinishLevel();
+        Game.Wait(secondsIn);
+
+        Game.Away(0);
+        Game.Wait(3);
+        Game.Away(0);
+        Game.Wait(3);
+
+        Assert.Equal((Profiles.SeasonedLevel + 1, count), (Level.CurrentLevelNumId, User.mainGame.cardsController.GetCardInstance(card).count));
+    }
+
+    [Fact]
+    public void ALevelWithoutAChestStillLeadsOn()
+    {
+        Profiles.Db.chestsDataByLvl[Profiles.SeasonedLevel].Clear();
+        Level.FinishLevel();
+        Game.WaitUntil(() => GameController.instance?.CurrentLevelNumId == Profiles.SeasonedLevel + 1);
+    }
+
+    [Fact]
+    public void PlayTimeStillGrowsAfterAThousandHours()
+    {
+        User.playTimeSec = 3_600_000;
+        Game.Wait(10);
+        Assert.Equal(3_600_010, User.playTimeSec, tolerance: 0.5f);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Graveshift.Tests;
+
+/// <summary>The real game on a level past the tutorial, with short cuts for setting a scene.</summary>
+public abstract class MapTest : IDisposable
+{
+    protected MapTest()
+    {
+        Game = new Driver(new DriverOptions { FramesPerSecond = 20 }).Boot();
+        Profiles.JumpTo(Game, Profiles.SeasonedLevel);
+    }
+
+    protected Driver Game { get; }
+    protected static GameController Level => GameController.instance!;
+    protected static MapHelper Grid => Level.mapHelper;
+    protected static UserDataController User => Profiles.User;
+    protected static BigInteger Coins => User.SoftCoins.Val;
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>A cell of the free row above the base.</summary>
+    protected static Vector2Int Yard(int column) => new(column, LevelMap.BaseRows);
+
+    protected static Vector2 OnScreen(Vector2Int cell) => Driver.OnScreen(Level.GetPositionFromCell(cell));
+
+    protected static CommonMapObjectScript Worker(int lvl, Vector2Int cell)
+    {
+        var worker = Level.spawnController.SpawnNewWorker(lvl, 1, cell, positionIsLocked: true)!;
+        worker.mainBehaviour.UpdateState();
+        return worker;
+    }
+
+    protected static CommonMapObjectScript RingWorker(int lvl, int place)
+    {
+        var worker = Worker(lvl, Vector2Int.zero);
+        Grid.GetSpawnPlacesHolder()!.SetChildObject(worker, place);
+        return worker;
+    }
+
+    protected static CommonMapObjectScript Grave(Vector2Int cell, BigInteger durability)
+    {
+        Level.spawnController.SpawnObject(cell, Scenery.Campaign[0].Grave, 1, null);
+        var grave = Level.allMapObjects[^1];
+        grave.GetMinableBehaviour()!.CurrentDurability = durability;
+        return grave;
+    }
+
+    /// <summary>Takes away the graves that border the yard, so that a worker there digs only what the test puts beside it.</summary>
+    protected static void ClearFirstRow()
+    {
+        foreach (var grave in Level.allMapObjects.FindAll(found => found.position.Y == LevelMap.BaseRows + 1 && found.IsMinable))
+        {
+            grave.mapObjectData.objectToSpawnOnDestroy = null;
+            Level.DestroyMapObject(grave.mapObjectData.id, 0);
+        }
+    }
+
+    protected static void Buff(BuffTarget target, long units, BuffType type = BuffType.Permanent) =>
+        User.currentGame.buffsController.SetBuff(BuffMeta.one with { id = $"{target}", buffTarget = target, addUnits = units, buffType = type });
+}

@@ -1,0 +1,81 @@
+namespace Graveshift.Tests;
+
+public sealed class TouchTests : MapTest
+{
+    [Fact]
+    public void UnequalWorkersChangePlaces_OnTheGroundAndWithTheRing()
+    {
+        var (first, second, parked) = (Worker(1, Yard(2)), Worker(2, Yard(3)), RingWorker(3, 0));
+
+        Game.Drag(OnScreen(Yard(2)), OnScreen(Yard(3)));
+        Assert.Equal((Yard(3), Yard(2)), (first.position, second.position));
+
+        Game.Drag(Driver.OnScreen(parked.Object.Position), OnScreen(Yard(3)));
+        Assert.Equal((Yard(3), false, true), (parked.position, parked.HasParent(), first.HasParent()));
+        Assert.DoesNotContain(Level.allWorkers, worker => worker.IsDraggingByUser);
+    }
+
+    [Fact]
+    public void AtTheLimitAWorkerGoesBackIntoTheRing()
+    {
+        for (var i = 0; i < Level.GetMaxWorkersCount(); i++)
+            Worker(1 + i, Yard(i));
+        var parked = RingWorker(9, 0);
+        var place = parked.Object.Position;
+
+        Game.Drag(Driver.OnScreen(place), OnScreen(Yard(6)));
+
+        Assert.Equal((true, false, place), (parked.HasParent(), parked.IsDraggingByUser, parked.Object.Position));
+    }
+
+    [Fact]
+    public void LosingTheHeldWorkerDoesNotSpoilTheNextDrag()
+    {
+        var (lost, next) = (Worker(1, Yard(1)), Worker(2, Yard(4)));
+        PickAndMove(Yard(1), Yard(2));
+        Level.DestroyMapObject(lost.mapObjectData.id, 0);
+        Game.Step(2);
+        Game.Run.Input.Release(OnScreen(Yard(2)));
+        Game.Step(2);
+
+        PickAndMove(Yard(4), Yard(5));
+
+        Assert.True(next.IsDraggingByUser);
+        Assert.Empty(Game.Errors);
+    }
+
+    [Fact]
+    public void AWorkerSavedInMidDragOverAGraveComesBackOnAFreeCell()
+    {
+        Grave(Yard(3), 1000);
+        Worker(1, Yard(2));
+        PickAndMove(Yard(2), Yard(3));
+
+        Game.Away(0);
+
+        Assert.Single(Grid.GetObjectsInCell(Assert.Single(Level.allWorkers).position, false));
+    }
+
+    [Fact]
+    public void TheMapFollowsTheFinger_AndItsWidgetsFollowAResize()
+    {
+        var forge = (ForgeBuildingGUIBehaviour)Grid.GetForge()!.mainGUIBehaviour!;
+        var before = OnScreen(Yard(0));
+
+        Game.Drag(new Vector2(10, 1200), new Vector2(10, 1000));
+        Assert.Equal(before.Y - 200, OnScreen(Yard(0)).Y, tolerance: 1);
+
+        Screen.FitTo(900, 1200);
+        Game.Step(2);
+        Assert.Equal(6.95f, 2 * Camera.Main!.HalfHeight * Screen.Width / Screen.Height, tolerance: 0.01f);
+        Assert.Equal(Driver.OnScreen(forge.owner.GetCenterPositionV3()).X, forge.infoSubpanel.Object.Position.X, tolerance: 1);
+    }
+
+    private void PickAndMove(Vector2Int from, Vector2Int to)
+    {
+        Game.Run.Input.Press(OnScreen(from));
+        Game.Step(2);
+        Game.Run.Input.Move(OnScreen(to));
+        Game.Step(2);
+    }
+}

@@ -1,0 +1,56 @@
+namespace Graveshift.Tests;
+
+public sealed class WorkerRulesTests : MapTest
+{
+    [Fact]
+    public void DamageMoreThanDoublesEachLevel_AndCritsAreAFixedBonus()
+    {
+        Assert.Equal([100, 210, 440], new[] { 1, 2, 3 }.Select(lvl => (int)Level.GetWorkerDamageWithCrit(lvl)));
+
+        Buff(BuffTarget.CritDamageChance, 10);
+        Assert.Equal(130, Level.GetWorkerDamageWithCrit(1));
+    }
+
+    [Fact]
+    public void ACritBuffOfTheLastLevelEndsWithIt()
+    {
+        Buff(BuffTarget.CritDamageChance, 50, BuffType.PerLevel);
+        Profiles.JumpTo(Game, Profiles.SeasonedLevel + 1);
+        Assert.Equal(100, Level.GetWorkerDamageWithCrit(1));
+    }
+
+    [Fact]
+    public void EveryFourthWorkerIsFree_OnceEvenAcrossARestart()
+    {
+        Buff(BuffTarget.PeriodicalFreeWorkers, 4);
+        var bought = "";
+        for (var i = 0; i < 8; i++)
+        {
+            bought += Level.nextWorkerSpawnCostIsFree ? "F" : "p";
+            Level.AddWorkerSpawnedForMoneyIfNeed();
+        }
+
+        Game.Away(0);
+        Assert.Equal("pppFpppF", bought);
+        Assert.Equal((6, false), (Level.workersSpawnedForMoney, Level.nextWorkerSpawnCostIsFree));
+    }
+
+    [Fact]
+    public void AJamCostsTheWeakestWorker_WhoStopsDigging()
+    {
+        ClearFirstRow();
+        var grave = Grave(Yard(0), BigInteger.Pow(10, 30)).GetMinableBehaviour()!;
+        var weakest = Worker(1, Yard(1));
+        for (var i = 1; i < Level.GetMaxWorkersCount(); i++)
+            Worker(1 + i, Yard(1 + i));
+        for (var place = 0; place < Grid.GetSpawnPlacesHolder()!.GetAllPlacesCount(); place++)
+            RingWorker(20 + place, place);
+        Assert.Single(grave.allWorkers);
+
+        Game.Step(305);
+
+        Assert.False(weakest.Exists());
+        Assert.Equal(2, Level.GetMinimumWorkerLvl());
+        Assert.Empty(grave.allWorkers);
+    }
+}

@@ -1,0 +1,113 @@
+namespace Graveshift.Workshop;
+
+/// <summary>Plays the campaign as a sensible person would, by taps and drags alone: an hour at first, then four short visits a day.</summary>
+public sealed class Bot
+{
+    public const int FramesPerSecond = 10;
+
+    private const double Minute = 60, Hour = 3600, Day = 24 * Hour;
+    private const double FirstVisit = Hour, Visit = 10 * Minute, PackingUp = 30;
+    private const double Glance = 1;
+    private const double DaysUntilStuck = 5;
+
+    /// <summary>From the start of one visit to that of the next.</summary>
+    private static readonly double[] HoursBetweenVisits = [5, 5, 9, 5];
+
+    private readonly Driver game;
+    private readonly Popups popups;
+    private readonly Foreman foreman;
+    private readonly Errands errands;
+    private readonly double start;
+    private int level = 1, bestWorker;
+    private double levelStart, awayOnLevel, longestWait, lastMove;
+
+    public Bot(Driver game)
+    {
+        this.game = game;
+        var hand = new Hand(game);
+        popups = new Popups(game, hand);
+        foreman = new Foreman(hand);
+        errands = new Errands(game, hand, popups, PlayMap);
+        start = levelStart = Now;
+    }
+
+    public event Action<LevelReport>? LevelFinished;
+
+    /// <summary>The best share of its keys that was earned in an event of each theme.</summary>
+    public IReadOnlyDictionary<string, double> KeyShares => errands.KeyShares;
+
+    private double Now => game.Time.Seconds;
+
+    private static bool IsAtTheClosedGate =>
+        GameController.instance is { CurrentLevelNumId: DB.MainLevelsCount } map && map.mapHelper.GetFinalGate() is { IsMinable: false };
+
+    /// <summary>Plays until the level is reached; on the last one, on to its closed gate.</summary>
+    /// <exception cref="InvalidOperationException">The game logged an error, or the bot is stuck.</exception>
+    public void PlayTo(int goal)
+    {
+        bool IsThere() => goal < DB.MainLevelsCount ? level >= goal : IsAtTheClosedGate;
+
+        game.Boot();
+        level = Profiles.User.MainLevelNum;
+        for (var visit = 0; !IsThere(); visit++)
+        {
+            var visitStart = Now;
+            var visitEnd = visitStart + (visit == 0 ? FirstVisit : Visit);
+            errands.BeginVisit();
+            while (Now < visitEnd && !IsThere())
+                PlayMap(visitEnd, () => IsThere() || errands.RunNext());
+            if (IsThere())
+                break;
+
+            var away = visitStart + HoursBetweenVisits[visit % HoursBetweenVisits.Length] * Hour - Now;
+            awayOnLevel += away;
+            game.Away(away / Hour);
+        }
+
+        if (IsAtTheClosedGate)
+            Report();
+    }
+
+    /// <summary>Plays the open map until the time, or until there is a lull and <paramref name="inLull"/> finds something else to do.</summary>
+    private void PlayMap(double until, Func<bool> inLull)
+    {
+        lastMove = Now;
+        while (Now < until)
+        {
+            Watch();
+            if (popups.Answer() || foreman.Move(isLeaving: until - Now < PackingUp))
+            {
+                lastMove = Now;
+                continue;
+            }
+
+            if (inLull())
+                return;
+
+            game.Wait(Glance);
+            if (!GameController.IsEventRunning)
+                longestWait = Math.Max(longestWait, Now - lastMove);
+        }
+    }
+
+    private void Watch()
+    {
+        if (game.Errors is [var error, ..])
+            throw new InvalidOperationException($"The game logged an error on level {level}: {error}");
+        if (Now - levelStart > DaysUntilStuck * Day)
+            throw new InvalidOperationException($"Stuck on level {level}. On the screen:\n{Sight.Describe()}");
+        if (GameController.instance is { IsEvent: false } map && map.CurrentLevelNumId == level)
+            bestWorker = Math.Max(bestWorker, map.GetMaxWorkerLvl());
+        if (Profiles.User.MainLevelNum > level)
+            Report();
+    }
+
+    private void Report()
+    {
+        var spent = Now - levelStart;
+        LevelFinished?.Invoke(new LevelReport(
+            level, (spent - awayOnLevel) / Minute, spent / Hour, (Now - start) / Day, longestWait, bestWorker,
+            Profiles.User.GetUnlockedSiegeCity() - 1));
+        (level, levelStart, awayOnLevel, longestWait, bestWorker) = (Profiles.User.MainLevelNum, Now, 0, 0, 0);
+    }
+}
