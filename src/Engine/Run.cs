@@ -37,6 +37,8 @@ public sealed class Run : IDisposable
 
     public static Run Current => current ?? throw new InvalidOperationException("No run has started.");
 
+    public static bool HasStarted => current is not null;
+
     public RunOptions Options { get; }
     public InputQueue Input { get; } = new();
     public bool IsPaused { get; private set; }

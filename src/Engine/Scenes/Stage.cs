@@ -17,6 +17,9 @@ public static class Stage
     /// <summary>Brings a dormant object into play at the top level.</summary>
     public static T Add<T>(T item) where T : SceneItem
     {
+        if (!Run.HasStarted)
+            throw new InvalidOperationException("There is no stage outside a run.");
+
         item.Object.SetParent(null);
         AddRoot(item.Object);
         SceneObject.Refresh(item.Object);

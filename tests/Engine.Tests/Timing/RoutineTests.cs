@@ -4,7 +4,9 @@ namespace Graveshift.Engine.Tests;
 
 public sealed class RoutineTests : EngineTest
 {
-    private readonly Host host = Stage.Add(new SceneObject()).Add<Host>();
+    private readonly Host host;
+
+    public RoutineTests() => host = Stage.Add(new SceneObject()).Add<Host>();
 
     [Fact]
     public void A_routine_starts_at_once_nests_and_resumes_when_each_wait_is_over()

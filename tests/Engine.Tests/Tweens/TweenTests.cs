@@ -2,8 +2,10 @@ namespace Graveshift.Engine.Tests;
 
 public sealed class TweenTests : EngineTest
 {
-    private readonly SceneObject thing = Stage.Add(new SceneObject());
+    private readonly SceneObject thing;
     private readonly List<string> calls = [];
+
+    public TweenTests() => thing = Stage.Add(new SceneObject());
 
     [Fact]
     public void A_tween_reads_its_start_after_its_delay_and_shares_its_target_with_others()

@@ -2,7 +2,9 @@ namespace Graveshift.Engine.Tests;
 
 public sealed class LayoutTests : EngineTest
 {
-    private readonly Canvas canvas = Stage.Add(Canvas.Create("Canvas", 0));
+    private readonly Canvas canvas;
+
+    public LayoutTests() => canvas = Stage.Add(Canvas.Create("Canvas", 0));
 
     [Fact]
     public void Anchored_boxes_follow_the_screen()

@@ -2,8 +2,10 @@ namespace Graveshift.Engine.Tests;
 
 public sealed class TouchTests : EngineTest
 {
-    private readonly Canvas canvas = Stage.Add(Canvas.Create("Canvas", 0));
+    private readonly Canvas canvas;
     private readonly List<string> clicks = [];
+
+    public TouchTests() => canvas = Stage.Add(Canvas.Create("Canvas", 0));
 
     [Fact]
     public void A_click_within_one_frame_is_spread_over_two()
