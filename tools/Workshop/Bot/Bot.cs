@@ -6,7 +6,7 @@ public sealed class Bot
     public const int FramesPerSecond = 10;
 
     private const double Minute = 60, Hour = 3600, Day = 24 * Hour;
-    private const double FirstVisit = Hour, Visit = 10 * Minute, PackingUp = 30;
+    private const double FirstVisit = Hour, MapTime = 7 * Minute, EventTime = 2.5 * Minute, PackingUp = 30;
     private const double Glance = 1;
     private const double DaysUntilStuck = 5;
 
@@ -17,9 +17,10 @@ public sealed class Bot
     private readonly Popups popups;
     private readonly Foreman foreman;
     private readonly Errands errands;
+    private readonly Dictionary<string, double> keyShares = [];
     private readonly double start;
     private int level = 1, bestWorker;
-    private double levelStart, awayOnLevel, longestWait, lastMove;
+    private double levelStart, awayOnLevel, longestWait;
 
     public Bot(Driver game)
     {
@@ -27,14 +28,14 @@ public sealed class Bot
         var hand = new Hand(game);
         popups = new Popups(game, hand);
         foreman = new Foreman(hand);
-        errands = new Errands(game, hand, popups, PlayMap);
+        errands = new Errands(game, hand, popups);
         start = levelStart = Now;
     }
 
     public event Action<LevelReport>? LevelFinished;
 
     /// <summary>The best share of its keys that was earned in an event of each theme.</summary>
-    public IReadOnlyDictionary<string, double> KeyShares => errands.KeyShares;
+    public IReadOnlyDictionary<string, double> KeyShares => keyShares;
 
     private double Now => game.Time.Seconds;
 
@@ -52,10 +53,7 @@ public sealed class Bot
         for (var visit = 0; !IsThere(); visit++)
         {
             var visitStart = Now;
-            var visitEnd = visitStart + (visit == 0 ? FirstVisit : Visit);
-            errands.BeginVisit();
-            while (Now < visitEnd && !IsThere())
-                PlayMap(visitEnd, () => IsThere() || errands.RunNext());
+            PayVisit(visit == 0 ? FirstVisit : MapTime, IsThere);
             if (IsThere())
                 break;
 
@@ -68,25 +66,46 @@ public sealed class Bot
             Report();
     }
 
-    /// <summary>Plays the open map until the time, or until there is a lull and <paramref name="inLull"/> finds something else to do.</summary>
-    private void PlayMap(double until, Func<bool> inLull)
+    private void PayVisit(double mapTime, Func<bool> isThere)
     {
-        lastMove = Now;
-        while (Now < until)
+        popups.Clear();
+        errands.OpenFreeChest();
+        errands.ClaimPass();
+        PlayMap(mapTime, isThere);
+        if (isThere())
+            return;
+
+        popups.Clear();
+        errands.LookInOnSiege();
+        if (!errands.EnterEvent())
+            return;
+
+        var theme = Profiles.Root.eventsController.GetEventSettingsForCurrentEvent()!;
+        PlayMap(EventTime, () => !GameController.IsEventRunning);
+        keyShares[theme.eventId] = Math.Max(keyShares.GetValueOrDefault(theme.eventId), (double)Profiles.User.EventKeys / theme.maxKeysCount);
+        errands.LeaveEvent();
+    }
+
+    private void PlayMap(double seconds, Func<bool> isDone)
+    {
+        var (end, lastMove, lastCards) = (Now + seconds, Now, double.MinValue);
+        while (Now < end && !isDone())
         {
-            Watch();
-            if (popups.Answer() || foreman.Move(isLeaving: until - Now < PackingUp))
+            if (popups.Answer() || foreman.Move(isLeaving: end - Now < PackingUp))
             {
                 lastMove = Now;
-                continue;
+            }
+            else if (Now - lastCards > Minute && errands.UpgradeCards())
+            {
+                lastMove = lastCards = Now;
+            }
+            else
+            {
+                game.Wait(Glance);
+                longestWait = GameController.IsEventRunning ? longestWait : Math.Max(longestWait, Now - lastMove);
             }
 
-            if (inLull())
-                return;
-
-            game.Wait(Glance);
-            if (!GameController.IsEventRunning)
-                longestWait = Math.Max(longestWait, Now - lastMove);
+            Watch();
         }
     }
 

@@ -33,7 +33,10 @@ public sealed class Popups(Driver game, Hand hand)
         return true;
     }
 
-    /// <summary>Answers popups until the one in front is of the type, or with <see cref="BaseGUIPanel"/> until there is none.</summary>
+    /// <summary>Answers popups until there is none.</summary>
+    public void Clear() => ClearDownTo<BaseGUIPanel>();
+
+    /// <summary>Answers popups until the one in front is of exactly this type; false if none is left instead.</summary>
     public bool ClearDownTo<T>() where T : BaseGUIPanel
     {
         const int MostAnswers = 400;
