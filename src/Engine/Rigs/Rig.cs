@@ -10,6 +10,9 @@ public sealed class Rig
 
     private const int Channels = (int)Channel.Alpha + 1;
 
+    // An alpha that no track sets is the part's own opacity.
+    private static readonly float[] Rest = [0, 0, 0, 1, 1, float.NaN];
+
     private readonly ArtLibrary library;
     private readonly SvgFile drawing;
     private readonly List<string> parts;
@@ -59,6 +62,10 @@ public sealed class Rig
         return rig;
     }
 
+    internal SvgVariables Dress(SvgVariables variables, string? skin) => skin is null
+        ? variables
+        : variables.Wearing(skin, skins.GetValueOrDefault(skin) ?? throw new InvalidDataException($"{Path} has no skin \"{skin}\"."));
+
     private void Pose(RigSequence? sequence, float frame)
     {
         for (var part = 0; part < parts.Count; part++)
@@ -70,9 +77,6 @@ public sealed class Rig
         foreach (var track in sequence.Tracks)
             pose[track.Part * Channels + (int)track.Channel] = track.ValueAt(frame / sequence.FrameCount);
     }
-
-    // An alpha that no track sets is the part's own opacity.
-    private static ReadOnlySpan<float> Rest => [0, 0, 0, 1, 1, float.NaN];
 
     private void Draw(Painter painter, RigPart part, Matrix3x2 parent, Color tint)
     {
@@ -111,13 +115,7 @@ public sealed class Rig
         if (bodies.TryGetValue((named, worn), out var body))
             return body;
 
-        var variables = SvgVariables.None;
-        foreach (var skin in (ReadOnlySpan<string?>)[named, worn])
-        {
-            if (skin is not null)
-                variables = variables.Wearing(skin, skins.GetValueOrDefault(skin) ?? throw new InvalidDataException($"{Path} has no skin \"{skin}\"."));
-        }
-
+        var variables = Dress(Dress(SvgVariables.None, named), worn);
         return bodies[(named, worn)] = new RigCutter(library, drawing, parts).Cut(variables);
     }
 }

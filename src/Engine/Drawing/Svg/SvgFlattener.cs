@@ -120,6 +120,9 @@ internal sealed class SvgFlattener(ArtLibrary library)
         var (home, target) = Locate(file, reference);
         var placement = Placement(use, target, variables) * SvgSyntax.Transform(flat.Attribute("transform")?.Value);
         flat.SetAttributeValue("transform", placement.IsIdentity ? null : SvgSyntax.Format(placement));
+        if (flat.Attribute("data-wear") is { } skin)
+            variables = (library.FindRig(home.Path) ?? throw new InvalidDataException($"{home.Path} is no rig.")).Dress(variables, skin.Value);
+
         flat.Add(Flatten(home, target, variables));
         depth--;
     }
