@@ -4,7 +4,10 @@ namespace Graveshift.App;
 public sealed class UserDataSaveHolder
 {
     public int HardCoins;
+
+    [JsonProperty(Required = Required.DisallowNull)]
     public BaseUserState MainUserState = new();
+
     public BaseUserState? EventUserState;
     public GlobalTutorialSteps? globalTutorialSteps;
     public GlobalTutorialSteps? siegeTutorialSteps;
