@@ -12,6 +12,7 @@ public sealed class TextureTests : EngineTest
           <symbol id="borrowed"><use href="/Other.svg#small" width="20"/></symbol>
           <symbol id="outlined"><path d="M0 10h20"/></symbol>
           <symbol id="corner" data-slice="8"><path class="flat" d="M0 0h8v8H0z" fill="#f00"/></symbol>
+          <symbol id="namesake"><rect id="leaf" width="20" height="20" fill="url(#leaf)"/></symbol>
           <symbol id="broken"><use href="#nothing"/></symbol>
           <symbol id="endless"><use href="#endless"/></symbol>
         </svg>
@@ -26,6 +27,7 @@ public sealed class TextureTests : EngineTest
     [InlineData("tile", "#f00")]
     [InlineData("recoloured", "#00f")]
     [InlineData("borrowed", "#0f0")]
+    [InlineData("namesake", "#0f0")]
     [InlineData("outlined", "#241633")]
     public void ShorthandResolvesToTheRightColour(string name, string expected) =>
         Assert.Equal(SKColor.Parse(expected), new Snapshot(p => p.DrawTexture(Find(name), Snapshot.Whole, Color.White))[50, 50]);

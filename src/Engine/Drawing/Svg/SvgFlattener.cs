@@ -8,7 +8,8 @@ internal sealed class SvgFlattener(ArtLibrary library)
 {
     private const int DeepestUse = 24;
     private static readonly Regex UrlPattern = new(@"^url\(([^)]*)\)$");
-    private static readonly HashSet<XName> NotDrawn = ["defs", "symbol", "style", "linearGradient", "radialGradient", "clipPath", "mask"];
+    private static readonly HashSet<XName> Definitions = ["linearGradient", "radialGradient", "pattern", "clipPath", "mask", "filter"];
+    private static readonly HashSet<XName> NotDrawn = ["defs", "symbol", "style", .. Definitions];
     private static readonly HashSet<XName> Framing = ["viewBox", "x", "y", "width", "height", "href"];
 
     private readonly Dictionary<string, XElement> definitions = [];
@@ -93,7 +94,7 @@ internal sealed class SvgFlattener(ArtLibrary library)
         var (home, definition) = Locate(file, url.Groups[1].Value);
 
         // A picture may be called "paper" and still be filled with the palette's paper.
-        if (definition.Name.LocalName is "symbol" or "g" or "use" or "path" && library.Palette is { } palette)
+        if (!Definitions.Contains(definition.Name) && library.Palette is { } palette)
             (home, definition) = Locate(palette, url.Groups[1].Value);
         return Define(Flatten(home, definition, variables));
     }
