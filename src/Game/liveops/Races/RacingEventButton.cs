@@ -3,6 +3,8 @@ namespace Graveshift.LiveOps;
 /// <summary>A race's banner on the map: the points, the time left, and a mark when there is something to claim.</summary>
 public sealed partial class RacingEventButton : Component
 {
+    public const string TemplatePath = "GUI/SpecialOffers/RacingEventButton";
+
     private const float FirstTickDelay = 0.1f;
 
     [Dependency] private GDManager gdManager;
