@@ -8,6 +8,9 @@ public sealed class Rig
     /// <summary>The part that every rig has: the whole drawing, turning about its origin.</summary>
     internal const string RootPart = "root";
 
+    /// <summary>A skin of this name is worn beneath every other.</summary>
+    private const string DefaultSkin = "default";
+
     private const int Channels = (int)Channel.Alpha + 1;
 
     // An alpha that no track sets is the part's own opacity.
@@ -115,7 +118,7 @@ public sealed class Rig
         if (bodies.TryGetValue((named, worn), out var body))
             return body;
 
-        var variables = Dress(Dress(SvgVariables.None, named), worn);
+        var variables = Dress(Dress(SvgVariables.None.Overridden(skins.GetValueOrDefault(DefaultSkin)), named), worn);
         return bodies[(named, worn)] = new RigCutter(library, drawing, parts).Cut(variables);
     }
 }

@@ -53,8 +53,9 @@ internal sealed class RigReader(ArtLibrary library, string path)
                 if (!Include(file))
                     throw new FormatException($"There is no {file}.rig.");
                 break;
-            case [("skin" or "tint") and var kind, var name, .. var style]:
-                AddSkin(name, string.Join(' ', style), namesSequences: kind == "skin");
+            case [("skin" or "tint") and var kind, var names, .. var style]:
+                foreach (var name in names.Split(','))
+                    AddSkin(name, string.Join(' ', style), namesSequences: kind == "skin");
                 break;
             case ["motion", var name, var length]:
                 Start(name, length);
@@ -78,7 +79,7 @@ internal sealed class RigReader(ArtLibrary library, string path)
 
     private void AddSkin(string name, string style, bool namesSequences)
     {
-        skins[name] = style.Replace(" --", ";--", StringComparison.Ordinal);
+        skins[name] = $"{skins.GetValueOrDefault(name)} {style}".Trim().Replace(" --", ";--", StringComparison.Ordinal);
         if (namesSequences && !namingSkins.Contains(name))
             namingSkins.Add(name);
     }

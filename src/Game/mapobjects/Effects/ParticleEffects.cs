@@ -130,7 +130,7 @@ public static class ParticleEffects
     };
 
     /// <summary>Weather fills a strip wider than the screen and eight cells high.</summary>
-    private static ParticleSettings Weather(float rate, params string[] pictures) =>
+    public static ParticleSettings Weather(float rate, params string[] pictures) =>
         Of(pictures) with { Rate = rate, Prewarm = true, Area = new(1500, 810), Fade = (0.2f, 0.3f) };
 
     private static ParticleSettings Of(params string[] pictures) => new(Array.ConvertAll(pictures, picture => Sheet + picture));

@@ -5,6 +5,9 @@ public static class ClipTemplates
 {
     public const string FlyingBarrel = "MapObjects/FlyingBarrel", WalkingZombie = "MapObjects/WalkingZombie", Figure = "MapObjects/Figure";
 
+    /// <summary>Where a figure stands, in cells from the middle of its cell.</summary>
+    public static readonly Vector2 Feet = new(0, -0.28f);
+
     private static readonly string[] SceneryRigs = ["Grave", "Keg", "Prop", "Fence", "Gate", "Mine", "Forge", "Portal", "Yard"];
 
     private static readonly (string Rig, string?[] Skins)[] FigureRigs =
@@ -20,8 +23,8 @@ public static class ClipTemplates
     [Template]
     private static IEnumerable<(string, Func<SceneObject>)> Clips() =>
     [
-        .. SceneryRigs.SelectMany(rig => SceneryTemplates.Lands.Select(land => Clip("Rigs/Scenery/", rig, land))),
-        .. FigureRigs.SelectMany(figure => figure.Skins.Select(skin => Clip("Rigs/", figure.Rig, skin))),
+        .. SceneryRigs.Select(Scenery),
+        .. FigureRigs.SelectMany(figure => figure.Skins.Select(skin => Clip(figure.Rig, skin))),
     ];
 
     [Template(FlyingBarrel)]
@@ -33,6 +36,9 @@ public static class ClipTemplates
     [Template(Figure)]
     private static SceneObject BuildFigure(BaseAnimatedSpecialObjectBehaviour figure) => new("Figure");
 
-    private static (string, Func<SceneObject>) Clip(string folder, string rig, string? skin) =>
-        (PathOf(rig, skin), () => new(rig) { new RigClip(folder + rig) { Skin = skin, IdlesOutOfStep = true } });
+    private static (string, Func<SceneObject>) Scenery(string rig) =>
+        (PathOf(rig), () => new(rig) { new RigClip("Rigs/Scenery/" + rig) { IdlesOutOfStep = true }, new LandSkin() });
+
+    private static (string, Func<SceneObject>) Clip(string rig, string? skin) =>
+        (PathOf(rig, skin), () => new(rig) { new RigClip("Rigs/" + rig) { Skin = skin, IdlesOutOfStep = true } });
 }

@@ -8,7 +8,7 @@ public static class SceneryTemplates
     /// <summary>Drawing orders of what lies flat, below every row.</summary>
     public const int GroundOrder = -200, HorizonOrder = -150, RoadOrder = 10, YardOrder = 20, PlaceOrder = 30, GlowOrder = 40;
 
-    /// <summary>The skins of Rigs/Scenery/Lands.rig; the first is the default.</summary>
+    /// <summary>The skins of Rigs/Scenery/Lands.rig, and the names of the ground tiles.</summary>
     public static readonly string[] Lands =
         ["dusk", "autumn", "swamp", "frost", "ash", "crystal", "moon", "egypt", "suburban", "wasteland", "mondaygold", "mondaysilver"];
 
@@ -19,17 +19,12 @@ public static class SceneryTemplates
 
     private static Vector2 Cell => GameController.CELL_SIZE;
 
-    public static string FogPath(string land) => land == Lands[0] ? "FX/topMapFog" : "FX/topMapFog_" + land;
-
     [Template]
-    private static IEnumerable<(string, Func<SceneObject>)> Backgrounds()
-    {
-        foreach (var land in Lands)
-        {
-            yield return ("Backgrounds/" + land, () => Tile(land));
-            yield return (FogPath(land), () => new("Horizon") { Backdrop("Horizon", land, HorizonOrder) });
-        }
-    }
+    private static IEnumerable<(string, Func<SceneObject>)> Backgrounds() =>
+        Lands.Select(land => ("Backgrounds/" + land, (Func<SceneObject>)(() => Tile(land))));
+
+    [Template("FX/topMapFog")]
+    private static SceneObject Horizon() => new("Horizon") { Backdrop("Horizon", HorizonOrder), new LandSkin() };
 
     [Template(SpawnPlaceHolderBehaviour.SpawnPlacesHolderTemplatePath)]
     private static SceneObject Ring(SpawnPlacesHolder holder)
@@ -71,9 +66,9 @@ public static class SceneryTemplates
             leftBottomCellCorner = new SceneObject("LeftBottom") { LocalPosition = new(-halfWidth, 0, 0) },
             rightTopCellCorner = new SceneObject("RightTop") { LocalPosition = new(halfWidth, TileCells.Y * Cell.Y, 0) },
         };
-        return new("Ground") { holder, Backdrop("Ground", land, GroundOrder), holder.leftBottomCellCorner, holder.rightTopCellCorner };
+        var skin = new LandSkin { Land = land };
+        return new("Ground") { holder, Backdrop("Ground", GroundOrder), skin, holder.leftBottomCellCorner, holder.rightTopCellCorner };
     }
 
-    private static RigClip Backdrop(string rig, string land, int order) =>
-        new("Rigs/Scenery/" + rig, AnimationStates.Idle) { Skin = land, SortingOrder = order };
+    private static RigClip Backdrop(string rig, int order) => new("Rigs/Scenery/" + rig, AnimationStates.Idle) { SortingOrder = order };
 }

@@ -1,11 +1,13 @@
 namespace Graveshift.Workshop;
 
 /// <summary>A family of buildings: the main game's, or an event's. The game knows its gates, portals and forges by these ids.</summary>
-/// <param name="Name">The skin that its buildings wear.</param>
+/// <param name="Name">What its ids end in.</param>
 /// <param name="Subtype">The number under which the design tables list its graves, forge and gates, and its first mine.</param>
 /// <param name="MineLooks">What each of its mines yields, as the number of the main mine that yields the same.</param>
 public sealed record MapTheme(string Name, int Subtype, int[] MineLooks)
 {
+    public const string Ring = "spawnPlaces", Yard = "touchArea";
+
     public static readonly MapTheme Graveyard = new("dusk", 1, [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14]);
     public static readonly MapTheme Egypt = new("egypt", 1001, [1, 2, 7, 5, 9, 3, 11, 13, 12, 14]);
     public static readonly MapTheme Suburban = new("suburban", 2001, [4, 1, 6, 8, 5, 3, 10, 9, 12, 14]);
@@ -27,9 +29,8 @@ public sealed record MapTheme(string Name, int Subtype, int[] MineLooks)
     public string Spawner => "spawner" + Suffix;
     public string Forge => "forge" + Suffix;
     public string Road => "zombie_road" + Suffix;
-    public string Ring => "spawnPlaces" + Suffix;
-    public string Yard => "touchArea" + Suffix;
-    public string AbandonedYard => "spawn_zone_empty" + Suffix;
+    public string Grave => "grave" + Suffix;
+    public string ExplosiveGrave => "graveExplosive" + Suffix;
 
     /// <summary>What lies under a grave that hides nothing else.</summary>
     public string Zombie => IsMain ? "zombie_1" : "zombie" + Suffix;

@@ -1,6 +1,6 @@
 namespace Graveshift.Workshop;
 
-/// <summary>The land that a level lies in: its ground, sky, weather, graves, fences and props.</summary>
+/// <summary>The land that a level lies in: all scenery takes its look from the level's ground tile.</summary>
 public sealed record Scenery(string Name, MapTheme Theme, string Weather)
 {
     public const int PropCount = 4;
@@ -29,18 +29,18 @@ public sealed record Scenery(string Name, MapTheme Theme, string Weather)
     public static IEnumerable<Scenery> All => Campaign.Concat(Events);
 
     public string Tile => Name;
-    public string Fog => SceneryTemplates.FogPath(Name);
-    public string Grave => "grave_" + Name;
-    public string ExplosiveGrave => "graveExplosive_" + Name;
-    public string Fence => "fence_" + Name;
+    public string Fog => "FX/topMapFog";
+    public string Grave => Theme.Grave;
+    public string ExplosiveGrave => Theme.ExplosiveGrave;
+    public string Fence => "fence";
 
     /// <summary>For the border cells of a gate's row: the fence from there to the edge of the widest window.</summary>
-    public string LeftFence => "fenceLeft_" + Name;
+    public string LeftFence => "fence_left";
 
-    public string RightFence => "fenceRight_" + Name;
+    public string RightFence => "fence_right";
 
     public static Scenery Named(string name) => All.Single(scenery => scenery.Name == name);
 
     /// <summary>Any number picks one of the props. Number 0 is a tree, tall enough to hide the cell above it.</summary>
-    public string Prop(int number) => $"prop{number % PropCount}_{Name}";
+    public string Prop(int number) => $"prop_{number % PropCount}";
 }
