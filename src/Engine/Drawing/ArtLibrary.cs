@@ -46,7 +46,7 @@ public sealed class ArtLibrary(Func<string, string?> readFile, long rasterBytes 
     internal Texture? Layer(string path, XElement document) => Remembered(layers, SvgPictures.Serialise(document), svg =>
     {
         var picture = SvgPictures.Record(svg);
-        return SvgPictures.InkBounds(picture) is { } bounds ? new Texture(path, bounds, default, new Lazy<SKPicture>(picture), Budget) : null;
+        return SvgPictures.InkBounds(picture) is { } ink ? new Texture(path, ink, default, new(picture), Budget) : null;
     });
 
     private static T? Remembered<T>(Dictionary<string, T?> known, string key, Func<string, T?> make)

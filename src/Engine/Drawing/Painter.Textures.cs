@@ -31,7 +31,7 @@ public sealed partial class Painter
         Surface.DrawImageNinePatch(raster.Image, new SKRectI(left, top, right, bottom), area, SKFilterMode.Linear, Tinted(tint));
     }
 
-    /// <summary>Fills a rectangle with the window <paramref name="uv"/> of a picture repeated without end; (0, 0, 1, 1) is one copy.</summary>
+    /// <summary>Fills a rectangle with the window <paramref name="uv"/> of an endless pattern; (0, 0, 1, 1) is one tile.</summary>
     public void DrawTiled(Texture texture, Rect rect, Rect uv, Color tint)
     {
         var tile = rect.Size / uv.Size;

@@ -36,7 +36,8 @@ internal static class Curves
         {
             [var bare] => new Key((float)index / Math.Max(1, words.Length - 1), value(bare), Eases[ease]),
             [var frame, var text] => new Key(SvgSyntax.Number(frame) / frames, value(text), Eases[ease]),
-            [var frame, var text, var own] when Eases.ContainsKey(own) => new Key(SvgSyntax.Number(frame) / frames, value(text), Eases[own]),
+            [var frame, var text, var own] when Eases.ContainsKey(own) =>
+                new Key(SvgSyntax.Number(frame) / frames, value(text), Eases[own]),
             _ => throw new FormatException($"\"{word}\" is not a key."),
         }).ToArray();
         return progress => Sample(keys, progress);
@@ -60,7 +61,8 @@ internal static class Curves
     private static Func<float, float> Wave(float rest, float height, float cycles, float phase) =>
         progress => rest + height * MathF.Sin(MathF.Tau * (progress * cycles + phase));
 
-    private static float Number(string[] words, int index, float otherwise) => index < words.Length ? SvgSyntax.Number(words[index]) : otherwise;
+    private static float Number(string[] words, int index, float otherwise) =>
+        index < words.Length ? SvgSyntax.Number(words[index]) : otherwise;
 
     private readonly record struct Key(float Time, float Value, Func<float, float> Ease);
 }

@@ -18,7 +18,8 @@ internal sealed class RigCutter(ArtLibrary library, SvgFile drawing, List<string
 
     private int IndexOf(XElement element) => element.Attribute("id") is { } id ? parts.IndexOf(id.Value) : -1;
 
-    private bool IsCut(XElement element) => element.DescendantsAndSelf().Any(each => IndexOf(each) >= 0 || each.Attribute("data-clip") is not null);
+    private bool IsCut(XElement element) =>
+        element.DescendantsAndSelf().Any(each => IndexOf(each) >= 0 || each.Attribute("data-clip") is not null);
 
     private RigPart PartOf(XElement element)
     {

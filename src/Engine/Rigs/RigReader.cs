@@ -69,7 +69,7 @@ internal sealed class RigReader(ArtLibrary library, string path)
                 sequences.Add((name, frames, null, [.. rest.Skip(1)], tracks));
                 break;
             case ["with", .. var names]:
-                tracks.AddRange(names.SelectMany(name => motions.GetValueOrDefault(name) ?? throw new FormatException($"\"{name}\" is unknown.")));
+                tracks.AddRange(names.SelectMany(MotionNamed));
                 break;
             case [var names, ..]:
                 ReadTracks(names, line[names.Length..]);
@@ -84,9 +84,11 @@ internal sealed class RigReader(ArtLibrary library, string path)
             namingSkins.Add(name);
     }
 
+    private List<Track> MotionNamed(string name) => motions.GetValueOrDefault(name) ?? throw new FormatException($"There is no {name}.");
+
     private void Start(string name, string length)
     {
-        frames = int.TryParse(length, out var count) && count > 0 ? count : throw new FormatException($"\"{length}\" is no number of frames.");
+        frames = int.TryParse(length, out var count) && count > 0 ? count : throw new FormatException($"{length} is no length.");
         motions[name] = tracks = [];
     }
 

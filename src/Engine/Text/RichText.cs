@@ -59,5 +59,6 @@ internal static class RichText
         return true;
     }
 
-    private static bool TryReadColor(string text, out Color color) => NamedColors.TryGetValue(text, out color) || Color.TryParse(text, out color);
+    private static bool TryReadColor(string text, out Color color) =>
+        NamedColors.TryGetValue(text, out color) || Color.TryParse(text, out color);
 }

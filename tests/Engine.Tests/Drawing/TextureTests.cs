@@ -18,10 +18,15 @@ public sealed class TextureTests : EngineTest
         </svg>
         """;
 
-    private readonly ArtLibrary library = Snapshot.Library(
-        ("Sheet.svg", Sheet),
-        ("Other.svg", """<svg><symbol id="small" viewBox="0 0 2 2"><rect class="flat" width="2" height="2" fill="url(#leaf)"/></symbol></svg>"""),
-        ("Art/palette.svg", """<svg><style>.flat{stroke:none}</style><linearGradient id="leaf"><stop stop-color="#0f0"/></linearGradient></svg>"""));
+    private const string Other = """
+        <svg><symbol id="small" viewBox="0 0 2 2"><rect class="flat" width="2" height="2" fill="url(#leaf)"/></symbol></svg>
+        """;
+
+    private const string Palette = """
+        <svg><style>.flat{stroke:none}</style><linearGradient id="leaf"><stop stop-color="#0f0"/></linearGradient></svg>
+        """;
+
+    private readonly ArtLibrary library = Snapshot.Library(("Sheet.svg", Sheet), ("Other.svg", Other), ("Art/palette.svg", Palette));
 
     [Theory]
     [InlineData("tile", "#f00")]

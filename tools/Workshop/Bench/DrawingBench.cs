@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Graveshift.Workshop;
 
-/// <summary>Measures what the engine adds to drawing: one scene through the engine, and the same images and texts straight to Skia.</summary>
+/// <summary>Measures what the engine adds to drawing: a scene through the engine, and the same straight to Skia.</summary>
 public static class DrawingBench
 {
     private const int Parts = 600;

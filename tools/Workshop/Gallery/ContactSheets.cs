@@ -16,22 +16,34 @@ public static class ContactSheets
         Write(file, new Vector2(cell), 1, [..
             from picture in ArtLibrary.Shared.PicturesIn(path)
             where filter?.Invoke(picture) ?? true
-            let texture = Texture.Load(picture)
-            select new Cell(Path.GetFileName(picture), (painter, box) => painter.DrawTexture(texture, box.Fit(texture.Size), Color.White))]);
+            select Pictured(Texture.Load(picture)!)]);
 
-    /// <summary>Writes evenly spaced moments of every sequence whose name passes the filter; false if there is none.</summary>
-    public static bool WriteRig(Rig rig, string file, int cell = 200, int moments = 8, Func<string, bool>? filter = null, string? skin = null) =>
-        Write(file, new Rect(0, 0, cell, cell).Fit(rig.Bounds.Size).Size, moments, [..
-            from sequence in rig.Sequences
-            where filter?.Invoke(sequence.Name) ?? true
+    /// <summary>Writes evenly spaced moments of every sequence whose name passes the filter, then each skin that no name selects.</summary>
+    public static bool WriteRig(
+        Rig rig, string file, int cell = 200, int moments = 8, Func<string, bool>? filter = null, string? skin = null)
+    {
+        var sequences = rig.Sequences.Where(sequence => filter?.Invoke(sequence.Name) ?? true).ToList();
+        var strips =
+            from sequence in sequences
             from moment in Enumerable.Range(0, moments)
             let frame = moments == 1 ? sequence.FrameCount : sequence.FrameCount * moment / (moments - 1)
-            select new Cell(moment == 0 ? sequence.Name : $"{frame}", (painter, box) =>
-            {
-                painter.Transform = Matrix3x2.CreateTranslation(-rig.Bounds.Center) * Matrix3x2.CreateScale(box.Width / rig.Bounds.Width)
-                    * Matrix3x2.CreateTranslation(box.Center);
-                rig.Draw(painter, sequence, frame, skin, Color.White);
-            })]);
+            select Posed(moment == 0 ? sequence.Name : $"{frame}", rig, sequence, frame, skin);
+        var tints =
+            from tint in rig.Skins.Except(rig.Sequences.Select(sequence => sequence.Skin))
+            where filter is null && sequences.Count > 0
+            select Posed(tint, rig, sequences[0], 0, tint);
+        return Write(file, new Rect(0, 0, cell, cell).Fit(rig.Bounds.Size).Size, moments, [.. strips, .. tints]);
+    }
+
+    private static Cell Pictured(Texture texture) =>
+        new(Path.GetFileName(texture.Path), (painter, box) => painter.DrawTexture(texture, box.Fit(texture.Size), Color.White));
+
+    private static Cell Posed(string name, Rig rig, RigSequence sequence, int frame, string? skin) => new(name, (painter, box) =>
+    {
+        painter.Transform = Matrix3x2.CreateTranslation(-rig.Bounds.Center) * Matrix3x2.CreateScale(box.Width / rig.Bounds.Width)
+            * Matrix3x2.CreateTranslation(box.Center);
+        rig.Draw(painter, sequence, frame, skin, Color.White);
+    });
 
     private static bool Write(string file, Vector2 size, int cellsPerStrip, List<Cell> cells)
     {
@@ -50,7 +62,8 @@ public static class ContactSheets
             var corner = new Vector2(index % columns * pitch.X, area.Y - index / columns * pitch.Y - size.Y);
             cell.Draw(painter, Rect.Around(corner + size / 2, size * (1 - 2 * Margin / size.X)));
             painter.Transform = Matrix3x2.Identity;
-            new TextBlock().Arrange(cell.Name, Caption, new Vector2(size.X, CaptionHeight)).Draw(painter, corner, Color.White, 0, Color.Clear);
+            var caption = new TextBlock().Arrange(cell.Name, Caption, new Vector2(size.X, CaptionHeight));
+            caption.Draw(painter, corner, Color.White, 0, Color.Clear);
         }
 
         painter.End();

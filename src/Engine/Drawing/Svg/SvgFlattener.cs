@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
@@ -102,7 +104,7 @@ internal sealed class SvgFlattener(ArtLibrary library)
     /// <summary>Names a definition after its content, so that equal drawings flatten to equal text.</summary>
     private string Define(XElement definition)
     {
-        var hash = System.Security.Cryptography.SHA1.HashData(System.Text.Encoding.UTF8.GetBytes(definition.ToString()));
+        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(definition.ToString()));
         var id = "d" + System.Convert.ToHexString(hash, 0, 8);
         definition.SetAttributeValue("id", id);
         definitions.TryAdd($"url(#{id})", definition);
@@ -122,11 +124,13 @@ internal sealed class SvgFlattener(ArtLibrary library)
         var placement = Placement(use, target, variables) * SvgSyntax.Transform(flat.Attribute("transform")?.Value);
         flat.SetAttributeValue("transform", placement.IsIdentity ? null : SvgSyntax.Format(placement));
         if (flat.Attribute("data-wear") is { } skin)
-            variables = (library.FindRig(home.Path) ?? throw new InvalidDataException($"{home.Path} is no rig.")).Dress(variables, skin.Value);
+            variables = RigOf(home).Dress(variables, skin.Value);
 
         flat.Add(Flatten(home, target, variables));
         depth--;
     }
+
+    private Rig RigOf(SvgFile file) => library.FindRig(file.Path) ?? throw new InvalidDataException($"{file.Path} is no rig.");
 
     /// <summary>A use with a width fits its target's view box into its own box; any other keeps the target's coordinates.</summary>
     private static Matrix3x2 Placement(XElement use, XElement target, SvgVariables variables)

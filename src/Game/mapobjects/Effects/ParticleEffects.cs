@@ -12,6 +12,8 @@ public static class ParticleEffects
     private static readonly Color[] Embers = Colors("#ffe566", "#ffab24", "#ff6a3a");
     private static readonly Color[] Gold = Colors("#fff3a0", "#ffd24a");
     private static readonly Color[] Slime = Colors("#d2ff7a", "#8dff6a");
+    private static readonly Color[] Water = Colors("#cfe8ff78");
+    private static readonly Color[] Haze = Colors("#c9b8ff30");
     private static readonly Color[] Party = Colors("#ffe566", "#ff6ad5", "#6fd8ff", "#8dff6a");
 
     public static ParticleSettings[] GraveHit =>
@@ -20,7 +22,7 @@ public static class ParticleEffects
     public static ParticleSettings[] GraveDestroy =>
     [
         Smoke(8, 1, Earth), Debris(5, 0.9f, Stone, "chip"), Debris(4, 0.9f, [Color.White], "clod", "clod", "bone"),
-        Of("ghost") with { Burst = 1, Delay = 0.1f, Life = 0.8f, Speed = 150, Direction = 90, Sway = 12, Growth = 1.4f, Fade = (0.2f, 0.6f) },
+        Of("ghost") with { Burst = 1, Life = 0.8f, Speed = 150, Direction = 90, Sway = 12, Growth = 1.4f, Fade = (0.2f, 0.6f) },
     ];
 
     public static ParticleSettings[] RocksDestroy => [Smoke(12, 1.5f, Earth) with { Area = new(130, 70) }, Debris(12, 1.3f, Stone, "chip")];
@@ -49,7 +51,7 @@ public static class ParticleEffects
     public static ParticleSettings[] GateFire =>
     [
         Halo(1.1f, Slime),
-        Drift(9, Slime, "flame") with { Life = (0.5f, 0.8f), Area = new(16, 4), Speed = (50, 80), Scale = (0.6f, 1), Growth = 0.2f, Sway = 3 },
+        Drift(9, Slime, "flame") with { Life = 0.7f, Area = new(16, 4), Speed = (50, 80), Scale = (0.6f, 1), Growth = 0.2f },
     ];
 
     public static ParticleSettings[] MineSparkles => [Drift(3, Gold, "sparkle") with { Area = new(190, 140), Speed = (5, 20) }];
@@ -63,15 +65,15 @@ public static class ParticleEffects
 
     public static ParticleSettings[] Rain =>
     [
-        Weather(70, "raindrop") with { Life = 0.45f, Speed = (1300, 1600), Direction = 258, FacesMotion = true, Colors = Colors("#cfe8ff80") },
-        Weather(20, "ripple") with { Life = 0.4f, Scale = 0.08f, Growth = 4, Colors = Colors("#cfe8ff70") },
+        Weather(70, "raindrop") with { Life = 0.45f, Speed = (1300, 1600), Direction = 258, FacesMotion = true, Colors = Water },
+        Weather(20, "ripple") with { Life = 0.4f, Scale = 0.08f, Growth = 4, Colors = Water },
     ];
 
     public static ParticleSettings[] Snow =>
-        [Weather(11, "snow", "dot") with { Life = 4, Speed = (60, 120), Direction = (250, 275), Sway = 18, Spin = (-60, 60), Scale = (0.4f, 0.8f) }];
+        [Weather(11, "snow", "dot") with { Life = 4, Speed = (60, 120), Direction = (250, 275), Sway = 18, Scale = (0.4f, 0.8f) }];
 
     public static ParticleSettings[] Mist =>
-        [Weather(0.8f, "mist") with { Life = 9, Speed = (12, 30), Direction = 0, Scale = (1.4f, 2), Colors = Colors("#c9b8ff30"), Fade = (0.4f, 0.4f) }];
+        [Weather(0.8f, "mist") with { Life = 9, Speed = (12, 30), Direction = 0, Scale = 1.7f, Colors = Haze, Fade = (0.4f, 0.4f) }];
 
     public static SceneObject Build(string name, ParticleSettings[] layers)
     {

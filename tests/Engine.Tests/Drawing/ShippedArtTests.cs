@@ -1,0 +1,30 @@
+namespace Graveshift.Engine.Tests;
+
+/// <summary>Art is only read when it is first drawn, so a slip in a rare picture would otherwise wait for a player.</summary>
+public sealed class ShippedArtTests : EngineTest
+{
+    [Fact]
+    public void EveryPictureCanBeDrawn()
+    {
+        var sheets = PathsOf("svg").Except(PathsOf("rig"));
+        Assert.All(sheets.SelectMany(ArtLibrary.Shared.PicturesIn), path =>
+            _ = new Snapshot(painter => painter.DrawTexture(Texture.Load(path)!, Snapshot.Whole, Color.White)));
+    }
+
+    [Fact]
+    public void EverySequenceAndEverySkinOfEveryRigCanBeDrawn() => Assert.All(PathsOf("rig").Intersect(PathsOf("svg")), path =>
+    {
+        var rig = Rig.Load(path)!;
+        var tints = rig.Skins.Except(rig.Sequences.Select(sequence => sequence.Skin));
+        var poses = rig.Sequences.Select(sequence => (sequence, (string?)null)).Concat(tints.Select(tint => (rig.Sequences.First(), tint)));
+        _ = new Snapshot(painter =>
+        {
+            painter.Transform = Matrix3x2.CreateScale(0.1f);
+            foreach (var (sequence, skin) in poses)
+                rig.Draw(painter, sequence, sequence.FrameCount / 2f, skin, Color.White);
+        });
+    });
+
+    private static IEnumerable<string> PathsOf(string extension) =>
+        Content.List("", $"*.{extension}").Select(file => Path.ChangeExtension(file, null));
+}
