@@ -65,9 +65,14 @@ public sealed class Rig
         return rig;
     }
 
-    internal SvgVariables Dress(SvgVariables variables, string? skin) => skin is null
-        ? variables
-        : variables.Wearing(skin, skins.GetValueOrDefault(skin) ?? throw new InvalidDataException($"{Path} has no skin \"{skin}\"."));
+    internal SvgVariables Dress(SvgVariables variables, string? skin)
+    {
+        variables = variables.WithDefaults(skins.GetValueOrDefault(DefaultSkin));
+        if (skin is null)
+            return variables;
+
+        return variables.Wearing(skin, skins.GetValueOrDefault(skin) ?? throw new InvalidDataException($"{Path} has no skin {skin}."));
+    }
 
     private void Pose(RigSequence? sequence, float frame)
     {
@@ -118,7 +123,7 @@ public sealed class Rig
         if (bodies.TryGetValue((named, worn), out var body))
             return body;
 
-        var variables = Dress(Dress(SvgVariables.None.Overridden(skins.GetValueOrDefault(DefaultSkin)), named), worn);
+        var variables = Dress(Dress(SvgVariables.None, named), worn);
         return bodies[(named, worn)] = new RigCutter(library, drawing, parts).Cut(variables);
     }
 }
