@@ -17,11 +17,11 @@ public static class ParticleEffects
     private static readonly Color[] Party = Colors("#ffe566", "#ff6ad5", "#6fd8ff", "#8dff6a");
 
     public static ParticleSettings[] GraveHit =>
-        [Smoke(1, 0.6f, Earth) with { Life = 0.35f }, Debris(2, 0.55f, Stone, "chip") with { Life = (0.3f, 0.45f) }];
+        [Smoke(1, 1, Earth) with { Life = 0.35f }, Debris(2, 0.75f, Stone, "chip") with { Life = (0.3f, 0.45f) }];
 
     public static ParticleSettings[] GraveDestroy =>
     [
-        Smoke(8, 1, Earth), Debris(5, 0.9f, Stone, "chip"), Debris(4, 0.9f, [Color.White], "clod", "clod", "bone"),
+        Smoke(9, 1.3f, Earth), Debris(5, 1, Stone, "chip"), Debris(4, 1.1f, [Color.White], "clod", "clod", "bone"),
         Of("ghost") with { Burst = 1, Life = 0.8f, Speed = 150, Direction = 90, Sway = 12, Growth = 1.4f, Fade = (0.2f, 0.6f) },
     ];
 
@@ -32,11 +32,11 @@ public static class ParticleEffects
     public static ParticleSettings[] GraveExplosion => [.. Explosion(1.7f), Debris(6, 1.2f, [Color.White], "clod", "bone")];
 
     public static ParticleSettings[] BarrelBurst =>
-        [Smoke(6, 0.8f, Slime), Debris(6, 0.9f, [Color.White], "splinter"), Debris(6, 0.7f, Slime, "bubble")];
+        [Smoke(7, 1.15f, Slime), Debris(6, 1.1f, [Color.White], "splinter"), Debris(6, 0.7f, Slime, "bubble")];
 
     public static ParticleSettings[] PortalBurst => [Flash("glow", 3, Slime), Flash("ring", 1.6f, Slime), Sparks(12, 1, Slime, "sparkle")];
 
-    public static ParticleSettings[] CollectBurst => [Flash("ring", 1, Gold), Sparks(8, 0.7f, Gold, "sparkle")];
+    public static ParticleSettings[] CollectBurst => [Flash("ring", 1.2f, Gold), Sparks(8, 1, Gold, "sparkle")];
 
     public static ParticleSettings[] GateBurst =>
         [Flash("rays", 3.5f, Gold), Smoke(14, 1.6f, Earth) with { Area = new(240, 40) }, Sparks(18, 1.5f, Party, "star")];
