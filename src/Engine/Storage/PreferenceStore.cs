@@ -1,4 +1,5 @@
 using System.Collections.Immutable;
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Graveshift.Engine.Storage;
@@ -69,11 +70,11 @@ public sealed class PreferenceStore : IDisposable
 
         try
         {
-            var stored = JsonConvert.DeserializeObject<Dictionary<string, object?>>(File.ReadAllText(path), Format)
+            var stored = JsonConvert.DeserializeObject<Dictionary<string, object?>>(SafeFile.Read(path), Format)
                 ?? throw new JsonException("The file is empty.");
             values = stored.ToImmutableSortedDictionary(entry => entry.Key, entry => Narrow(entry.Value), StringComparer.Ordinal);
         }
-        catch (Exception failure) when (failure is JsonException or IOException or UnauthorizedAccessException)
+        catch (Exception failure) when (failure is JsonException or DecoderFallbackException or IOException or UnauthorizedAccessException)
         {
             Log.Error($"The preferences cannot be read and were kept as {SafeFile.SetAside(path)}: {failure.Message}");
         }

@@ -8,6 +8,11 @@ public static class SafeFile
     public const string TemporarySuffix = ".tmp";
     public const string SetAsideSuffix = ".unreadable";
 
+    private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
+
+    /// <exception cref="DecoderFallbackException">Some bytes are not text, so the file is damaged even if it would parse.</exception>
+    public static string Read(string path) => File.ReadAllText(path, StrictUtf8);
+
     public static void Write(string path, string text, string? backupPath = null) => Write(path, Encoding.UTF8.GetBytes(text), backupPath);
 
     /// <summary>Replaces the file in one step, keeping its former content at <paramref name="backupPath"/> if that is given.</summary>

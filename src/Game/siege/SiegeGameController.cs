@@ -171,6 +171,7 @@ public sealed partial class SiegeGameController : Component
         StartRoutine(LoadLevel());
         siegeDataController.onSpellSlotsChanged += OnSpellSlotsChanged;
         User.mainGame.cardsController.onCardsChanged += OnCardsChanged;
+        User.HardCoins.onChange += OnGemsChanged;
         TimeManager.OnUpdate += AdvanceTimers;
     }
 
@@ -179,6 +180,7 @@ public sealed partial class SiegeGameController : Component
         Utils.SafeCall(onDisable);
         User.siegeGame?.onSpellSlotsChanged -= OnSpellSlotsChanged;
         User.mainGame.cardsController.onCardsChanged -= OnCardsChanged;
+        User.HardCoins.onChange -= OnGemsChanged;
         TimeManager.OnUpdate -= AdvanceTimers;
     }
 
@@ -203,6 +205,8 @@ public sealed partial class SiegeGameController : Component
         siegeDataController.freeChestsController.OnUpdate(seconds);
         siegeDataController.spinsController.OnUpdate(seconds);
     }
+
+    private void OnGemsChanged(int gems, int before) => SaveGameState();
 
     private void OnCardsChanged(CardInstance card)
     {

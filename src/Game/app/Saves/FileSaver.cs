@@ -81,7 +81,7 @@ public sealed class FileSaver
         success = false;
         try
         {
-            if (!File.Exists(filePath) || File.ReadAllText(filePath) is not { Length: > 0 } text)
+            if (!File.Exists(filePath) || SafeFile.Read(filePath) is not { Length: > 0 } text)
                 return default;
 
             var value = parse(text);
