@@ -40,10 +40,19 @@ public abstract class MapTest : IDisposable
         return worker;
     }
 
-    protected static CommonMapObjectScript Grave(Vector2Int cell, BigInteger durability)
+    protected static CommonMapObjectScript Spawn(string presetId, Vector2Int cell, int lvl = 1, params (string, string)[] parameters)
     {
-        Level.spawnController.SpawnObject(cell, Scenery.Campaign[0].Grave, 1, null);
-        var grave = Level.allMapObjects[^1];
+        Level.spawnController.SpawnObject(cell, presetId, lvl, parameters.ToDictionary());
+        return Level.allMapObjects[^1];
+    }
+
+    /// <summary>The behaviours of a kind, from the bottom of the map up.</summary>
+    protected static List<T> All<T>() =>
+        [.. Level.allMapObjects.OrderBy(found => found.position.Y).Select(found => found.mainBehaviour).OfType<T>()];
+
+    protected static CommonMapObjectScript Grave(Vector2Int cell, BigInteger durability, string presetId = "grave")
+    {
+        var grave = Spawn(presetId, cell);
         grave.GetMinableBehaviour()!.CurrentDurability = durability;
         return grave;
     }

@@ -122,7 +122,7 @@ public sealed partial class GameController
     }
 
     /// <summary>Holds back the saves that the steps of a change ask for, so that half of it is never what is stored.</summary>
-    private void AsOneChange(Action change)
+    public void AsOneChange(Action change)
     {
         var wasInTheMiddle = isInTheMiddleOfAChange;
         isInTheMiddleOfAChange = true;

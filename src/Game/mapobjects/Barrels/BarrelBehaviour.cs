@@ -44,13 +44,12 @@ public sealed class BarrelBehaviour : BaseBehaviour
 
         var ring = owner.GetParentMapObject()?.mainBehaviour;
         var placeId = Record.parentObjectPlaceId;
-        RemoveFromMap(BreakDelay);
-
-        Utils.SafeCall(() =>
+        Utils.SafeCall(() => SaveAsOne(() =>
         {
+            RemoveFromMap(BreakDelay);
             if (ApplyGift(inRing: ring is not null) is { } hatched)
                 ring?.SetChildObject(hatched, placeId);
-        });
+        }));
         RaiseTutorialEvent(ActivationConditionType.BreakBarrel);
     }
 

@@ -128,5 +128,12 @@ public abstract class BaseBehaviour : IBehaviour
 
     protected void RemoveFromMap(float delay = RemovalDelay) => Level.DestroyMapObject(Record.id, delay);
 
+    /// <summary>For a change that takes the object off the map and pays for it: no save holds the one without the other.</summary>
+    protected static void SaveAsOne(Action change)
+    {
+        Level.AsOneChange(change);
+        Level.SaveGameStateNowOrLater();
+    }
+
     private static void RefuseChildren() => Log.Error("Not supported!");
 }

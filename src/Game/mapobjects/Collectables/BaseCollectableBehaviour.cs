@@ -22,7 +22,7 @@ public abstract class BaseCollectableBehaviour : BaseBehaviour
             return;
 
         IsCollected = true;
-        Collect();
+        SaveAsOne(Collect);
     }
 
     protected abstract void Collect();

@@ -63,10 +63,9 @@ public sealed class CollectableBehaviour : BaseCollectableBehaviour
 
     protected override void Collect()
     {
-        // Off the map first: gems save the game as they arrive, and that save must not hold them twice.
-        RemoveFromMap();
         var (amount, zombies) = CollectGoods();
         PlaySoundIfNeed();
+        RemoveFromMap();
 
         var position = owner.Object.Position;
         var goods = visualType switch

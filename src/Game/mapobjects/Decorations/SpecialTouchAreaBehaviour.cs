@@ -4,4 +4,6 @@ namespace Graveshift.MapObjects;
 public sealed class SpecialTouchAreaBehaviour : BaseBehaviour
 {
     public override BaseBehaviourType GetBaseBehaviourType() => BaseBehaviourType.SpecialTouchArea;
+
+    public override void LoadSavedData(string? savedData) => BaseZone.ResumeMove(Record);
 }

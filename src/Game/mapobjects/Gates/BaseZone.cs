@@ -3,13 +3,29 @@ namespace Graveshift.MapObjects;
 /// <summary>The player's base: the spawner, the forge, the ring and the road, which move up together past each checkpoint.</summary>
 internal static class BaseZone
 {
-    public static void MoveAbove(int gateRow)
+    /// <summary>Kept in the touch area's record while a move is due, so that a map saved meanwhile still makes it.</summary>
+    private const string DueMoveParam = "moveAboveRow";
+
+    public static void MoveAbove(int gateRow, float delay)
+    {
+        RunningLevel.Controller.mapHelper.GetSpecialTouchAreaObject()?.mapObjectData.behaviourParams[DueMoveParam] = gateRow.ToString();
+        RunningLevel.After(delay, () => MoveAbove(gateRow));
+    }
+
+    public static void ResumeMove(CommonMapObject area)
+    {
+        if (area.behaviourParams.TryGetInt(DueMoveParam, out var gateRow, 0))
+            MoveAbove(gateRow, delay: 0);
+    }
+
+    private static void MoveAbove(int gateRow)
     {
         var level = RunningLevel.Controller;
         var map = level.mapHelper;
         if (map.GetSpecialTouchAreaObject() is not { } area || map.GetSpawnPlacesHolder() is not { } ring)
             return;
 
+        area.mapObjectData.behaviourParams.Remove(DueMoveParam);
         var oldRow = area.position.Y;
         var shift = new Vector2Int(0, gateRow - oldRow + 1);
 

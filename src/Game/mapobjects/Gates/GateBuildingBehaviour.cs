@@ -115,7 +115,7 @@ public sealed class GateBuildingBehaviour : BaseBuildingBehaviour
         RaiseBattlePassAction(BPAction.DestroyGate);
         if (!IsFinalGate)
         {
-            OpenCheckpoint();
+            SaveAsOne(OpenCheckpoint);
             return;
         }
 
@@ -130,9 +130,8 @@ public sealed class GateBuildingBehaviour : BaseBuildingBehaviour
         Level.UpdateActiveZones();
         GrantBuffs();
 
-        var gateRow = owner.position.Y;
         RemoveFromMap(OpeningTime);
-        RunningLevel.After(OpeningTime, () => BaseZone.MoveAbove(gateRow));
+        BaseZone.MoveAbove(owner.position.Y, delay: OpeningTime);
 
         currentGame.unlockedGates.Val += 1;
         GrantChest(CheckpointChest);

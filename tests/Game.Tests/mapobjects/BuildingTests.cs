@@ -1,0 +1,140 @@
+namespace Graveshift.Tests;
+
+public sealed class BuildingTests : MapTest
+{
+    private static MineBuildingBehaviour Mine => All<MineBuildingBehaviour>()[0];
+    private static GateBuildingBehaviour Gate => All<GateBuildingBehaviour>()[0];
+
+    [Fact]
+    public void AnUpgradeNeedsMoreThanItsPrice_AndStopsAtTheCheckpoint()
+    {
+        var forge = All<ForgeBuildingBehaviour>()[0];
+        forge.GetAvailableLvlsForUpgrade(0, out var price, out _, out _);
+        User.SoftCoins.Val = price;
+        Assert.False(forge.TryUpgrade());
+
+        User.SoftCoins.Val = price + 1;
+        Assert.True(forge.TryUpgrade());
+        Assert.Equal((2, 1), (forge.currentProducingLvl, Coins));
+
+        forge.GetCheckPointsLvlsAroundCurrent(out _, out var checkpoint);
+        var runes = User.EvoCoins.Val;
+        User.SoftCoins.Val = BigInteger.Pow(10, 60);
+        forge.TryUpgrade();
+        Assert.Equal(checkpoint, forge.currentProducingLvl);
+        Assert.True(User.EvoCoins.Val > runes);
+    }
+
+    [Fact]
+    public void PricesBeyondTheListedOnesAreTheSameAfterARestart()
+    {
+        var forge = All<ForgeBuildingBehaviour>()[0];
+        User.SoftCoins.Val = BigInteger.Pow(10, 200);
+        while (forge.currentProducingLvl <= Profiles.Db.GetPredefinedUpgradeCostLevelsCount(BuildingType.Forge, 1) + 2)
+            Assert.True(forge.TryUpgrade());
+        forge.GetAvailableLvlsForUpgrade(0, out var before, out _, out _);
+
+        Game.Away(0);
+
+        All<ForgeBuildingBehaviour>()[0].GetAvailableLvlsForUpgrade(0, out var after, out _, out _);
+        Assert.Equal(before, after);
+    }
+
+    [Theory]
+    [InlineData(true, 2, 9)]
+    [InlineData(false, 0, 4)]
+    public void OnlyAnAutomatedMineWorksThroughSkippedTime(bool automated, int cycles, float timeAfter)
+    {
+        Activate(Mine);
+        Mine.SetAutomationEnabled(automated);
+        (Mine.producePeriod, Mine.currentProducingTime) = (10, 4);
+
+        Assert.Equal(cycles * Mine.GetProducedMoneyPerCycle(), Mine.FastForwardTime(25));
+        Assert.Equal(timeAfter, Mine.currentProducingTime, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void AFullCartWaits_UntilItsMineIsAutomated()
+    {
+        Activate(Mine);
+        var before = Coins;
+        Mine.MakeTickForProducing(3 * Mine.producePeriod);
+        Mine.MakeTickForProducing(Mine.producePeriod);
+        Assert.Equal(before, Coins);
+
+        Mine.SetAutomationEnabled(true);
+        Mine.MakeTickForProducing(0.1f);
+        Assert.Equal(before + Mine.GetProducedMoneyPerCycle(), Coins);
+    }
+
+    [Fact]
+    public void AGateWaitsForItsMines()
+    {
+        Gate.MakeDamage(Gate.CurrentDurability + 1);
+        Gate.TryActivate();
+
+        Assert.Equal((MainBuildingState.ReadyToActivate, 0), (Gate.mainBuildingState, Gate.CurrentDurability));
+        Assert.NotNull(Sight.Panel<RunAllMinesPanel>());
+    }
+
+    [Fact]
+    public void BuildingsWithoutAChestCanStillBeActivated()
+    {
+        Profiles.Db.chestsDataByLvl[Profiles.SeasonedLevel].Clear();
+        Profiles.JumpTo(Game, Profiles.SeasonedLevel);
+        var gate = Gate;
+
+        foreach (var building in All<MineBuildingBehaviour>().Where(IsBelowTheGate).Append<BaseBuildingBehaviour>(gate).ToList())
+        {
+            building.MakeDamage(building.CurrentDurability);
+            building.OnUserClick(true);
+            Game.Tap("OnClaimAndActivateButtonClick");
+            Game.Wait(1);
+            Assert.Equal(MainBuildingState.Active, building.mainBuildingState);
+        }
+    }
+
+    [Fact]
+    public void TheBaseLeavesDraggedAndDiggingWorkersBehind()
+    {
+        ClearFirstRow();
+        Grave(Yard(0), BigInteger.Pow(10, 30));
+        var (digging, dragged, idle, parked) = (Worker(1, Yard(1)), Worker(2, Yard(3)), Worker(3, Yard(5)), RingWorker(4, 0));
+        dragged.SetDraggingStateIfNeed(Vector2.Zero);
+
+        var gateRow = OpenCheckpoint();
+        Game.Wait(1);
+
+        Assert.Equal((Yard(1), Yard(3)), (digging.position, dragged.position));
+        Assert.Equal(new Vector2Int(0, gateRow + 1 + LevelMap.BaseRows), idle.position);
+        Assert.True(parked.HasParent() && parked.position.Y > gateRow);
+    }
+
+    [Fact]
+    public void AQuitWhileTheGateOpensStillMovesTheBase_Once()
+    {
+        var gateRow = OpenCheckpoint();
+
+        Game.Away(0);
+        Game.Away(0);
+
+        Assert.Equal((gateRow + 1, 1), (Grid.GetSpecialTouchAreaObject()!.position.Y, User.currentGame.unlockedGates.Val));
+        Assert.Single(Level.allMapObjects, found => found.mapObjectData.mapObjectPresetId == "spawn_zone_empty");
+    }
+
+    private static bool IsBelowTheGate(MineBuildingBehaviour mine) => mine.owner.position.Y < Gate.owner.position.Y;
+
+    private static void Activate(BaseBuildingBehaviour building)
+    {
+        building.MakeDamage(building.CurrentDurability);
+        building.TryActivate();
+    }
+
+    private static int OpenCheckpoint()
+    {
+        var gate = Gate;
+        All<MineBuildingBehaviour>().FindAll(IsBelowTheGate).ForEach(Activate);
+        Activate(gate);
+        return gate.owner.position.Y;
+    }
+}

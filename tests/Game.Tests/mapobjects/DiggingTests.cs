@@ -1,0 +1,104 @@
+namespace Graveshift.Tests;
+
+public sealed class DiggingTests : MapTest
+{
+    public DiggingTests() => ClearFirstRow();
+
+    [Fact]
+    public void ATickTakesTheDamageOfAllWorkers_WhoThenTurnToTheNextGrave()
+    {
+        var grave = Grave(Yard(3), BigInteger.Pow(10, 30)).GetMinableBehaviour()!;
+        var (left, right) = (Worker(1, Yard(2)).GetWorkerBehaviour()!, Worker(2, Yard(4)).GetWorkerBehaviour()!);
+        var next = Grave(Yard(5), 1000);
+        grave.CurrentDurability = left.DPS + right.DPS + 1;
+
+        grave.MakeTickForMining(timeLeft: 7);
+        Assert.Equal(1, grave.CurrentDurability);
+
+        grave.MakeTickForMining(timeLeft: 1);
+        Assert.Equal((WorkerSate.Idle, next.mapObjectData.id), (left.workerState, right.WorkTargetId));
+    }
+
+    [Fact]
+    public void ABlockOfExplosiveGravesGoesOffOnceEach_AndSparesItsDrops()
+    {
+        var blast = Profiles.Db.GetMaxDurabilityForObject(1, ObjectIdsForTables.BOMB);
+        var bystander = Grave(new(1, 0), 10 * blast).GetMinableBehaviour()!;
+        Vector2Int[] block = [new(2, 0), new(3, 0), new(2, 1), new(3, 1)];
+        var kegs = Array.ConvertAll(block, cell => Grave(cell, 1, MapTheme.Graveyard.ExplosiveGrave));
+        foreach (var keg in kegs)
+            keg.mapObjectData.objectToSpawnOnDestroy = new CommonMapObject { mapObjectPresetId = Pickups.Coins };
+
+        kegs[3].GetMinableBehaviour()!.MakeDamage(1);
+
+        Assert.Equal(9 * blast, bystander.CurrentDurability);
+        Assert.Equal(block.Length, All<CollectableBehaviour>().Count);
+        Assert.Empty(Game.Errors);
+    }
+
+    [Fact]
+    public void ABombIsNotSpentOnAMineThatWasDugOutDuringTheDrag()
+    {
+        var mine = Spawn(MapTheme.Mine(1), Yard(0)).mainBehaviour;
+        var bomb = Spawn(Pickups.Bomb, Yard(4)).mainBehaviour;
+        bomb.SetDraggingState(true, null, Vector2.Zero);
+        Assert.True(bomb.CanBeAppliedTo(mine, Vector3.Zero));
+
+        ((IMinableBehaviour)mine).MakeDamage(((IMinableBehaviour)mine).CurrentDurability);
+
+        Assert.False(bomb.CanBeAppliedTo(mine, Vector3.Zero));
+    }
+
+    [Fact]
+    public void OnlyEqualsMerge()
+    {
+        var worker = Worker(2, Yard(0)).mainBehaviour;
+        CommonMapObjectScript[] others = [worker.owner, Worker(3, Yard(1)), Spawn("worker_green", Yard(2), 2), Spawn(Pickups.Bomb, Yard(3), 2)];
+        Assert.DoesNotContain(others, other => worker.MergeWith(other.mainBehaviour));
+
+        var bomb = (BombBehaviour)others[^1].mainBehaviour;
+        Assert.True(bomb.MergeWith(Spawn(Pickups.Bomb, Yard(4), 2).mainBehaviour));
+        Assert.Equal(Profiles.Db.GetMaxDurabilityForObject(3, ObjectIdsForTables.BOMB), bomb.TotalDMG);
+    }
+
+    [Fact]
+    public void AWorkerWhoseSavedTargetIsGoneStandsIdle()
+    {
+        var worker = (BaseWorkerBehaviour)Worker(1, Yard(3)).mainBehaviour;
+
+        worker.LoadSavedData("""{"workerState":2,"workTargetId":99999}""");
+
+        Assert.Equal((WorkerSate.Idle, 0), (worker.workerState, worker.WorkTargetId));
+        Assert.Empty(Game.Errors);
+    }
+
+    [Fact]
+    public void ADugUpZombieKeepsItsCoinsOverARestart_PaysOnce_AndWalksOff()
+    {
+        var shown = ((CollectableBehaviour)Spawn(Pickups.Kamikaze, Yard(1), lvl: 5).mainBehaviour).GetGoodsAmountToCollect();
+        Game.Away(0);
+        var zombie = Assert.Single(All<CollectableBehaviour>());
+        var (coins, zombies) = (Coins, User.currentGame.collectedZombies);
+
+        zombie.OnCollectByUser();
+        zombie.OnCollectByUser();
+
+        Assert.Equal((true, shown, zombies + 1), (zombie.IsKamikaze, (Coins - coins).ToShortString(), User.currentGame.collectedZombies));
+        var walker = Stage.Find<WalkingZombieSOBehaviour>()!;
+        Game.WaitUntil(() => walker.Object.Position.X < -1);
+        Game.WaitUntil(() => !walker.Exists());
+        Assert.Empty(Game.Errors);
+    }
+
+    [Fact]
+    public void AZombieWithNoWayToTheRoadVanishesOnTheSpot()
+    {
+        Grave(Yard(0), 1000);
+        Spawn(MapTheme.Graveyard.Zombie, Yard(3)).mainBehaviour.OnCollectByUser();
+
+        Game.Step(3);
+
+        Assert.Null(Stage.Find<WalkingZombieSOBehaviour>());
+        Assert.Empty(Game.Errors);
+    }
+}

@@ -1,0 +1,163 @@
+namespace Graveshift.Tests;
+
+/// <summary>One level from the first worker to the next level, with nothing but a finger. Only the purse is filled by hand.</summary>
+public sealed class PlayByTapsTests : MapTest
+{
+    private static GateBuildingBehaviour NextGate => All<GateBuildingBehaviour>()[0];
+
+    [Fact]
+    public void ALevelCanBePlayedThrough()
+    {
+        var autoMerge = DependencyInjector.Resolve<SettingsManager>()!.autoMerge;
+        autoMerge.SetValue(false);
+        User.SoftCoins.Val = BigInteger.Pow(10, 40);
+
+        var digger = BuyTwoAndMergeThemByHand();
+        DigAGraveAndCollect(digger);
+        autoMerge.SetValue(true);
+        LetTheRingMerge();
+        ThrowABomb();
+
+        // Weeks of merging, skipped.
+        digger.mapObjectData.lvl = 60;
+        ((BaseWorkerBehaviour)digger.mainBehaviour).UpdateDPS();
+        while (!NextGate.IsFinalGate)
+        {
+            var gateRow = NextGate.owner.position.Y;
+            ClearTheZone(digger);
+            Game.WaitUntil(() => Grid.GetSpawner()!.position.Y > gateRow);
+        }
+
+        ClearTheZone(digger);
+        TapThroughPopupsUntil(() => Driver.IsInPlay && Level.CurrentLevelNumId == Profiles.SeasonedLevel + 1);
+        Assert.Empty(Level.allWorkers);
+        Assert.Empty(Game.Errors);
+    }
+
+    private static Vector2 On(CommonMapObjectScript mapObject) => Driver.OnScreen(mapObject.Object.Position);
+
+    private CommonMapObjectScript Buy()
+    {
+        var known = Level.allWorkers.ToList();
+        Game.Tap("OnSpawnButtonClick");
+        Game.WaitUntil(() => Level.allWorkers.Except(known).Any());
+        return Level.allWorkers[^1];
+    }
+
+    private CommonMapObjectScript BuyTwoAndMergeThemByHand()
+    {
+        var (first, second) = (Buy(), Buy());
+        var level = second.mapObjectData.lvl;
+        Game.Drag(On(first), On(second));
+        Assert.Equal(level + 1, Assert.Single(Level.allWorkers).mapObjectData.lvl);
+        return second;
+    }
+
+    private void DigAGraveAndCollect(CommonMapObjectScript digger)
+    {
+        var grave = All<BaseMinableObstacleBehaviour>()[0].owner;
+        Game.Drag(On(digger), On(grave));
+        Assert.Equal(grave.mapObjectData.id, digger.GetWorkerBehaviour()!.WorkTargetId);
+        Game.WaitUntil(() => grave.IsToDestroy, seconds: 300);
+
+        var drop = All<CollectableBehaviour>()[0].owner;
+        var zombies = User.currentGame.collectedZombies;
+        Game.Tap(On(drop));
+        Assert.Equal(zombies + 1, User.currentGame.collectedZombies);
+    }
+
+    private void LetTheRingMerge()
+    {
+        var first = Buy();
+        var level = first.mapObjectData.lvl;
+        var second = Buy();
+        Game.WaitUntil(() => first.IsToDestroy || second.IsToDestroy);
+        Assert.Contains([first, second], worker => !worker.IsToDestroy && worker.mapObjectData.lvl == level + 1);
+    }
+
+    private void ThrowABomb()
+    {
+        All<SpawnerBuildingBehaviour>()[0].SpawnBarrelWithBomb(30, surpriseBox: true, onlyAfterAds: false, instantSpawn: false);
+        Game.Wait(1);
+        Game.Tap(On(Level.allBarrels.Last(barrel => barrel.GetBarrelBehaviour()!.GiftType == BarrelGifts.Bomb)));
+
+        var (bomb, grave) = (All<BombBehaviour>()[0].owner, All<BaseMinableObstacleBehaviour>()[0].owner);
+        Game.Drag(On(bomb), On(grave));
+        Assert.True(bomb.IsToDestroy && grave.IsToDestroy);
+    }
+
+    /// <summary>Digs out all that can be reached, runs each mine, and opens the gate.</summary>
+    private void ClearTheZone(CommonMapObjectScript digger)
+    {
+        var gate = NextGate;
+        while (Grid.GetObjectsAvailableForBomb().MinBy(target => target.position.Y) is { } target)
+        {
+            Dig(digger, target);
+            Game.WaitUntil(() => !target.IsMinable || target.IsToDestroy);
+        }
+
+        foreach (var mine in All<MineBuildingBehaviour>().Where(mine => mine.mainBuildingState == MainBuildingState.ReadyToActivate))
+            RunMine(mine);
+
+        Activate(gate);
+    }
+
+    private void Dig(CommonMapObjectScript digger, CommonMapObjectScript target)
+    {
+        var stand = Grid.GetAllFreeCells(other => other != digger && !other.mainBehaviour.IsCollectable())
+            .First(cell => Grid.GetObjectsAroundCell(cell).Exists(around => around.mapObject == target));
+        while (digger.position != stand)
+        {
+            // A long way is made in hops that fit on the screen, by way of whatever free cell is nearest.
+            PanTo(digger.position);
+            Game.Drag(On(digger), OnScreen(new Vector2Int(stand.X, Math.Clamp(stand.Y, digger.position.Y - 5, digger.position.Y + 5))));
+            TapThroughPopupsUntil(() => Profiles.Gui.IsOnlyBasePanelsVisible());
+        }
+    }
+
+    private void RunMine(MineBuildingBehaviour mine)
+    {
+        Activate(mine);
+        TapThroughPopupsUntil(() => Profiles.Gui.IsOnlyBasePanelsVisible());
+
+        Game.WaitUntil(() => mine.producingMoneyState == ProduceMoneyState.WaitForCollect, seconds: 300);
+        Game.Tap(On(mine.owner));
+        Assert.Equal(ProduceMoneyState.Producing, mine.producingMoneyState);
+
+        Game.Tap(mine.actualGUIBehaviour!.infoSubpanel.producingLvlUpPanel.upgradeButtonGO);
+        Assert.True(mine.currentProducingLvl > 1);
+    }
+
+    private void Activate(BaseBuildingBehaviour building)
+    {
+        PanTo(building.owner.position);
+        Game.Wait(1.5);
+        Game.Tap(building.owner.mainGUIBehaviour switch
+        {
+            GateGUIBehaviour gate => gate.GetActivationButtonRect(),
+            var mine => ((MineBuildingGUIBehaviour)mine!).infoSubpanel.GetActivationButtonRect(),
+        });
+        Game.Tap("OnClaimAndActivateButtonClick");
+        Game.WaitUntil(() => building.mainBuildingState == MainBuildingState.Active);
+        TapThroughPopupsUntil(() => !building.owner.Exists() || Profiles.Gui.IsOnlyBasePanelsVisible());
+    }
+
+    /// <summary>Slides the map by its left border until the cell is in the middle of the screen, or the map at its end.</summary>
+    private void PanTo(Vector2Int cell)
+    {
+        const float LongestSlide = 300;
+        var grip = new Vector2(30, Screen.Height * 0.4f);
+        for (float before = float.NaN, off; Math.Abs(off = Screen.Height / 2 - OnScreen(cell).Y) > 100 && off != before; before = off)
+            Game.Drag(grip, grip + Vector2.UnitY * Math.Clamp(off, -LongestSlide, LongestSlide));
+    }
+
+    private void TapThroughPopupsUntil(Func<bool> isDone)
+    {
+        for (var taps = 0; !Game.TryWaitUntil(isDone, seconds: 0.7); taps++)
+        {
+            Assert.True(taps < 100, Sight.Describe());
+            if (Sight.Controls.FirstOrDefault(control => control.FindAbove<BaseGUIPanel>() is { isBasePanel: false }) is { } control)
+                Game.Tap(control);
+        }
+    }
+}
