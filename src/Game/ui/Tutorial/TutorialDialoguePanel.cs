@@ -9,6 +9,7 @@ public sealed partial class TutorialDialoguePanel : BaseGUIPanel
     private Label dialogueText;
     private Image darkBack;
     private RawImage characterImage;
+    private SceneObject continueHint;
     private List<TutorialStep.TutorialStepDialogue> dialogs = [];
     private bool autoCloseOnClick;
 
@@ -20,6 +21,7 @@ public sealed partial class TutorialDialoguePanel : BaseGUIPanel
         dialogPosHolder.AnchoredPosition = dialogPosHolder.AnchoredPosition.WithY(-ReferenceHeight * holder.screenPositionPart);
         ShowMessage(0);
         darkBack.Enabled = holder.blockAllInput;
+        continueHint.SetActive(holder.blockAllInput || autoCloseOnClick);
         characterImage.LoadAsync(holder.characterImage);
         this.autoCloseOnClick = autoCloseOnClick;
     }

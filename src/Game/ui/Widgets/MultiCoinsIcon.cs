@@ -10,6 +10,12 @@ public sealed class MultiCoinsIcon : Component
 
     public RawImage Icon => icon;
 
+    public static MultiCoinsIcon Build(CoinBaseType coinType, float size)
+    {
+        var icon = Kit.Slot(size, size);
+        return icon.Object.Add(new MultiCoinsIcon { coinType = coinType, icon = icon });
+    }
+
     public void UpdateIcon()
     {
         this.MakeDependenciesInjected();

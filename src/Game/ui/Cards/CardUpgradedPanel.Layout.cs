@@ -1,0 +1,39 @@
+namespace Graveshift.Ui;
+
+public sealed partial class CardUpgradedPanel
+{
+    [Template("GUI/Panels/CardUpgradedPanel")]
+    private static SceneObject Build(CardUpgradedPanel panel)
+    {
+        CardRarity[] rarities = [CardRarity.Common, CardRarity.Uncommon, CardRarity.Rare, CardRarity.Legendary];
+        panel.rarityBackdrops = rarities.ToDictionary(rarity => rarity, Backdrop);
+        panel.canReceiveGlobalBackButtonClick = true;
+        panel.cardGUIItem = CardGUIItem.Build().Scaled(1.5f);
+        panel.cardGUIItem.SetIteractable(false);
+
+        return Kit.Layer(
+        [
+            panel.fadeCG = new CanvasGroup(),
+            Kit.Wash(Theme.Dusk).Blocking(),
+            .. panel.rarityBackdrops.Values,
+            panel.backPattern = BackgroundPatternBase.Tiles(),
+            Kit.Frame("GUI/Kit/ribbon", 750, 168, Kit.Title().Keyed("card_upgraded").At(0, 12)).At(0, 590),
+            panel.topIconTarget = Kit.Gap(0).At(0, 1200),
+            panel.centerIconTarget = Kit.Gap(0).At(0, 150),
+            panel.cardGUIItem,
+            panel.rarityText = Kit.Text(800, 70, 48).At(0, -225),
+            Kit.Niche(
+                640,
+                250,
+                Values(out panel.cardPrevLevelText, out panel.cardPrevBuffText, Color.White),
+                panel.cardCurLvlVals = Values(out panel.cardLevelText, out panel.cardBuffText, Theme.Good)).At(0, -410),
+            Kit.Text(900, 60).Keyed("openchest_tap_to_continue").At(0, -630).Pulsing(1.05f, 0.8f),
+        ]).Hidden();
+    }
+
+    private static SceneObject Backdrop(CardRarity rarity) => Kit.Wash(CardGUIItem.GetColorByRarity(rarity, dark: true))
+        .With(Kit.Rays(1500, CardGUIItem.GetColorByRarity(rarity)).At(0, 150)).Object;
+
+    private static UiBox Values(out Label level, out Label buff, Color color) =>
+        Kit.Layer(level = Kit.Text(580, 70, 50).Tinted(color).At(0, 62), buff = Kit.Text(580, 120, 96).Tinted(color).At(0, -36));
+}

@@ -1,0 +1,13 @@
+namespace Graveshift.Ui;
+
+public sealed partial class InternetConnectionProblemsPanel
+{
+    [Template("GUI/Panels/InternetConnectionProblemsPanel")]
+    private static SceneObject Build(InternetConnectionProblemsPanel panel) => Kit.Popup(
+        panel,
+        Kit.Title().Keyed("connection_title"),
+        panel.OnRetryButtonClick,
+        Kit.Illustration("unplugged"),
+        Kit.Paragraph("connection_message"),
+        Kit.Button(Theme.Green, "connection_retry", panel.OnRetryButtonClick, 480));
+}
