@@ -1,0 +1,162 @@
+using static Graveshift.Ui.ActivationConditionType;
+using static Graveshift.Ui.GuiElementHighlight;
+using static Graveshift.Ui.TutorialStep.TutorialStepAction.ActionType;
+using OnMap = Graveshift.Ui.GameElementHighlight;
+
+namespace Graveshift.Workshop;
+
+/// <summary>What the mage teaches on the first levels.</summary>
+/// <remarks>
+/// Steps run strictly in order, and an event that comes before its step's turn is lost.
+/// So each level first teaches what can be shown at once, and then what has to be waited for.
+/// </remarks>
+public static class MapTutorial
+{
+    private static Lessons Digging => new(1)
+    {
+        { "comic", Cue.When(GameLevelLoaded).Do(ShowInitialComics).Until(InitialComicsClosed) },
+        {
+            "dig",
+            Cue.Next.Tell("welcome", Mage.Greets),
+            Cue.Next.Say("hire", Mage.Points, Cue.Middle).Point(BuyWorker).Until(BoughtWorker),
+            Cue.When(BreakBarrel).Say("dig", Mage.Explains).Point(OnMap.WorkerToWork).Until(WorkerStartedMining)
+        },
+        {
+            "collect",
+            Cue.When(CoinsFromGraveSpawned).Say("collect", Mage.Cheers).Point(OnMap.ZombieCoins).Until(CoinsFromGraveCollected)
+        },
+        {
+            "merge",
+            Cue.Next.Say("hire_another", Mage.Points, Cue.Middle).Do(AddSoftMoneyTo72).Point(BuyWorker).Until(BoughtWorker),
+            Cue.When(BreakBarrel).Say("merge", Mage.Explains).Point(OnMap.MergeWorkers).Until(MergeWorkers)
+        },
+        {
+            // The forge is lit when this lesson's first step is finished, so that step has no skip button.
+            "forge",
+            Cue.Next.Tell("forge", Mage.Cheers),
+            Cue.Next.Say("upgrade_forge", Mage.Points).Do(AddSoftMoneyTo72).Point(GuiElementHighlight.UpgradeForge)
+                .Until(ActivationConditionType.UpgradeForge)
+        },
+        { "goal", Cue.Next.Tell("to_the_gate", Mage.Explains) },
+        {
+            "gate",
+            Cue.When(FinalGateReadyToBeActivated).Say("open_gate", Mage.Cheers, Cue.Top).Point(FinalGateActivation)
+                .Until(PanelOpened_NextLevelInfoPanel),
+            Cue.Inside.Point(NextLevelInfoPanel_FinishButton).Until(Click)
+        },
+    };
+
+    private static Lessons CardsAndMines => new(2)
+    {
+        {
+            "cards",
+            Cue.Next.Say("cards", Mage.Thinks, Cue.Middle).Point(MainBottomPanel_CardsButton).Until(PanelOpened_CardsPanel),
+            Cue.Inside.Say("forge_card", Mage.Points, Cue.Middle).Point(CardsPanel_ForgeCard).Until(PanelOpened_CardInfoPanel),
+            Cue.Inside.Say("upgrade_card", Mage.Explains, Cue.Top).Point(CardInfoPanel_UpgradeButton).Until(PanelOpened_CardUpgradedPanel),
+            BackToTheMap(PanelClosed_CardInfoPanel)
+        },
+        { "buried mine", Cue.Next.Tell("dig_mine", Mage.Points) },
+        {
+            "mine",
+            Cue.When(MineReadyToBeActivated).Say("start_mine", Mage.Cheers).Point(MineActivationButton).Until(PanelOpened_MineInfoPanel),
+            Cue.Inside.Point(MineInfoPanel_ActivateButton).Until(PanelClosed_MineInfoPanel)
+        },
+        {
+            "cart",
+            Cue.When(MineSoftCoinsReadyToCollect).Say("collect_mine", Mage.Points).Point(Mine_CollectCoinsButton)
+                .Until(MineSoftCoinsCollectedByUser),
+            Cue.Next.Tell("upgrade_mines", Mage.Explains)
+        },
+    };
+
+    private static Lessons StoreAndAutomation => new(3)
+    {
+        {
+            "store",
+            Cue.Next.Say("store", Mage.Greets, Cue.Middle).Point(MainBottomPanel_StoreButton).Until(PanelOpened_StorePanel),
+            Cue.Inside.Say("free_chest", Mage.Points, Cue.Top).Point(StorePanel_FreeChestItem)
+                .Until(PanelOpened_ShopItemChestConfirmationPanel),
+            Cue.Inside.Point(ShopItemChestConfirmationPanel_FreeChestOpenButton).Until(PanelOpened_OpenChestPanel),
+            BackToTheMap(PanelClosed_OpenChestPanel)
+        },
+        {
+            // It is the first mine's chest that holds an operator.
+            "automation",
+            Cue.InsideWhen(MineActivated).With("mineId", 1).AndGoOn(),
+            Cue.When(MineSoftCoinsReadyToCollect).Say("automate", Mage.Thinks).Point(Mine_ActiveAutomationButton)
+                .Until(PanelOpened_MineAutomationPanel),
+            Cue.Inside.Point(MineAutomationPanel_AutomateButton).Until(PanelClosed_MineAutomationPanel)
+        },
+        { "all mines", Cue.Next.Tell("all_mines", Mage.Explains) },
+    };
+
+    private static Lessons Checkpoints => new(4)
+    {
+        { "checkpoint", Cue.Next.Tell("checkpoint", Mage.Explains) },
+        { "surprise", Cue.When(SurpriseBarrelSpawned).Say("surprise", Mage.Alarmed).Point(OnMap.SurpriseBarrel).Until(Click) },
+    };
+
+    private static Lessons OvertimeAndQuests => new(5)
+    {
+        { "powder", Cue.Next.Tell("powder", Mage.Alarmed) },
+        {
+            "overtime",
+            Cue.Next.Say("overtime", Mage.Thinks, Cue.Middle).Point(MainBottomPanel_AdBuffButton).Until(PanelOpened_AdBuffPanel)
+        },
+        {
+            "quests",
+            Cue.Once(CouldClaimBattlePassLevel).Say("battle_pass", Mage.Cheers, Cue.Middle).Point(MainBottomPanel_BattlePassButton)
+                .Until(PanelOpened_BattlePassPanel),
+            Cue.Inside.Say("claim_quest", Mage.Points, Cue.Top).Point(BattlePassPanel_ClaimButton).Until(BattlePass_BattlePoints_Changed)
+        },
+    };
+
+    private static Lessons PortalAndTime => new(6)
+    {
+        { "portal", Cue.Next.Say("portal", Mage.Explains).Point(OnMap.Spawner).Until(Click) },
+        { "bombs", Cue.When(CoinsFromGraveSpawned).Tell("bombs", Mage.Alarmed) },
+        {
+            "time",
+            Cue.When(MineActivated).Say("time_gift", Mage.Greets, Cue.Middle).Do(Add3SmallTimeSkips).Point(MainBottomPanel_StoreButton)
+                .Until(PanelOpened_StorePanel),
+            Cue.Inside.Say("time_skip", Mage.Points, Cue.Top).Do(ScrollStoreToTimeSection).Point(StorePanel_SmallTimeSkipItem)
+                .Until(PanelOpened_TimeSkipConfirmationPanel),
+            Cue.Inside.Point(TimeSkipConfirmationPanel_UseButton).Until(ShopItemsInPocketChanged)
+        },
+    };
+
+    private static Lessons Wheel => new(7)
+    {
+        { "wheel", Cue.Next.Tell("wheel", Mage.Cheers) },
+        { "no ads", Cue.When(MineActivated).Do(ShowMembershipOfferIfCan).AndGoOn() },
+    };
+
+    private static Lessons Events => new(8)
+    {
+        { "events", Cue.Next.Say("events", Mage.Cheers, Cue.Middle).Point(MainBottomPanel_EventButton).Until(Click) },
+    };
+
+    private static Lessons Races => new(9) { { "races", Cue.Next.Tell("races", Mage.Greets) } };
+
+    private static Cue BackToTheMap(ActivationConditionType after) =>
+        Cue.InsideWhen(after).Say("back_to_map", Mage.Cheers, Cue.Middle).Point(BuyWorker).Until(PanelOpened_LevelBottomPanel);
+
+    [WritesContent(1)]
+    private static void Write(ContentSet content)
+    {
+        Lessons[] levels = [Digging, CardsAndMines, StoreAndAutomation, Checkpoints, OvertimeAndQuests, PortalAndTime, Wheel, Events, Races];
+        content.Tutorial.levelsTutorialSteps.AddRange(levels.Select(lessons => lessons.Level));
+        content.Tutorial.eventsStartTutorialSteps.AddRange(content.Values<int>("EventsSettings", "levelNumId").Distinct().Select(number =>
+            new Lessons(number) { { "greeting", Cue.Next.Say("event_greeting", Mage.Greets, Cue.Middle).Until(Click) } }.Level));
+
+        content.Settings("mainGDData", new
+        {
+            tutorialStepToUnlockForgeProducing = Digging.StartOf("forge"),
+            tutorialStepToUnlockCardsButton = CardsAndMines.StartOf("cards"),
+            tutorialStepToUnlockShopButton = StoreAndAutomation.StartOf("store"),
+            minTutorialStepToProduceSurpriseBarrels = Checkpoints.StartOf("surprise") - 1,
+            tutorialStepToUnlockAdBuffButton = OvertimeAndQuests.StartOf("overtime"),
+            tutorialStepToUnlockBattlePassButton = OvertimeAndQuests.StartOf("quests"),
+        });
+    }
+}

@@ -1,0 +1,86 @@
+using static Graveshift.Ui.ActivationConditionType;
+
+namespace Graveshift.Workshop;
+
+/// <summary>Finds the mistakes in the tutorial that would strand a player.</summary>
+public static class TutorialChecks
+{
+    private static readonly ActivationConditionType[] TimerTested =
+    [
+        MoreThen2WorkersAvailable, CouldClaimBattlePassLevel, SiegeBurriedKamikazeAvailable, CanUpgradeWizard,
+        CityIsReadyToConquer, MainBurriedKamikazeAvailable, SiegeKamikazeUnavailable,
+    ];
+
+    [ChecksContent]
+    private static void Check(Lint lint)
+    {
+        var data = GameJson.Deserialize<TutorialDataHolder>(Content.LoadText(TutorialManager.TUTORIAL_DATA_PATH)!)!;
+        CheckLevels(lint, "level", data.levelsTutorialSteps);
+        CheckLevels(lint, "event level", data.eventsStartTutorialSteps);
+        CheckLevels(lint, "city", data.siegeTutorialSteps);
+        CheckUnlocks(lint, data.levelsTutorialSteps);
+
+        foreach (var number in lint.Db.eventsSettings.Select(settings => settings.levelNumId))
+        {
+            var greeting = data.eventsStartTutorialSteps.Find(level => level.lvlNum == number)?.tutorialSteps.FirstOrDefault();
+            lint.Require(greeting?.dialogsHolder != null, $"tutorial: event level {number} has no greeting");
+        }
+    }
+
+    private static void CheckLevels(Lint lint, string kind, List<TutorialStepsDataHolderOnLevel> levels)
+    {
+        lint.Require(levels.DistinctBy(level => level.lvlNum).Count() == levels.Count, $"tutorial: a {kind} has two lists");
+        foreach (var level in levels)
+        {
+            foreach (var (index, step) in level.tutorialSteps.Index())
+            {
+                var where = $"tutorial, {kind} {level.lvlNum}, step {step.id}";
+                lint.Require(step.id == index + 1 && !string.IsNullOrEmpty(step.stepRegionId), $"{where}: a gap in the ids, or no region");
+                lint.Require(index == 0 || !OnePressEndsBoth(level.tutorialSteps[index - 1], step), $"{where}: ends with the step before");
+                CheckStep(lint, step, where);
+            }
+        }
+    }
+
+    private static bool OnePressEndsBoth(TutorialStep first, TutorialStep second) =>
+        first.finishCondition.activationType is Click or NONE
+        && second.activationCondition.activationType is TutorialStepFinished or Click or NONE
+        && second.finishCondition.activationType is Click or NONE;
+
+    private static void CheckStep(Lint lint, TutorialStep step, string where)
+    {
+        var (start, end) = (step.activationCondition, step.finishCondition.activationType);
+        lint.Require(start.checkOnTimer == TimerTested.Contains(start.activationType), $"{where}: nothing reports {start.activationType}");
+        lint.Require(start.activationType != MineReadyToBeActivated || start.parameters == null, $"{where}: the event names no mine");
+        if (step.dialogsHolder is not { } dialogue)
+            return;
+
+        lint.Text(dialogue.dialogs[0].body, where);
+        lint.Picture(dialogue.characterImage, where);
+        lint.Require(end is not (SoftCoinsCountBigger or MineSoftCoinsReadyToCollect), $"{where}: {end} never comes under a dialogue");
+        lint.Require(!dialogue.blockAllInput || step.inputHighlight != null || end == Click, $"{where}: blocks all input for good");
+    }
+
+    private static void CheckUnlocks(Lint lint, List<TutorialStepsDataHolderOnLevel> levels)
+    {
+        var design = lint.Db.dataHolder.mainGDData;
+        (GuiElementHighlight Button, int Level, int Step)[] unlocks =
+        [
+            (GuiElementHighlight.UpgradeForge, design.gameLvlToUnlockForgeProducing, design.tutorialStepToUnlockForgeProducing + 1),
+            (GuiElementHighlight.MainBottomPanel_CardsButton, design.gameLvlToUnlockCardsButton, design.tutorialStepToUnlockCardsButton),
+            (GuiElementHighlight.MainBottomPanel_StoreButton, design.gameLvlToUnlockShopButton, design.tutorialStepToUnlockShopButton),
+            (GuiElementHighlight.MainBottomPanel_AdBuffButton, design.gameLvlToUnlockAdBuffButton, design.tutorialStepToUnlockAdBuffButton),
+            (GuiElementHighlight.MainBottomPanel_BattlePassButton, design.gameLvlToUnlockBattlePass, design.tutorialStepToUnlockBattlePassButton),
+            (GuiElementHighlight.SiegeModeButton, design.gameLvlToUnlockSiegeMode, design.tutorialStepToUnlockSiegeMode),
+            (GuiElementHighlight.MainBottomPanel_EventButton, design.gameLvlToUnlockEvents, 0),
+        ];
+        var steps = levels.SelectMany(level => level.tutorialSteps, (level, step) => (At: (level.lvlNum, step.id), step.inputHighlight)).ToList();
+        foreach (var (button, level, step) in unlocks)
+        {
+            lint.Require(step == 0 || steps.Exists(known => known.At == (level, step)), $"tutorial: no step unlocks {button}");
+            lint.Require(
+                !steps.Exists(known => known.inputHighlight?.guiElement == button && known.At.CompareTo((level, step)) < 0),
+                $"tutorial: {button} is pointed at while it is locked");
+        }
+    }
+}
