@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using Newtonsoft.Json.Linq;
 
 namespace Graveshift.Workshop;
@@ -16,10 +17,14 @@ public sealed class ContentSet
     private readonly Dictionary<Type, JObject?> blanks = [];
     private readonly JObject settings = [];
 
+    /// <summary>The lessons of all modes; the one file that lies outside content/DB.</summary>
+    public TutorialDataHolder Tutorial { get; } = new();
+
     /// <summary>The files' texts by content path, one row a line.</summary>
     public IEnumerable<(string Path, string Text)> Files => tables
         .Select(table => ($"{Folder}/GDDocsImport/{table.Key}.json", Lines(table.Value, "") + "\n"))
-        .Append(($"{Folder}/dictionaries.json", SettingsText()));
+        .Append(($"{Folder}/dictionaries.json", SettingsText()))
+        .Append(($"{TutorialManager.TUTORIAL_DATA_PATH}.json", TutorialText()));
 
     public static ContentSet Build()
     {
@@ -49,6 +54,9 @@ public sealed class ContentSet
         }
     }
 
+    /// <summary>One column of the rows written so far.</summary>
+    public IEnumerable<T> Values<T>(string table, string column) => tables.GetValueOrDefault(table, []).Select(row => row.Value<T>(column)!);
+
     /// <summary>Adds to a member of the global settings: a list is appended to, a record is merged member by member.</summary>
     public void Settings(string member, object value) => settings.Merge(new JObject { [member] = ToJson(value) });
 
@@ -60,6 +68,17 @@ public sealed class ContentSet
         var members = settings.Properties().OrderBy(member => member.Name, StringComparer.Ordinal).Select(member =>
             $"  \"{member.Name}\": {(member.Value is JArray rows ? Lines(rows, "  ") : member.Value.ToString().ReplaceLineEndings("\n  "))}");
         return $"{{\n{string.Join(",\n", members)}\n}}\n";
+    }
+
+    private string TutorialText()
+    {
+        return $"{{\n{List(Tutorial.levelsTutorialSteps)},\n{List(Tutorial.eventsStartTutorialSteps)},\n{List(Tutorial.siegeTutorialSteps)}\n}}\n";
+
+        string List(List<TutorialStepsDataHolderOnLevel> levels, [CallerArgumentExpression(nameof(levels))] string member = "") =>
+            $"  \"{member.Split('.')[^1]}\": [\n{string.Join(",\n", levels.Select(Level))}\n  ]";
+
+        string Level(TutorialStepsDataHolderOnLevel level) =>
+            $"    {{\"lvlNum\":{level.lvlNum},\"tutorialSteps\":{Lines(level.tutorialSteps.Select(ToJson), "    ")}}}";
     }
 
     private JToken ToJson(object value)

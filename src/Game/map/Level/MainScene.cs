@@ -7,6 +7,7 @@ internal static class MainScene
     private static IEnumerable<SceneObject> Build() =>
     [
         new SceneObject("Main Camera") { new Camera { Background = Color.Hex("#1B1428") }, new CameraScript() },
+        MainCanvas.Build(),
         new SceneObject("GameController") { new GameController() },
     ];
 }

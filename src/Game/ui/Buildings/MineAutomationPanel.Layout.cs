@@ -12,7 +12,7 @@ public sealed partial class MineAutomationPanel
             panel.OnCloseButtonClick,
             Kit.Showcase(
                 300,
-                panel.crystal = Kit.Figure("Rigs/Banner", 580, 285).At(150, 0),
+                panel.crystal = Kit.Figure("Rigs/Banner", 310, 285).At(150, 0),
                 panel.zombieOperator = Kit.Figure("Rigs/Operator", 300, 285).At(-170, 0)),
             panel.extCardInfoSubpanel);
     }

@@ -7,7 +7,7 @@ public sealed partial class NextLevelInfoPanel
         panel,
         panel.header = Kit.Title(),
         panel.Hide,
-        Kit.Showcase(380, panel.headerSG = Kit.Figure("Rigs/Banner", 740, 360)),
+        Kit.Showcase(380, panel.headerSG = Kit.Figure("Rigs/Banner", 400, 370)),
         Kit.Well(
             Theme.ContentWidth,
             270,

@@ -12,5 +12,6 @@ public sealed partial class AdBuffPanel
             .With(Kit.Icon("GUI/Icons/clock", 92).At(Anchor.Left, 0, 4), panel.timeLeftText = Kit.Text(500, 56)),
         panel.bottomTipParam = Kit.Ink(Theme.ContentWidth, 90, 32).Wrapped().KeyedWithParams("adbuffpanel_bottom_tip_param"),
         panel.watchButtonGO = AdsButtonAdsWaiter.Build(panel.watchButtonText = Kit.Text(0, 0, 46), panel.OnWatchAdButtonClick).Object,
-        panel.maxedGO = Kit.Banner(640, 100, Kit.Text(540, 80, 44).Tinted(Theme.Gold).Keyed("adbuffpanel_maxed")).Object);
+        panel.maxedGO = Kit.Banner(640, 100, Kit.Text(540, 80, 44).Tinted(Theme.Gold).Keyed("adbuffpanel_maxed")).Object,
+        NoAdOfferSmallLoader.Build(panel));
 }

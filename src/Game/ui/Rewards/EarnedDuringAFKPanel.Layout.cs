@@ -17,5 +17,6 @@ public sealed partial class EarnedDuringAFKPanel
             Kit.Button(Theme.Yellow, "afk_collect", panel.OnJustGetButtonClick, 320),
             AdsButtonAdsWaiter.Build(
                 panel.getAfterAdsText = Kit.Text(0, 0, 46).KeyedWithParams("afk_collect_more_param"), panel.OnWatchAdButtonClick, 436)),
-        panel.adsDisabledPanel = Kit.Button(Theme.Green, "afk_collect", panel.OnGetItWhenAdsDisabledButtonClick, 480).Object);
+        panel.adsDisabledPanel = Kit.Button(Theme.Green, "afk_collect", panel.OnGetItWhenAdsDisabledButtonClick, 480).Object,
+        NoAdOfferSmallLoader.Build(panel));
 }
