@@ -23,13 +23,29 @@ internal static class StoreKit
     public static UiBox Amount(SceneItem icon, out Label amount, float width, float size = Theme.TextSize) =>
         Kit.Row(6, icon, amount = Kit.Text(width, size * 1.3f, size).Snug());
 
-    /// <summary>A button that starts an ad, and is off while there is none to show.</summary>
-    public static Button AdButton(string key, Action onClick, float width, out Image adMark)
+    /// <summary>A panel that fades in over the whole screen.</summary>
+    public static UiBox Curtain(BaseGUIPanel panel, params ReadOnlySpan<SceneItem> content)
     {
-        var waiting = Kit.Icon("GUI/Icons/clock", 44).At(Anchor.TopRight, -10, -10);
-        var face = Kit.Row(12, adMark = Kit.Icon(Video, 80), Kit.Text(width - 140, 100, Theme.ButtonTextSize).Snug().Keyed(key));
-        var button = Kit.Button(Theme.Blue, onClick, width, 130, face).With(waiting);
-        return button.With(new AdsButtonAdsWaiter { adsButton = button, adsAvailable = face, adsNotAvailable = waiting.Object });
+        panel.canReceiveGlobalBackButtonClick = true;
+        return Kit.Layer(content).With(panel.fadeCG = new CanvasGroup()).Hidden();
+    }
+
+    /// <summary>A lit stage for a prize, as wide as a popup's content.</summary>
+    public static Image Showcase(float height, params ReadOnlySpan<SceneItem> items) =>
+        Kit.Niche(Theme.ContentWidth, height, Kit.Layer(new RectMask(), Kit.Rays(900, Theme.Gold.WithAlpha(0.5f))).Filling(10)).With(items);
+
+    /// <summary>What the shopkeeper says; he stands to its left.</summary>
+    public static Image Speech(string key, float width, float height) =>
+        Kit.Frame(Parts + "speech", width, height, Kit.Ink(width - 80, height - 24, 36).Wrapped().Keyed(key).At(12, 0));
+
+    public static TextLocalization ContinueHint() => Kit.Text(900, 60, 42).Keyed("openchest_tap_to_continue");
+
+    /// <summary>A card scaled to a width, in a box that a row can measure.</summary>
+    public static UiBox Card(float width, out CardGUIItem card)
+    {
+        card = CardGUIItem.Build();
+        var scale = width / card.Box.Width;
+        return Kit.Group(width, card.Box.Height * scale, card.Scaled(scale));
     }
 
     /// <summary>Twinkles that keep rising around a prize.</summary>

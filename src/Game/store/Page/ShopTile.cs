@@ -1,7 +1,7 @@
 namespace Graveshift.Store;
 
 /// <summary>What the store's tiles share: they show one item and follow the free chests or the pocket.</summary>
-public abstract class ShopTile : ListableGUIItem<ShopItem>
+public abstract partial class ShopTile : ListableGUIItem<ShopItem>
 {
     [Dependency] protected GDManager gdManager;
     [Dependency] protected GUIManager guiManager;

@@ -8,7 +8,6 @@ public sealed partial class SpinRewardGUIItem : Component
     private RawImage runesIcon;
 
     public SpinReward reward { get; private set; }
-    public SceneObject positionMarker { get; private set; }
 
     public void SetupData(SpinReward reward, SpinsSettings settings)
     {

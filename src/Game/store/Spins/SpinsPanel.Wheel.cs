@@ -9,19 +9,23 @@ public sealed partial class SpinsPanel
     private const float BigRewardScale = 3;
     private const float AdmireSeconds = 1;
     private const float CoinFlightSeconds = 2;
+    private const float PointerKickDegrees = 24;
+    private const float PegReach = 0.2f;
     private const int DefaultIconCount = -1;
     private const int ZombieCoinIconCount = 8;
 
     private readonly List<SpinRewardGUIItem> rewardInstances = [];
 
-    private float fastRotationSpeed = 200, middleRotationSpeed = 200, superSlowRotationSpeed = 20;
-    private float rotationSlowingLerpCoef1 = 2, rotationSlowingLerpCoef2 = 2;
-    private int fastRotationsCount = 10, slowingSectionsCount = 5;
+    // Degrees a second, and how quickly the speed nears its aim. A spin takes about five seconds.
+    private readonly float fastRotationSpeed = 1000, middleRotationSpeed = 250, superSlowRotationSpeed = 20;
+    private readonly float rotationSlowingLerpCoef1 = 0.6f, rotationSlowingLerpCoef2 = 1.8f;
+    private readonly int fastRotationsCount = 5, slowingSectionsCount = 5;
 
-    private SceneObject rotator, rouletteVisual, bigRewardParent, bigRewardCenterTargetPosition;
+    private SceneObject rotator, pointer, rouletteVisual, bigRewardParent, bigRewardCenterTargetPosition;
     private CanvasGroup rouletteVisualCG;
     private SpinRewardGUIItem rewardItemTemplate;
     private MoneySubPanel moneySubpanel;
+    private UiParticles confetti;
 
     private SpinRewardGUIItem? bigRewardItem;
     private float wheelAngle;
@@ -54,6 +58,10 @@ public sealed partial class SpinsPanel
     {
         wheelAngle = Maths.Repeat(angle, FullTurn);
         rotator.LocalAngles = new Vector3(0, 0, wheelAngle);
+
+        // The pointer is pushed aside by the peg between two slots.
+        var slotsFromPeg = Math.Abs(wheelAngle / SlotDegrees % 1 - 0.5f);
+        pointer.LocalAngles = new Vector3(0, 0, PointerKickDegrees * Maths.Clamp01(1 - slotsFromPeg / PegReach));
     }
 
     private void ProcessSpin()
@@ -82,6 +90,7 @@ public sealed partial class SpinsPanel
         yield return TurnToSlot(rewardInstances.IndexOf(slot));
 
         User.ApplyReward(slot.reward.reward, "spins");
+        confetti.Play();
         SetClosable(true);
         yield return Wait.Seconds(AdmireSeconds);
 

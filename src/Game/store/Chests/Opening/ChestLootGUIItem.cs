@@ -44,6 +44,8 @@ public sealed partial class ChestLootGUIItem : ListableGUIItem<SingleLootItem>
     public void EnablePullAnimation()
     {
         pullAnimation.SetActive(true);
+        pullAnimation.Color = dataItem.HasGoods ? Theme.Gold : CardGUIItem.GetColorByRarity(cardItem.dataItem.rarity, false);
+        pullAnimation.PlayStartThenIdle("pull_");
         canvasGroup.Alpha = 0;
         canvasGroup.TweenAlpha(1, PullFadeSeconds);
     }

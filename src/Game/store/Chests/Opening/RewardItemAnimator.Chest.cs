@@ -20,6 +20,7 @@ public sealed partial class RewardItemAnimator
     private SceneObject initialIconTarget, centerIconTarget, bottomIconTarget;
     private Label spoilerCardGameLevelTitle;
     private SceneItem spoilerCardLabel, autoMergeCardTemplate, autoMergeCardInfo;
+    private UiParticles lidBurst;
     private float chestIconCenterScale, chestIconBottomScale;
 
     private Sequence? chestOpenSequence;
@@ -109,14 +110,19 @@ public sealed partial class RewardItemAnimator
         moveToBottomTime = PauseAtBottom;
         chestOpenSequence = new Sequence()
             .Append(chestAnimation.ShakePosition(ShakeDuration, ShakeDistance))
-            .Join(chestAnimation.ShakeRotation(ShakeDuration, ShakeDegrees)
-                .OnComplete(() => chestAnimation.SetOpeningAnimation(chestData.VisualType)))
+            .Join(chestAnimation.ShakeRotation(ShakeDuration, ShakeDegrees).OnComplete(ThrowLidOpen))
             .Append(chestAnimation.TweenMove(bottomIconTarget.Position, InitialDropDuration).OnComplete(PauseBeforeCards))
             .Join(chestAnimation.TweenScale(chestIconBottomScale, InitialDropDuration))
             .Join(chestName.TweenAlpha(0, DisappearDuration))
             .Join(tapHint.TweenAlpha(0, DisappearDuration));
         currentState = OpeningState.PlayingOpenChest;
         PlaySound(CHEST_CLICK_SOUND);
+    }
+
+    private void ThrowLidOpen()
+    {
+        chestAnimation.SetOpeningAnimation(chestData.VisualType);
+        lidBurst.Play();
     }
 
     private void PauseBeforeCards() => chestAnimation.TweenMove(bottomIconTarget.Position, moveToBottomTime).OnComplete(StartCards);

@@ -19,6 +19,7 @@ public partial class SpecialOfferSubPanel : Component
     [Dependency] private GDManager gdManager;
     [Dependency] private GUIManager guiManager;
 
+    private Button takeButton;
     private TextLocalization? header;
     private TextLocalizationWithParams? endsInText;
     private SceneObject? chestHolder;
@@ -56,6 +57,7 @@ public partial class SpecialOfferSubPanel : Component
         {
             specialOffer = db.specialOffers[offerId];
             header?.SetKey(specialOffer.name);
+            takeButton.Interactable = !Offers.IsSpecialOfferBought(offerId);
             UpdateGoodsItems(specialOffer.gems, specialOffer.runes, specialOffer.zombieCoins, specialOffer.shopItemsToPocket, goodsItems);
             UpdateCardsAndPeriodGoods();
             UpdateChest();

@@ -1,0 +1,56 @@
+namespace Graveshift.Store;
+
+public sealed partial class RewardItemAnimator
+{
+    private const float CardHeight = 190;
+    private const float OpenChestHeight = -500;
+
+    internal static RewardItemAnimator Build()
+    {
+        var animator = new RewardItemAnimator { chestIconCenterScale = 1.6f, chestIconBottomScale = 1.15f };
+        Kit.Group(0, 0, animator).Hidden().With(
+            animator.initialIconTarget = Marker(0, 1500),
+            animator.centerIconTarget = Marker(0, -20),
+            animator.bottomIconTarget = Marker(0, OpenChestHeight),
+            animator.spawnCardPosition = Marker(0, OpenChestHeight + 40),
+            animator.centerCardPosition = Marker(0, CardHeight),
+            animator.outsideCardPosition = Marker(-1.2f * Screen.Width, CardHeight),
+            animator.simpleLootTopPosition = Marker(0, 1100),
+            (animator.chestName = Kit.Text(980, 120, 84).Tinted(Theme.Gold)).At(0, 480),
+            (animator.tapHint = Kit.Text(900, 80, 52)).Keyed("openchest_tap_to_open").At(0, -460).Bobbing(),
+            animator.chestAnimation = ChestsRewardsGUIAnimationController.Create(AsyncLoadHelper.ChestWidth),
+            animator.lidBurst = StoreKit.Burst(70, 1900, "confetti", "star", "sparkle").At(0, -60),
+            animator.cardsLeftCounterGO = Kit.Icon(StoreKit.Parts + "cards_left", 190).At(300, OpenChestHeight + 40)
+                .With((animator.cardsLeftCounterText = Kit.Text(90, 90, 66)).At(12, 0)).Object,
+            animator.chestLootTemplate = ChestLootGUIItem.Build());
+        animator.lidBurst.PlayOnEnabled = false;
+        animator.AddAnnouncements();
+        animator.AddSummary();
+        return animator;
+    }
+
+    private static UiBox Marker(float x, float y) => Kit.Gap(0).At(x, y);
+
+    private static UiBox Note(string key, float height) => Kit.Group(900, height,
+        Kit.Paper(900, height, Kit.Ink(820, height - 40, 42).Wrapped().Keyed(key)),
+        StoreKit.ContinueHint().At(Anchor.Bottom, 0, -70));
+
+    private void AddAnnouncements() => this.With(
+        (spoilerCardGameLevelTitle = Kit.Text(980, 100, 72).Tinted(Theme.Gold)).At(0, 660),
+        spoilerCardLabel = Note("openchest_new_card", 160).At(0, -380),
+        autoMergeCardInfo = Note("openchest_auto_merge_info", 240).At(0, -400),
+        autoMergeCardTemplate = Kit.Group(0, 0, Kit.Rays(900), Kit.Tile(Theme.Green, 420, 540,
+            Kit.Niche(370, 390, Kit.Icon(StoreKit.Goods + "auto_merge", 350)).At(0, 50),
+            Kit.Text(370, 80, 50).Keyed("openchest_auto_merge").At(0, -200))));
+
+    private void AddSummary()
+    {
+        const float RowScale = 0.52f;
+        finalRewardParent = Kit.Grid(4, ChestLootGUIItem.Width, ChestLootGUIItem.Height, 30).Scaled(RowScale).At(0, 120);
+        finalRewardPanel = Kit.Group(0, 0,
+            finalRewardParent,
+            (rewardHeader = Kit.Text(980, 110, 84).Tinted(Theme.Gold)).Keyed("openchest_you_got").At(0, 660),
+            StoreKit.ContinueHint().At(0, -690));
+        this.With(finalRewardPanel);
+    }
+}

@@ -1,0 +1,87 @@
+using OpeningState = Graveshift.Store.RewardItemAnimator.OpeningState;
+
+namespace Graveshift.Tests;
+
+public sealed class ChestScreenTests : StoreTest
+{
+    private int finishes;
+
+    private static OpeningState? State => Sight.Panel<OpenChestPanel>()?.rewardAnimatorInstance?.currentState;
+
+    [Fact]
+    public void RewardsAreRevealedInOrderAndThoseWithoutAPictureAreSkipped()
+    {
+        var chest = Chest(("forge", 2), ("mine_1", 1));
+        (chest.AppliedElixir, chest.HiddenZombieCoins, chest.SpoilerCard) = (7, 5, "mine_2");
+        Present(new() { chestData = chest }, new() { softCoins = 9 }, new() { hardCoins = 10 });
+
+        var shown = TapThroughRewards().Select(loot => loot.cardId ?? $"{loot.evoCoins}/{loot.zombieCoins}/{loot.gemsCoins}");
+
+        Assert.Equal(["mine_2", "7/0/0", "forge", "mine_1", "0/5/0", "0/0/10"], shown);
+        Assert.Equal(1, finishes);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ATapDuringTheShakeSkipsThePause(bool hurries)
+    {
+        Present(new RewardData { chestData = Chest(("forge", 1)) });
+        Game.WaitUntil(() => State == OpeningState.WaitingForClick);
+
+        Game.Back();
+        if (hurries)
+            Game.Back();
+        Game.Wait(0.3);
+
+        Assert.Equal(hurries ? OpeningState.Opening : OpeningState.PlayingOpenChest, State);
+    }
+
+    [Fact]
+    public void NoChestOrRewardCanLeaveTheScreenStuck()
+    {
+        var unknownSpoiler = Chest(("forge", 1));
+        (unknownSpoiler.AdditionalStuf, unknownSpoiler.SpoilerCard) = ("auto_merge", "no_such_card");
+        Present(new() { chestData = unknownSpoiler }, new() { chestData = Chest() });
+        Assert.Single(TapThroughRewards());
+
+        Present(new RewardData { kamikazesCount = 3 });
+        Game.Wait(1);
+        Assert.Equal(2, finishes);
+        Assert.False(IsShown<OpenChestPanel>());
+    }
+
+    [Fact]
+    public void ANewPresentationReplacesTheOneOnScreen()
+    {
+        Present(new RewardData { hardCoins = 1 });
+        Present(new RewardData { hardCoins = 2 });
+        Game.Step();
+
+        Assert.Equal(2, Assert.Single(TapThroughRewards()).gemsCoins);
+    }
+
+    [Fact]
+    public void AChestFitsItsBoxAndLeavesNothingBehindWhenTheBoxIsGone()
+    {
+        var before = Stage.FindAll<ChestsRewardsGUIAnimationController>().Count;
+        var (kept, gone) = (Kit.Gap(211), Kit.Gap(211));
+        Gui.GetAnyCanvasGO()!.With(kept, gone);
+
+        AsyncLoadHelper.CreateClosedRewardChest(LevelChestVisualType.Monday, kept);
+        AsyncLoadHelper.CreateClosedRewardChest(LevelChestVisualType.Monday, gone);
+        gone.DestroyNow();
+        Game.Step(5);
+
+        Assert.Equal(before + 1, Stage.FindAll<ChestsRewardsGUIAnimationController>().Count);
+        Assert.Equal(0.5f, kept.Children.Single().LocalScale.X);
+    }
+
+    private static LevelChestsData Chest(params (string Id, int Count)[] cards) => new()
+    {
+        VisualType = LevelChestVisualType.Iron,
+        cards = [.. cards.Select(card => KeyValuePair.Create(card.Id, card.Count))],
+    };
+
+    private void Present(params List<RewardData> rewards) => Gui.Show<OpenChestPanel>().SetupParameters(rewards, () => finishes++);
+}

@@ -1,0 +1,60 @@
+namespace Graveshift.Tests;
+
+public sealed class WheelTests : StoreTest
+{
+    private static SpinsPanel Wheel => Sight.Panel<SpinsPanel>()!;
+
+    private static SpinRewardGUIItem SlotUnderPointer => Wheel.FindAllBelow<SpinRewardGUIItem>()
+        .Single(slot => Math.Abs(Maths.DeltaAngle(slot.Object.Angles.Z, 0)) < 0.5f);
+
+    [Fact]
+    public void EverySpinPaysTheSlotThatItStopsOn()
+    {
+        foreach (var slot in Spins.spinsSettings.rewards)
+            (slot.reward, slot.weight) = (new RewardData { evoCoins = 100 + slot.id }, 1);
+        (Spins.freeSpinsCount, Spins.adSpinsCount) = (4, 1);
+        Game.Tap(nameof(LevelBottomPanel.OnRouletteButtonClick));
+
+        for (var spin = 0; spin < 5; spin++)
+        {
+            var runes = Runes;
+            Game.Tap(spin < 4 ? nameof(SpinsPanel.OnFreeSpinButtonClick) : nameof(SpinsPanel.OnAdSpinButtonClick));
+            Game.WaitUntil(() => Wheel.spinInProcess);
+            Game.WaitUntil(() => Wheel.canBeClosed, seconds: 7);
+            Assert.Equal(SlotUnderPointer.reward.reward.evoCoins, Runes - runes);
+            Game.WaitUntil(() => !Wheel.spinInProcess);
+        }
+
+        Assert.Equal((0, 0), (Spins.freeSpinsCount, Spins.adSpinsCount));
+    }
+
+    [Fact]
+    public void ATurningWheelCannotBeLeftOrSpunAgain()
+    {
+        Spins.freeSpinsCount = 2;
+        Gui.Show<SpinsPanel>();
+        Game.Tap(nameof(SpinsPanel.OnFreeSpinButtonClick));
+
+        Game.Back();
+        foreach (var button in (string[])["OnFreeSpinButtonClick", "OnAddGemsButtonClick", "OnAddRunesButtonClick", "OnSettingsButtonClick"])
+            Game.Tap(button);
+
+        Assert.True(IsShown<SpinsPanel>() && !Wheel.canBeClosed);
+        Assert.False(IsShown<StorePanel>() || IsShown<SettingsPanel>());
+        Assert.Equal(1, Spins.freeSpinsCount);
+    }
+
+    [Fact]
+    public void TheSiegesWheelCopesWithSlotsThatNeedALevel()
+    {
+        EnterSiege();
+        Spins.spinsSettings.rewards = [new() { id = 1, reward = new() { addWorker = true }, weight = 99 },
+            new() { id = 2, reward = new() { timeSkipInstantSec = 60 }, weight = 1 }];
+        Gui.Show<SpinsPanel>();
+
+        Game.Tap(nameof(SpinsPanel.OnFreeSpinButtonClick));
+        Game.WaitUntil(() => !Wheel.spinInProcess);
+
+        Assert.Equal(2, SlotUnderPointer.reward.id);
+    }
+}
