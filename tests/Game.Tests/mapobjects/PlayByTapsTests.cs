@@ -124,7 +124,7 @@ public sealed class PlayByTapsTests : MapTest
         Game.Tap(On(mine.owner));
         Assert.Equal(ProduceMoneyState.Producing, mine.producingMoneyState);
 
-        Game.Tap(mine.actualGUIBehaviour!.infoSubpanel.producingLvlUpPanel.upgradeButtonGO);
+        Game.Tap(mine.actualGUIBehaviour!.infoSubpanel.producingLvlUpPanel.FindBelow<Button>()!);
         Assert.True(mine.currentProducingLvl > 1);
     }
 
