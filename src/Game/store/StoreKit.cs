@@ -20,8 +20,8 @@ internal static class StoreKit
     public static Image Plank(out Label title) => Kit.Frame(Parts + "shelf", 720, 96, title = Kit.Text(580, 80, 50).At(0, 2));
 
     /// <summary>An icon with an amount beside it. Hiding the amount's parent hides both.</summary>
-    public static UiBox Amount(SceneItem icon, out Label amount, float width, float size = Theme.TextSize) =>
-        Kit.Row(6, icon, amount = Kit.Text(width, size * 1.3f, size).Snug());
+    public static UiBox Amount(SceneItem icon, out Label amount, float width, float size, bool onCream = false) =>
+        Kit.Row(8, icon, amount = (onCream ? Kit.Ink(width, size * 1.3f, size) : Kit.Text(width, size * 1.3f, size)).Snug());
 
     /// <summary>A panel that fades in over the whole screen.</summary>
     public static UiBox Curtain(BaseGUIPanel panel, params ReadOnlySpan<SceneItem> content)
@@ -74,6 +74,6 @@ internal static class StoreKit
             Drag = 0.8f,
             Scale = (0.8f, 1.7f),
             Spin = (-400, 400),
-            Colors = [Color.White, Theme.Gold, Theme.Good, Color.Hex("#ff9ae6"), Color.Hex("#6fd8ff")],
+            Colors = particles is ["coin"] ? [Color.White] : [Color.White, Theme.Gold, Theme.Good, Color.Hex("#ff9ae6"), Color.Hex("#6fd8ff")],
         }).Boxed();
 }

@@ -39,7 +39,7 @@ public static class StoreExhibits
     private static void StoreGems(Driver game) => OpenStore(game).ShowGemsSection();
 
     [Exhibit]
-    private static void StoreOfferWithCard(Driver game) => OpenStore(JumpTo(game, 15));
+    private static void StoreOfferWithCard(Driver game) => OpenStore(JumpTo(JumpTo(game, 18), 24));
 
     [Exhibit]
     private static void StoreSubscription(Driver game) => OpenStore(JumpTo(game, 10));
@@ -90,6 +90,7 @@ public static class StoreExhibits
     private static void OfferChest(Driver game)
     {
         ShowOffer("midnight_12");
+        game.Wait(0.5);
         game.Tap(nameof(SpecialOfferSubPanel.OnChestInfoButtonClick));
     }
 

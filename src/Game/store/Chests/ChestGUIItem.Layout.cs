@@ -9,9 +9,9 @@ public sealed partial class ChestGUIItem
     {
         var item = new ChestGUIItem();
         var contents = Kit.Row(40,
-            StoreKit.Amount(item.evoIcon = Kit.Slot(76, 76, StoreKit.Rune), out item.evoCoinsCountText, 230, 44),
-            StoreKit.Amount(Kit.Icon(StoreKit.Cards, 76), out item.cardsCountText, 110, 44),
-            StoreKit.Amount(Kit.Icon(StoreKit.ZombieCoin, 76), out item.hiddenZombieCoinsText, 120, 44));
+            StoreKit.Amount(item.evoIcon = Kit.Slot(76, 76, StoreKit.Rune), out item.evoCoinsCountText, 230, 44, onCream: true),
+            StoreKit.Amount(Kit.Icon(StoreKit.Cards, 76), out item.cardsCountText, 110, 44, onCream: true),
+            StoreKit.Amount(Kit.Icon(StoreKit.ZombieCoin, 76), out item.hiddenZombieCoinsText, 120, 44, onCream: true));
         item.cardsRaritySubpabel = Kit.Well(Theme.ContentWidth, 110, Kit.Row(28,
             Kit.Ink(220, 80, 34).Snug().Keyed("chestinfo_at_least"),
             Guarantee("uncommon", out item.atLeastUncommonCardsCount),
@@ -34,5 +34,5 @@ public sealed partial class ChestGUIItem
     }
 
     private static UiBox Guarantee(string rarity, out Label count) =>
-        StoreKit.Amount(Kit.Icon($"{StoreKit.Parts}rarity_{rarity}", 72), out count, 92, 38);
+        StoreKit.Amount(Kit.Icon($"{StoreKit.Parts}rarity_{rarity}", 72), out count, 92, 38, onCream: true);
 }

@@ -92,7 +92,7 @@ public static class MainStore
     [
         new($"midnight_{level}", "offer_midnight", level)
         {
-            Type = SpecialOfferType.TimeLimitedOffer, Hours = 12, Gift = level % 2 == 0 ? "gift" : "gift_red", Value = 2,
+            Type = SpecialOfferType.TimeLimitedOffer, Hours = 12, Gift = level % 2 == 0 ? "gift" : "gift_red",
             Gems = 80, Runes = 20 * level, TimeSkips = (1, 2), Chests = (RareChest, 2),
         },
         new($"foreman_{level + 3}", "offer_foreman", level + 3)

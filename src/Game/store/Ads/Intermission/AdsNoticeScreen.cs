@@ -7,10 +7,10 @@ public sealed partial class AdsNoticeScreen : AdsOverlay
 
     private Label title, message;
 
-    public static void OpenConsent() => Open(Locale.Upper("ads_consent_title"), Locale.Text("ads_consent_message"));
+    public static void OpenConsent() => Open(Locale.Text("ads_consent_title"), Locale.Text("ads_consent_message"));
 
     public static void OpenDebug(IntermissionAds service) => Open(
-        Locale.Upper("ads_debug_title"),
+        Locale.Text("ads_debug_title"),
         Locale.Text(
             "ads_debug_message_param",
             Readiness(service.Rewarded, AdsManager.rewardedAdUnitId),

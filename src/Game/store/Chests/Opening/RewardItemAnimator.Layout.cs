@@ -2,8 +2,11 @@ namespace Graveshift.Store;
 
 public sealed partial class RewardItemAnimator
 {
-    private const float CardHeight = 190;
-    private const float OpenChestHeight = -500;
+    private const float CardHeight = 200;
+    private const float OpenChestHeight = -450;
+
+    /// <summary>How far from the middle a text still shows in the lowest window.</summary>
+    private const float ScreenReach = 670;
 
     internal static RewardItemAnimator Build()
     {
@@ -17,7 +20,7 @@ public sealed partial class RewardItemAnimator
             animator.outsideCardPosition = Marker(-1.2f * Screen.Width, CardHeight),
             animator.simpleLootTopPosition = Marker(0, 1100),
             (animator.chestName = Kit.Text(980, 120, 84).Tinted(Theme.Gold)).At(0, 480),
-            (animator.tapHint = Kit.Text(900, 80, 52)).Keyed("openchest_tap_to_open").At(0, -460).Bobbing(),
+            (animator.tapHint = Kit.Text(900, 80, 52).Tinted(Color.White.WithAlpha(0))).Keyed("openchest_tap_to_open").At(0, -460).Bobbing(),
             animator.chestAnimation = ChestsRewardsGUIAnimationController.Create(AsyncLoadHelper.ChestWidth),
             animator.lidBurst = StoreKit.Burst(70, 1900, "confetti", "star", "sparkle").At(0, -60),
             animator.cardsLeftCounterGO = Kit.Icon(StoreKit.Parts + "cards_left", 190).At(300, OpenChestHeight + 40)
@@ -36,7 +39,7 @@ public sealed partial class RewardItemAnimator
         StoreKit.ContinueHint().At(Anchor.Bottom, 0, -70));
 
     private void AddAnnouncements() => this.With(
-        (spoilerCardGameLevelTitle = Kit.Text(980, 100, 72).Tinted(Theme.Gold)).At(0, 660),
+        (spoilerCardGameLevelTitle = Kit.Text(980, 100, 72).Tinted(Theme.Gold)).At(0, ScreenReach),
         spoilerCardLabel = Note("openchest_new_card", 160).At(0, -380),
         autoMergeCardInfo = Note("openchest_auto_merge_info", 240).At(0, -400),
         autoMergeCardTemplate = Kit.Group(0, 0, Kit.Rays(900), Kit.Tile(Theme.Green, 420, 540,
@@ -45,12 +48,21 @@ public sealed partial class RewardItemAnimator
 
     private void AddSummary()
     {
-        const float RowScale = 0.52f;
-        finalRewardParent = Kit.Grid(4, ChestLootGUIItem.Width, ChestLootGUIItem.Height, 30).Scaled(RowScale).At(0, 120);
+        finalRewardParent = Kit.Grid(3, ChestLootGUIItem.Width, ChestLootGUIItem.Height, 30).At(0, 70);
         finalRewardPanel = Kit.Group(0, 0,
+            Kit.Glow(1700, Theme.Night).At(0, OpenChestHeight),
             finalRewardParent,
-            (rewardHeader = Kit.Text(980, 110, 84).Tinted(Theme.Gold)).Keyed("openchest_you_got").At(0, 660),
-            StoreKit.ContinueHint().At(0, -690));
-        this.With(finalRewardPanel);
+            (rewardHeader = Kit.Text(980, 110, 84).Tinted(Theme.Gold)).Keyed("openchest_you_got").At(0, ScreenReach),
+            StoreKit.ContinueHint().At(0, -ScreenReach));
+        this.With(finalRewardPanel, simpleLootHint = StoreKit.ContinueHint().At(0, -300).Hidden());
+    }
+
+    private void FitSummary(int items)
+    {
+        const float Width = 990;
+        var columns = items switch { <= 6 => 3, <= 12 => 4, _ => 5 };
+        var grid = finalRewardParent.Get<GridLayout>();
+        grid.Columns = columns;
+        finalRewardParent.SetScale(Width / (columns * (grid.CellSize.X + grid.Spacing.X)));
     }
 }

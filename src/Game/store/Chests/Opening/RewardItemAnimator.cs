@@ -20,6 +20,7 @@ public sealed partial class RewardItemAnimator : Component
     [Dependency] private SoundManager soundManager;
 
     private Label chestName, rewardHeader, tapHint, cardsLeftCounterText;
+    private SceneItem simpleLootHint;
     private ChestLootGUIItem chestLootTemplate;
     private SceneObject spawnCardPosition, centerCardPosition, outsideCardPosition, simpleLootTopPosition;
     private SceneObject finalRewardParent, finalRewardPanel, cardsLeftCounterGO;
@@ -138,8 +139,10 @@ public sealed partial class RewardItemAnimator : Component
     private void ShowSimpleLoot()
     {
         currentState = OpeningState.AnimatingSimpleLoot;
-        FlyToCenter(CreateLoot(SingleLootItem.From(rewardToAnimate)), simpleLootTopPosition, SpawnCardScale, 1)
-            .OnComplete(() => currentState = OpeningState.OpenFinished);
+        var item = CreateLoot(SingleLootItem.From(rewardToAnimate));
+        item.EnablePullAnimation();
+        simpleLootHint.SetActive(true);
+        FlyToCenter(item, simpleLootTopPosition, SpawnCardScale, 1).OnComplete(() => currentState = OpeningState.OpenFinished);
     }
 
     private void StartCards()
@@ -179,6 +182,7 @@ public sealed partial class RewardItemAnimator : Component
         PopIn(rewardHeader, 0, CardFlightTime);
         finalRewardPanel.SetActive(true);
         UtilsCommon.DestroyChilds(finalRewardParent);
+        FitSummary(lootItems.Count);
 
         var summary = new GUIList<SingleLootItem>();
         summary.Initialize(chestLootTemplate.Object, finalRewardParent, lootItems, true);
