@@ -7,7 +7,7 @@ public sealed class Bot
 
     private const double Minute = 60, Hour = 3600, Day = 24 * Hour;
     private const double FirstVisit = Hour, MapTime = 7 * Minute, EventTime = 2.5 * Minute, PackingUp = 30;
-    private const double Glance = 1;
+    private const double Thinking = 0.4, Glance = 1;
     private const double DaysUntilStuck = 5;
 
     /// <summary>From the start of one visit to that of the next.</summary>
@@ -93,6 +93,7 @@ public sealed class Bot
         {
             if (popups.Answer() || foreman.Move(isLeaving: end - Now < PackingUp))
             {
+                game.Wait(Thinking);
                 lastMove = Now;
             }
             else if (Now - lastCards > Minute && errands.UpgradeCards())

@@ -4,7 +4,7 @@ namespace Graveshift.Workshop;
 public static class MainCampaign
 {
     private const int LevelsPerScenery = 10;
-    private const int LastBriskLevel = 5;
+    private const int LastBriskLevel = 6;
 
     /// <summary>An operator is asked for this many levels below what the expected player has, so that nobody is left tapping.</summary>
     private const int AutomationSlack = 2;
@@ -21,7 +21,7 @@ public static class MainCampaign
                 ? (new LevelMap(FirstLevels.All[number - 1].Drawing), FirstLevels.All[number - 1].Mines)
                 : LaterLevels.Draw(number);
             var scenery = Scenery.Campaign[(number - 1) / LevelsPerScenery];
-            var pace = number <= LastBriskLevel ? Pace.Brisk : Pace.Steady;
+            var pace = number == 1 ? Pace.Gentle : number <= LastBriskLevel ? Pace.Brisk : Pace.Steady;
             var chests = packer.Pack(number, map, mines);
             var design = new LevelDesign(number, scenery, map, mines, collection.BuffsWith(mines), pace, chests)
             {

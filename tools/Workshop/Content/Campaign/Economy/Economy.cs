@@ -11,7 +11,7 @@ public sealed record Economy(int Subtype, int MineCount)
     /// <summary>...and its upgrades cost this many times as much.</summary>
     public const double CostPerTier = 7;
 
-    public const int FirstUpgradeCost = 20;
+    public const int FirstUpgradeCost = 30;
     public const double UpgradeCostGrowth = 1.15;
 
     /// <summary>Each worker level hits this much harder, and each grave level is this much tougher.</summary>
@@ -82,7 +82,7 @@ public sealed record Economy(int Subtype, int MineCount)
         Math.Clamp(1 + (int)Math.Round(Math.Log(damage * seconds / (FirstDamage * par), PowerPerLevel)), 1, HighestObjectLevel);
 
     /// <summary>What a dug grave pays, in seconds of income.</summary>
-    public static int DropSeconds(int graveLevel) => 8 + graveLevel / 2;
+    public static int DropSeconds(int graveLevel) => 6 + graveLevel / 5;
 
     public int TierOf(int mine) => mine - Subtype + 1;
 

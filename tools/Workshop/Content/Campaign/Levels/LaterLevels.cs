@@ -12,7 +12,7 @@ public static class LaterLevels
         var plans = Enumerable.Range(0, zones).Select(zone =>
         {
             var minesHere = mines.Length / zones + (zones - 1 - zone < mines.Length % zones ? 1 : 0);
-            var rows = 3 + 2 * minesHere + level / 25 + random.Next(3) + (minesHere - 1);
+            var rows = 6 + minesHere + level / 30 + random.Next(3);
             var treasures = (zone == chestZone ? "C" : zone == zones - 1 ? "*" : "B") + new string(LevelMap.Runes, 1 + random.Next(2));
             return new ZonePlan(rows, minesHere, treasures);
         });
@@ -22,6 +22,7 @@ public static class LaterLevels
     /// <summary>A zone takes about one visit. Every few levels one is shorter, for a breather.</summary>
     private static int ZoneCount(int level) => level switch
     {
+        10 => 2,
         < 30 => 3,
         < 45 => level % 2 == 0 ? 4 : 3,
         < 60 => level % 4 == 1 ? 3 : 4,

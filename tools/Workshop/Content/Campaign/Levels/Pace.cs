@@ -10,9 +10,12 @@ public readonly record struct Pace(double Grave, double Mine, double Gate, doubl
 {
     private const int Hour = 3600;
 
+    /// <summary>For someone who is still reading the tutorial.</summary>
+    public static readonly Pace Gentle = new(Grave: 8, Mine: 20, Gate: 25, Saving: 100, Away: 0);
+
     /// <summary>Played in one sitting.</summary>
-    public static readonly Pace Brisk = new(Grave: 7, Mine: 15, Gate: 22, Saving: 45, Away: 0);
+    public static readonly Pace Brisk = new(Grave: 12, Mine: 30, Gate: 40, Saving: 150, Away: 0);
 
     /// <summary>One zone a visit.</summary>
-    public static readonly Pace Steady = new(Grave: 12, Mine: 35, Gate: 1.2 * Hour, Saving: 90, Away: 2 * Hour);
+    public static readonly Pace Steady = new(Grave: 24, Mine: 60, Gate: 1.6 * Hour, Saving: 180, Away: 3 * Hour);
 }
