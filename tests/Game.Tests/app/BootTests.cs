@@ -51,7 +51,7 @@ public sealed class BootTests : IDisposable
         File.WriteAllText(Path.Combine(data.Path, HostSettings.FileName), $$"""{ "timeHost": "http://{{server.LocalEndpoint}}" }""");
         using var game = new Driver(Options);
 
-        game.Step();
+        game.Wait(0.2);
         Answer(server, status, body);
         StepInRealTime(game, () => game.Errors.Count > 0);
         game.WaitUntil(() => Sight.Panel<InternetConnectionProblemsPanel>() is not null, 11);

@@ -39,7 +39,7 @@ public sealed class SaveTests : IDisposable
     {
         Assert.Equal(0, Visit("desk", seconds: 30, gems: 5));
         Assert.Equal(5, Visit("laptop", seconds: 10, gems: 6));
-        Assert.Equal(6, Visit("desk", seconds: 60, gems: 7, cloud: ""));
+        Assert.Equal(5, Visit("desk", seconds: 60, gems: 7, cloud: ""));
         Assert.Equal(6, Visit("laptop", seconds: 10, gems: 8));
         Assert.Equal(7, Visit("desk", seconds: 1, gems: 9));
         Assert.Equal(9, Visit("laptop", seconds: 1, gems: 0));

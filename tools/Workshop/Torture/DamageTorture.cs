@@ -27,7 +27,7 @@ public sealed class DamageTorture : IDisposable
     {
         random = new Random(seed);
         File.WriteAllText(Path.Combine(original.Path, HostSettings.FileName), """{ "cloudFolder": "cloud" }""");
-        using var game = Profiles.Season(Start(original.Path).Boot());
+        using var game = Profiles.Season(Start(original.Path, hour: 0).Boot());
         SaveMark.Save(Mark);
     }
 
@@ -39,7 +39,7 @@ public sealed class DamageTorture : IDisposable
     {
         using var folder = TemporaryFolder.CopyOf(original.Path);
         Harm(Path.Combine(folder.Path, target), damage);
-        using var game = Start(folder.Path);
+        using var game = Start(folder.Path, hour: 1);
         if (!game.TryWaitUntil(() => Driver.IsInPlay, 60))
             return $"{target} {damage}: the game did not start. {game.Errors.LastOrDefault()}";
 
@@ -55,7 +55,8 @@ public sealed class DamageTorture : IDisposable
 
     public void Dispose() => original.Dispose();
 
-    private static Driver Start(string folder) => new(new DriverOptions { DataFolder = folder, FramesPerSecond = 10 });
+    private static Driver Start(string folder, int hour) =>
+        new(new DriverOptions { DataFolder = folder, FramesPerSecond = 10, Now = DriverOptions.DefaultNow.AddHours(hour) });
 
     private void Harm(string path, Damage damage)
     {

@@ -44,16 +44,10 @@ public abstract class LocalSaveProvider(string writeErrorPrefix) : IUserSavedDat
         }
     }
 
-    /// <summary>The newer of the two local copies. One that cannot be read is kept aside first, as the next save would overwrite it.</summary>
+    /// <summary>The newer of the two local copies.</summary>
     public UserDataSaveHolder? GetLocalSavedData()
     {
-        var preferenceCopy = TryCatchPrefs.LoadObject<UserDataSaveHolder>(PREF_NAME_SAVED_DATA);
-        var fileCopy = localFileSaver.LoadObject<UserDataSaveHolder>();
-        if (preferenceCopy is null)
-            Utils.SafeCall(SetPreferenceCopyAside);
-        if (fileCopy is null)
-            Utils.SafeCall(localFileSaver.SetAllFilesAside);
-
+        var (preferenceCopy, fileCopy) = LocalCopies.Load<UserDataSaveHolder>(PREF_NAME_SAVED_DATA, localFileSaver);
         return preferenceCopy is not null && (fileCopy is null || preferenceCopy.IsNewerThan(fileCopy)) ? preferenceCopy : fileCopy;
     }
 
@@ -61,16 +55,5 @@ public abstract class LocalSaveProvider(string writeErrorPrefix) : IUserSavedDat
     {
         initialized = true;
         Utils.SafeCall(onInitializationFinished, true);
-    }
-
-    private static void SetPreferenceCopyAside()
-    {
-        var text = TryCatchPrefs.GetString(PREF_NAME_SAVED_DATA, "");
-        if (text.Length == 0)
-            return;
-
-        var path = SafeFile.FreeSetAsideName(Path.Combine(Device.DataFolder, PREF_NAME_SAVED_DATA + ".preference"));
-        SafeFile.Write(path, text);
-        Log.Error($"The profile in the preferences cannot be read and was kept as {path}");
     }
 }

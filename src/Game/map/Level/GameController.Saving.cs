@@ -104,10 +104,16 @@ public sealed partial class GameController
         fileSaver.SaveDataAsync(text, true);
     }
 
-    private MapSavedState LoadSavedData(bool isEvent) =>
-        IfWhole(TryCatchPrefs.LoadObject<MapSavedState>(GetLevelSavePrefsKey(isEvent)))
-        ?? IfWhole(fileSaver.LoadObject<MapSavedState>())
-        ?? new MapSavedState();
+    /// <summary>The better of the two copies: a crash or a failed write can leave either one behind the other.</summary>
+    private MapSavedState LoadSavedData(bool isEvent)
+    {
+        var copies = LocalCopies.Load<MapSavedState>(GetLevelSavePrefsKey(isEvent), fileSaver);
+        return new[] { IfWhole(copies.Preference), IfWhole(copies.File) }.OfType<MapSavedState>()
+            .MaxBy(state => (HasOnlyKnownPresets(state), state.unixTimeStepUTCSaveTime)) ?? new MapSavedState();
+    }
+
+    private bool HasOnlyKnownPresets(MapSavedState state) =>
+        state.allMapObjects.TrueForAll(record => dbManager.mapObjectPresets.ContainsKey(record.mapObjectPresetId ?? ""));
 
     private bool SavedGameIsSuitable(bool isEvent, MapSavedState state) =>
         isEvent ? state.eventNumId == RunningEventNumId : state.lvlNum == MainLevelNum;
