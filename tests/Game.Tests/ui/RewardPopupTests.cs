@@ -1,0 +1,138 @@
+namespace Graveshift.Tests;
+
+/// <summary>Cards and rewards, by taps. Every button that pays is pressed twice, the second time while its popup fades.</summary>
+public sealed class RewardPopupTests : MapTest
+{
+    private static CardsController Cards => User.mainGame.cardsController;
+
+    [Fact]
+    public void AnUpgradedCardCostsOnceAndRaisesTheIncomeShownOnTheMap()
+    {
+        Cards.SetCardLevelAndCount(MainCards.ForgeId, 1, 500);
+        User.EvoCoins.Val = 5000;
+        var price = Profiles.Db.GetNexlLvlCardsEvoCost(Profiles.Db.cardMetas[MainCards.ForgeId].upgradeDataId, 1);
+        var income = Stage.Find<ForgeBuildingInfoSubPanel>()!.currentProducingMoneyAmount;
+        var before = BigInteger.Parse(income.Text);
+
+        Game.Tap("OnCardsPanelButtonClick");
+        Game.Wait(0.5);
+        Game.Tap(Profiles.Gui.GetElementToHighlight(GuiElementHighlight.CardsPanel_ForgeCard)!);
+        TapTwice("OnUpgradeCardLvlButtonClick");
+
+        Assert.Equal((2, 5000 - price), (Cards.GetCardInstance(MainCards.ForgeId).lvl, User.EvoCoins.Val));
+        Assert.True(BigInteger.Parse(income.Text) > before);
+    }
+
+    [Fact]
+    public void AMineIsAutomatedOnlyWithItsCard()
+    {
+        var mine = All<MineBuildingBehaviour>()[0];
+        var needed = Profiles.Db.GetCardRequirementForMineAutomation(Profiles.SeasonedLevel, mine.subTypeId)!;
+        Activate(mine);
+        Game.Tap("OnAutomationClick");
+        Game.Wait(0.5);
+        Assert.Null(Sight.FindControl("OnAutomationButtonClick"));
+
+        Cards.SetCardLevel(needed.cardId, needed.cardLvl);
+        TapTwice("OnAutomationButtonClick");
+
+        Assert.True(mine.isAutocollectEnabled);
+        Assert.Empty(Game.Errors);
+    }
+
+    [Fact]
+    public void TheFinalGateEndsOneLevel()
+    {
+        All<MineBuildingBehaviour>().ForEach(mine => mine.mainBuildingState = MainBuildingState.Active);
+        var gate = All<GateBuildingBehaviour>()[^1];
+        gate.mainBuildingState = MainBuildingState.ReadyToActivate;
+        gate.ShowActivationInfoPanel();
+
+        // The level's ending blocks the screen, so the second press is handed to the popup directly.
+        Game.Tap("OnClaimAndActivateButtonClick");
+        Profiles.Gui.GetPanel<NextLevelInfoPanel>().OnClaimAndActivateButtonClick();
+        Game.Wait(10);
+
+        Assert.Equal(Profiles.SeasonedLevel + 1, User.MainLevelNum);
+    }
+
+    [Fact]
+    public void TwoAbsencesArePaidTogetherAndOnce()
+    {
+        Game.Sleep(hours: 1);
+        var first = User.mainGame.unclaimedOfflineCoins;
+        Game.Sleep(hours: 1);
+        var owed = User.mainGame.unclaimedOfflineCoins;
+        var before = Coins;
+
+        TapTwice("OnJustGetButtonClick");
+
+        // The forge works on meanwhile, for a few seconds against the two hours.
+        Assert.InRange(owed, first * 19 / 10, first * 21 / 10);
+        Assert.InRange(Coins - before, owed, owed * 101 / 100);
+        Assert.Equal(0, User.mainGame.unclaimedOfflineCoins);
+    }
+
+    [Theory]
+    [InlineData(0, 1, false)]
+    [InlineData(9, 0, true)]
+    public void ASurpriseBarrelPaysOnceAndCountsOneAd(int adsBefore, int adsAfter, bool earnsBonus)
+    {
+        User.mainGame.watchGiftBarrelAdCounter = adsBefore;
+        var (runes, gems) = (User.EvoCoins.Val, User.HardCoins.Val);
+        var popup = OpenBarrelOfRunes(25);
+
+        Game.Tap("OnGetItButtonClick");
+        Game.WaitUntil(() => User.mainGame.watchGiftBarrelAdCounter != adsBefore, seconds: 60);
+        popup.OnGetItButtonClick();
+        popup.OnCancelButtonClick();
+        Game.Wait(60);
+
+        var bonus = earnsBonus ? Profiles.Db.dataHolder.mainGDData.watchGiftBarrelAdGemsReward : 0;
+        Assert.Equal((runes + 25, gems + bonus, adsAfter), (User.EvoCoins.Val, User.HardCoins.Val, User.mainGame.watchGiftBarrelAdCounter));
+    }
+
+    [Fact]
+    public void ARefusedBarrelIsGoneWithoutItsGiftAndItsKindIsRemembered()
+    {
+        var runes = User.EvoCoins.Val;
+        OpenBarrelOfRunes(25);
+
+        TapTwice("OnCancelButtonClick");
+
+        Assert.Equal((runes, "EvoCoins"), (User.EvoCoins.Val, BarrelGiftPanel.LastCanceledBarelGiftType));
+        Assert.Empty(Level.allBarrels);
+        Assert.Empty(Game.Errors);
+    }
+
+    private void Activate(MineBuildingBehaviour mine)
+    {
+        mine.mainBuildingState = MainBuildingState.ReadyToActivate;
+        mine.ShowActivationInfoPanel();
+        TapTwice("OnClaimAndActivateButtonClick");
+        new Popups(Game, new Hand(Game)).Clear();
+        Cards.SetCardLevelAndCount($"mine_{mine.subTypeId}", 0, 0);
+        Camera.Main!.Get<CameraScript>().MoveToTargetIfCan(mine.owner.Object.Position);
+    }
+
+    private BarrelGiftPanel OpenBarrelOfRunes(int runes)
+    {
+        All<SpawnerBuildingBehaviour>()[0].SpawnBarrelWithEvoCoins(runes, surpriseBox: true, onlyAfterAds: true, instantSpawn: true);
+        Game.Wait(1);
+        Game.Tap(Driver.OnScreen(Level.allBarrels[^1].Object.Position));
+        return Sight.Panel<BarrelGiftPanel>()!;
+    }
+
+    private void TapTwice(string button)
+    {
+        Game.Wait(0.5);
+        var point = Sight.PointToTap(Sight.FindControl(button)!)!.Value;
+        for (var taps = 0; taps < 2; taps++)
+        {
+            Game.Run.Input.Press(point);
+            Game.Run.Input.Release(point);
+        }
+
+        Game.Wait(1);
+    }
+}

@@ -1,0 +1,111 @@
+using static Graveshift.Ui.ActivationConditionType;
+
+namespace Graveshift.Tests;
+
+/// <summary>The tutorial's rules, on lessons written for the test.</summary>
+public sealed class TutorialEngineTests : MapTest
+{
+    private static TutorialManager Tutorial => Pupil.Tutorial;
+
+    private static GlobalTutorialSteps Progress => User.globalTutorialSteps;
+
+    private static Lessons Empty => new(Profiles.SeasonedLevel);
+
+    [Theory]
+    [InlineData(NONE, null, MergeWorkers, null, true)]
+    [InlineData(SoftCoinsCountBigger, "100", SoftCoinsCountBigger, "100", true)]
+    [InlineData(SoftCoinsCountBigger, "100", SoftCoinsCountBigger, "99", false)]
+    [InlineData(SoftCoinsCountBigger, "100", SoftCoinsCountBigger, "many", false)]
+    [InlineData(MineActivated, null, MineActivated, "3", true)]
+    [InlineData(MineActivated, "2", MineActivated, "3", false)]
+    [InlineData(MineActivated, "2", MineActivated, null, false)]
+    [InlineData(MineActivated, "2", MineReadyToBeActivated, "2", false)]
+    public void AConditionTestsTheEventAndWhatItCarries(
+        ActivationConditionType wanted, string? wantedValue, ActivationConditionType came, string? value, bool expected)
+    {
+        var key = wanted == SoftCoinsCountBigger ? ActivationCondition.SoftCoinsCountParamKey : "mineId";
+        var condition = new ActivationCondition { activationType = wanted, parameters = wantedValue is null ? null : new() { [key] = wantedValue } };
+        Assert.Equal(expected, condition.CouldBeSatisfied(came, value is null ? null : new() { [key] = value }));
+    }
+
+    [Fact]
+    public void ASkipLeavesTheLessonButRecordsOnlyTheSkippedStep()
+    {
+        var lessons = Empty;
+        lessons.Add("first", Cue.Next.Point(GuiElementHighlight.BuyWorker).Until(MergeWorkers), Cue.Next.Until(MergeWorkers));
+        lessons.Add("second", Cue.When(BreakBarrel).Until(MergeWorkers));
+        Teach(lessons);
+        Assert.Null(Sight.FindControl("OnSettingsButtonClick"));
+
+        Game.Tap("OnSkipTutorialButtonClick");
+
+        Assert.Equal((1, 3), (Progress.tutorialFinishedStep, Tutorial.stepToActivate?.id));
+        Assert.NotNull(Sight.FindControl("OnSettingsButtonClick"));
+    }
+
+    [Fact]
+    public void AStepWaitsForAFreeScreenButNotIntoTheNextLevel()
+    {
+        var lessons = Empty;
+        lessons.Add("wait", Cue.When(BreakBarrel).Tell("welcome", Mage.Greets));
+        Teach(lessons);
+        Profiles.Gui.Show<SettingsPanel>();
+        Tutorial.CheckAndProcessTutorialEvent(BreakBarrel);
+        Game.Wait(3);
+        Assert.Null(Tutorial.activeStep);
+
+        User.mainGame.LevelId++;
+        Tutorial.CheckAndProcessGlobalTutorialSteps(GlobalTutorialEvents.GAME_LEVEL_STARTED);
+        Game.Back();
+        Game.Wait(3);
+
+        Assert.Null(Tutorial.activeStep);
+        Assert.Null(Sight.Panel<TutorialDialoguePanel>());
+    }
+
+    [Fact]
+    public void AnActiveStepDoesNotOutliveItsLevel()
+    {
+        var lessons = Empty;
+        lessons.Add("endless", Cue.Next.Until(InitialComicsClosed));
+        Teach(lessons);
+        Assert.NotNull(Tutorial.activeStep);
+
+        Profiles.JumpTo(Game, Profiles.SeasonedLevel + 1);
+
+        Assert.Null(Tutorial.activeStep);
+    }
+
+    [Fact]
+    public void AStepWhoseActionFailsTakesItsDialogueDown()
+    {
+        var lessons = Empty;
+        lessons.Add("broken", Cue.Next.Tell("welcome", Mage.Greets).Change(step => step.stepActions = [null!]));
+        Teach(lessons);
+
+        Assert.Single(Game.Errors);
+        Assert.Null(Tutorial.activeStep);
+        Assert.NotNull(Sight.FindControl("OnSettingsButtonClick"));
+    }
+
+    [Fact]
+    public void AResumedStepLetsThePlayerCollectTheOfflineEarningsFirst()
+    {
+        var lessons = Empty;
+        lessons.Add("hire", Cue.Next.Point(GuiElementHighlight.BuyWorker).Until(BoughtWorker));
+        Progress.tutorialActiveStep = 1;
+        Profiles.Gui.Show<EarnedDuringAFKPanel>().SetupParameters(27_000, 100);
+        Teach(lessons);
+
+        Game.Tap("OnJustGetButtonClick");
+
+        Game.WaitUntil(() => Sight.Panel<SpecialEffectsPanel>()?.targetRectToHighlight is not null, seconds: 3);
+    }
+
+    private void Teach(Lessons lessons)
+    {
+        Tutorial.tutorialData = new TutorialDataHolder { levelsTutorialSteps = [lessons.Level] };
+        Tutorial.CheckAndProcessGlobalTutorialSteps(GlobalTutorialEvents.GAME_LEVEL_STARTED);
+        Game.Step(2);
+    }
+}

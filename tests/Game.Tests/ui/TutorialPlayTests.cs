@@ -1,0 +1,106 @@
+namespace Graveshift.Tests;
+
+/// <summary>The shipped tutorial, played by taps from a new profile.</summary>
+public sealed class TutorialPlayTests : IDisposable
+{
+    private const int LastTaughtLevel = 9;
+    private const int MostStepsOnALevel = 12;
+
+    private readonly Driver game = new Driver(new DriverOptions { FramesPerSecond = 10 }).Boot();
+    private readonly Pupil pupil;
+
+    public TutorialPlayTests() => pupil = new Pupil(game);
+
+    public static TheoryData<int> StepIds => [.. Enumerable.Range(1, MostStepsOnALevel)];
+
+    private static int Level => Profiles.User.MainLevelNum;
+
+    public void Dispose() => game.Dispose();
+
+    [Fact]
+    public void ANewcomerSeesTheComicAndEveryLessonAndFinishesThreeLevels()
+    {
+        var shown = RecordSteps();
+        game.WaitUntil(() => Sight.Panel<InitialComicsPanel>() is not null, seconds: 2);
+        for (var picture = 1; picture <= 15; picture++)
+        {
+            Assert.NotNull(Sight.Panel<InitialComicsPanel>());
+            game.Tap("OnNextButtonClick");
+        }
+
+        Assert.Null(Sight.Panel<InitialComicsPanel>());
+        pupil.PlayUntil(() => GameController.instance!.allWorkers.Exists(IsDigging), minutes: 1);
+        pupil.PlayUntil(() => Level > 3, minutes: 30);
+
+        Assert.Equal(VisibleSteps(1, 3), shown.Where(step => step.Level <= 3));
+        Assert.Empty(game.Errors);
+
+        static bool IsDigging(CommonMapObjectScript worker) => worker.GetWorkerBehaviour()!.workerState == WorkerSate.Working;
+    }
+
+    [Fact]
+    public void TheLaterLessonsAllComeAndCanBeFollowed()
+    {
+        pupil.PlayUntil(() => Level > 3, minutes: 30);
+        var shown = RecordSteps();
+        pupil.PlayUntil(() => Level == LastTaughtLevel && shown.Count > 0 && shown[^1].Level == LastTaughtLevel, minutes: 600);
+
+        Assert.Equal(VisibleSteps(4, LastTaughtLevel), shown);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [MemberData(nameof(StepIds))]
+    public void LevelsCanBeFinishedAfterQuittingAtAStep(int id) => PlayThreeLevelsInterrupted(id, () => game.Away(hours: 1));
+
+    [Theory]
+    [MemberData(nameof(StepIds))]
+    public void LevelsCanBeFinishedAfterSkippingAStep(int id) =>
+        PlayThreeLevelsInterrupted(id, () => new Hand(game).Press("OnSkipTutorialButtonClick"));
+
+    [Fact]
+    public void QuittingDuringTheComicKeepsTheMusicVolumeAndShowsItAgain()
+    {
+        static float Volume() => DependencyInjector.Resolve<SettingsManager>()!.musicVolume.GetValue();
+        var before = Volume();
+        game.WaitUntil(() => Sight.Panel<InitialComicsPanel>() is not null, seconds: 2);
+
+        game.Away(hours: 0);
+
+        game.WaitUntil(() => Sight.Panel<InitialComicsPanel>() is not null, seconds: 2);
+        Assert.True(before > 0);
+        Assert.Equal(before, Volume());
+    }
+
+    private static IEnumerable<(int Level, int Id)> VisibleSteps(int from, int to) =>
+        from level in Pupil.Tutorial.tutorialData.levelsTutorialSteps
+        where level.lvlNum >= @from && level.lvlNum <= to
+        from step in level.tutorialSteps
+        where step.dialogsHolder is not null || step.inputHighlight is not null
+        select (level.lvlNum, step.id);
+
+    private List<(int Level, int Id)> RecordSteps()
+    {
+        List<(int, int)> shown = [];
+        pupil.StepShown += step =>
+        {
+            if (States.current is MainState && (step.dialogsHolder is not null || step.inputHighlight is not null))
+                shown.Add((Level, step.id));
+        };
+        return shown;
+    }
+
+    private void PlayThreeLevelsInterrupted(int id, Action interrupt)
+    {
+        HashSet<int> interrupted = [];
+        pupil.StepShown += step =>
+        {
+            if (step.id == id && interrupted.Add(Level))
+                interrupt();
+        };
+        pupil.PlayUntil(() => Level > 3, minutes: 45);
+
+        Assert.Contains(1, interrupted);
+        Assert.Empty(game.Errors);
+    }
+}
