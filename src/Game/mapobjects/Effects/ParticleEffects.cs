@@ -6,15 +6,15 @@ public static class ParticleEffects
     private const int InFrontOfTheMap = 10600;
     private const string Sheet = "FX/Particles/";
 
-    private static readonly Color[] Earth = Colors("#b39a86", "#d2bfa8");
-    private static readonly Color[] Stone = Colors("#c3c1dc", "#8783ad");
-    private static readonly Color[] Soot = Colors("#5a4e6e", "#7d7090");
-    private static readonly Color[] Embers = Colors("#ffe566", "#ffab24", "#ff6a3a");
-    private static readonly Color[] Gold = Colors("#fff3a0", "#ffd24a");
-    private static readonly Color[] Slime = Colors("#d2ff7a", "#8dff6a");
-    private static readonly Color[] Water = Colors("#cfe8ff78");
-    private static readonly Color[] Haze = Colors("#c9b8ff30");
-    private static readonly Color[] Party = Colors("#ffe566", "#ff6ad5", "#6fd8ff", "#8dff6a");
+    internal static readonly Color[] Earth = Colors("#b39a86", "#d2bfa8");
+    internal static readonly Color[] Stone = Colors("#c3c1dc", "#8783ad");
+    internal static readonly Color[] Soot = Colors("#5a4e6e", "#7d7090");
+    internal static readonly Color[] Embers = Colors("#ffe566", "#ffab24", "#ff6a3a");
+    internal static readonly Color[] Gold = Colors("#fff3a0", "#ffd24a");
+    internal static readonly Color[] Slime = Colors("#d2ff7a", "#8dff6a");
+    internal static readonly Color[] Water = Colors("#cfe8ff78");
+    internal static readonly Color[] Haze = Colors("#c9b8ff30");
+    internal static readonly Color[] Party = Colors("#ffe566", "#ff6ad5", "#6fd8ff", "#8dff6a");
 
     public static ParticleSettings[] GraveHit =>
         [Smoke(1, 1, Earth) with { Life = 0.35f }, Debris(2, 0.75f, Stone, "chip") with { Life = (0.3f, 0.45f) }];
@@ -95,37 +95,37 @@ public static class ParticleEffects
         ParticleSettings[] layers, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(layers))] string name = "") =>
         ($"FX/{name}", () => Build(name, layers));
 
-    private static ParticleSettings[] Explosion(float size) =>
+    internal static ParticleSettings[] Explosion(float size) =>
     [
         Flash("ring", 1.9f * size, Gold), Smoke(10, 1.2f * size, Soot), Smoke(7, 0.9f * size, Embers) with { Life = (0.25f, 0.45f) },
         Flash("blast", 1.2f * size, [Color.White]) with { Life = 0.28f }, Sparks(12, size, Embers, "streak") with { FacesMotion = true },
     ];
 
-    private static ParticleSettings Smoke(int count, float size, Color[] colors) => Of("puff") with
+    internal static ParticleSettings Smoke(int count, float size, Color[] colors) => Of("puff") with
     {
         Burst = count, Colors = colors, Life = (0.45f, 0.7f), Speed = (90 * size, 260 * size), Drag = 5, Gravity = -120,
         Scale = (0.4f * size, 0.7f * size), Growth = 1.6f, Angle = (-20, 20), Fade = (0, 0.6f),
     };
 
-    private static ParticleSettings Debris(int count, float size, Color[] colors, params string[] pictures) => Of(pictures) with
+    internal static ParticleSettings Debris(int count, float size, Color[] colors, params string[] pictures) => Of(pictures) with
     {
         Burst = count, Colors = colors, Life = (0.45f, 0.65f), Speed = (280, 520 * MathF.Max(1, size)), Direction = (40, 140),
         Gravity = 1800, Scale = (0.6f * size, size), Angle = (0, 360), Spin = (-500, 500), Fade = (0, 0.2f),
     };
 
-    private static ParticleSettings Sparks(int count, float size, Color[] colors, params string[] pictures) => Of(pictures) with
+    internal static ParticleSettings Sparks(int count, float size, Color[] colors, params string[] pictures) => Of(pictures) with
     {
         Burst = count, Colors = colors, Life = (0.45f, 0.8f), Speed = (200 * size, 460 * size), Drag = 3.5f, Gravity = 160,
         Scale = (0.6f * size, size), Growth = 0.4f, Spin = (-120, 120),
     };
 
-    private static ParticleSettings Flash(string picture, float size, Color[] colors) =>
+    internal static ParticleSettings Flash(string picture, float size, Color[] colors) =>
         Of(picture) with { Burst = 1, Colors = colors, Life = 0.4f, Scale = size / 3, Growth = 3, Fade = (0, 0.6f) };
 
-    private static ParticleSettings Halo(float size, Color[] colors, string picture = "glow") =>
+    internal static ParticleSettings Halo(float size, Color[] colors, string picture = "glow") =>
         Of(picture) with { Rate = 1, Prewarm = true, Colors = colors, Life = 2, Scale = size, Growth = 1.15f, Fade = (0.5f, 0.5f) };
 
-    private static ParticleSettings Drift(float rate, Color[] colors, params string[] pictures) => Of(pictures) with
+    internal static ParticleSettings Drift(float rate, Color[] colors, params string[] pictures) => Of(pictures) with
     {
         Rate = rate, Prewarm = true, Colors = colors, Life = (0.9f, 1.5f), Speed = (25, 60), Direction = (80, 100), Sway = 6,
         Scale = (0.35f, 0.7f), Fade = (0.25f, 0.5f),
@@ -135,7 +135,7 @@ public static class ParticleEffects
     public static ParticleSettings Weather(float rate, params string[] pictures) =>
         Of(pictures) with { Rate = rate, Prewarm = true, Area = new(1500, 810), Fade = (0.2f, 0.3f) };
 
-    private static ParticleSettings Of(params string[] pictures) => new(Array.ConvertAll(pictures, picture => Sheet + picture));
+    internal static ParticleSettings Of(params string[] pictures) => new(Array.ConvertAll(pictures, picture => Sheet + picture));
 
-    private static Color[] Colors(params string[] hexes) => Array.ConvertAll(hexes, Color.Hex);
+    internal static Color[] Colors(params string[] hexes) => Array.ConvertAll(hexes, Color.Hex);
 }

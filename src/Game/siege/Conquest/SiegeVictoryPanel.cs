@@ -32,7 +32,8 @@ public sealed partial class SiegeVictoryPanel : BaseGUIPanel
 
     private static void Reveal(Graphic graphic)
     {
+        var alpha = graphic.Color.A;
         graphic.SetAlpha(0);
-        graphic.TweenAlpha(1, appearBackTime);
+        graphic.TweenAlpha(alpha, appearBackTime);
     }
 }

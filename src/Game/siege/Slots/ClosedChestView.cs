@@ -1,7 +1,7 @@
 namespace Graveshift.Siege;
 
 /// <summary>Shows a closed chest in its own box; the chest's figure is loaded when it is first needed.</summary>
-public sealed class ClosedChestView : Component
+public sealed partial class ClosedChestView : Component
 {
     private ChestsRewardsGUIAnimationController? chestAnimation;
     private LevelChestVisualType? wanted;

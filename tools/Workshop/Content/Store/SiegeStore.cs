@@ -6,7 +6,7 @@ public static class SiegeStore
     private const string MediumChest = "siegeGoldenChest";
     private const string BigChest = "siegeMythicChest";
     private const string OfferChest = "siegeRoyalChest";
-    private const int Cities = 20;
+    private const int Cities = SiegeCampaign.Cities;
 
     public static readonly StoreShelves Shelves =
         new("mainSiege", 200, FreeChestsController.SiegeGameDynamicFreeChestId, MediumChest, BigChest) { IsSiege = true, MediumChestPrice = 180 };
@@ -16,7 +16,7 @@ public static class SiegeStore
     {
         Shelves.Write(content);
         Shelves.WriteOffers(content, Enumerable.Range(1, Cities / 4).Select(number => Supplies(city: 4 * number)));
-        WriteChest(content, "FreeStoreChests", Shelves.FreeChest, LevelChestVisualType.WoodenSiege, worth: 0.7);
+        WriteChest(content, "FreeStoreChests", Shelves.FreeChest, LevelChestVisualType.WoodenSiege, SiegeCampaign.FreeChestWorth);
         WriteChest(content, "GoldenStoreChests", MediumChest, LevelChestVisualType.GoldenSiege, worth: 5);
         WriteChest(content, "RoyalStoreChests", OfferChest, LevelChestVisualType.KingSiege, worth: 8);
         WriteChest(content, "MythicalStoreChests", BigChest, LevelChestVisualType.MythicSiege, worth: 18);
@@ -35,20 +35,6 @@ public static class SiegeStore
             levelSourceId = DynamicChestsData.DynamicChestsLevelSource.SiegeCity,
             cardsDatasetId = Shelves.DatasetId,
         });
-        content.Table(sheet, Enumerable.Range(1, Cities).Select(city => Contents(id, city, worth)));
-    }
-
-    private static DynamicChestsDataSource Contents(string sourceId, int city, double worth)
-    {
-        var size = new ChestSize(2 * city, worth);
-        return new()
-        {
-            dataSourceId = sourceId,
-            Level = city,
-            ElixirRangeMin = size.RunesMin,
-            ElixirRangeMax = size.RunesMax,
-            TotalCards = size.Cards(CardRarity.Common),
-            CommonCardsTypes = size.Kinds(CardRarity.Common),
-        };
+        content.Table(sheet, Enumerable.Range(1, Cities).Select(city => new SiegeChestSize(city, worth).ToSource(id)));
     }
 }

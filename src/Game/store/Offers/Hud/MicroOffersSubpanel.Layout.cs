@@ -5,7 +5,7 @@ public sealed partial class MicroOffersSubpanel
     /// <summary>A column that grows down from its top.</summary>
     public static MicroOffersSubpanel Build()
     {
-        var strip = new MicroOffersSubpanel { siegeButtonOffer = Kit.Gap(160).Add(new SiegeButtonOffer()) };
+        var strip = new MicroOffersSubpanel { siegeButtonOffer = SiegeButtonOffer.Build() };
         strip.offersParent = Kit.Column(12, strip, strip.siegeButtonOffer.Clickable(strip.OnSiegeButtonClick)).Pivoted(Anchor.Top);
         return strip;
     }

@@ -31,22 +31,25 @@ public readonly record struct ChestSize(int Level, double Worth)
         _ => Worth < 10 ? 1 : 2,
     });
 
-    public DynamicChestsDataSource ToSource(string dataSourceId) => new()
+    public DynamicChestsDataSource ToSource(string dataSourceId) => ToSource(dataSourceId, Level, (RunesMin, RunesMax), Cards, Kinds);
+
+    public static DynamicChestsDataSource ToSource(
+        string dataSourceId, int level, (int Min, int Max) runes, Func<CardRarity, int> cards, Func<CardRarity, int> kinds) => new()
     {
         dataSourceId = dataSourceId,
-        Level = Level,
-        ElixirRangeMin = RunesMin,
-        ElixirRangeMax = RunesMax,
-        TotalCards = CardPrices.Rarities.Sum(Cards),
-        UncommonCards = Cards(CardRarity.Uncommon),
-        RareCards = Cards(CardRarity.Rare),
-        LegendaryCards = Cards(CardRarity.Legendary),
-        AtLeastUncommon = Cards(CardRarity.Uncommon),
-        AtLeastRare = Cards(CardRarity.Rare),
-        AtLeastLegendary = Cards(CardRarity.Legendary),
-        CommonCardsTypes = Kinds(CardRarity.Common),
-        UncommonCardsTypes = Kinds(CardRarity.Uncommon),
-        RareCardsTypes = Kinds(CardRarity.Rare),
-        LegendaryCardsTypes = Kinds(CardRarity.Legendary),
+        Level = level,
+        ElixirRangeMin = runes.Min,
+        ElixirRangeMax = runes.Max,
+        TotalCards = CardPrices.Rarities.Sum(cards),
+        UncommonCards = cards(CardRarity.Uncommon),
+        RareCards = cards(CardRarity.Rare),
+        LegendaryCards = cards(CardRarity.Legendary),
+        AtLeastUncommon = cards(CardRarity.Uncommon),
+        AtLeastRare = cards(CardRarity.Rare),
+        AtLeastLegendary = cards(CardRarity.Legendary),
+        CommonCardsTypes = kinds(CardRarity.Common),
+        UncommonCardsTypes = kinds(CardRarity.Uncommon),
+        RareCardsTypes = kinds(CardRarity.Rare),
+        LegendaryCardsTypes = kinds(CardRarity.Legendary),
     };
 }

@@ -1,0 +1,22 @@
+namespace Graveshift.Siege;
+
+public sealed partial class AdDamageBuffPanel
+{
+    [Template("GUI/Panels/AdDamageBuffPanel")]
+    private static SceneObject Build(AdDamageBuffPanel panel) => Kit.Popup(
+        panel,
+        "siege_boost_title",
+        Kit.Niche(
+            Theme.ContentWidth,
+            300,
+            Kit.Rays(290),
+            Kit.Icon("Siege/Pictures/fireball", 200).At(-250, -6).Bobbing(),
+            Kit.Icon("Siege/Pictures/crowd", 200).At(250, -6).Bobbing(seconds: 0.8f),
+            Kit.Icon("Siege/Pictures/swords", 220).Pulsing(1.05f),
+            Kit.Text(180, 110, 96).Saying("x" + DamageMultiplier).Tinted(Theme.Gold).At(50, -76)),
+        panel.tipText = Kit.Ink(Theme.ContentWidth, 110).Wrapped(),
+        panel.timeBar = Kit.Progress(Theme.Green, Theme.ContentWidth, 70).With(panel.timeLeftText = Kit.Text(400, 60)),
+        panel.watchButtonGO = AdsButtonAdsWaiter.Build(panel.watchButtonText = Kit.Text(300, 90, Theme.ButtonTextSize), panel.OnWatchClick).Object,
+        panel.maxedGO = Kit.Paragraph("siege_boost_full").Object,
+        panel.bottomTipParam = Kit.Ink(Theme.ContentWidth, 50, Theme.SmallTextSize).Tinted(Theme.FaintInk).KeyedWithParams("siege_boost_tip_param"));
+}

@@ -1,0 +1,25 @@
+namespace Graveshift.Siege;
+
+public sealed partial class SiegeSideBottomPanel
+{
+    [Template("GUI/Panels/SiegeSideBottomPanel")]
+    private static SceneObject Build(SiegeSideBottomPanel panel) => Kit.Hud(
+        panel,
+        panel.canvasGroup = new CanvasGroup(),
+        panel.slotItemsParent = Kit.Row(2, panel.slotItemTemplate = CitySlotGUIItem.Build().Hidden()).At(Anchor.Bottom, 0, BarKit.Height + 104),
+        BarKit.SideButton(
+            panel.adBuffButton = new(),
+            edge: -1,
+            Theme.Blue,
+            panel.OnAdBuffClick,
+            Kit.Icon("Siege/Pictures/swords", 96).At(0, 6),
+            Kit.Text(90, 50, 42).Saying("x2").At(18, -28),
+            panel.watchAdNotice = BarKit.Notice()),
+        BarKit.SideButton(
+            panel.rouletteButton = new(),
+            edge: 1,
+            Theme.Purple,
+            panel.OnRouletteClick,
+            Kit.Icon("GUI/Hud/wheel", 106).Spinning(12),
+            panel.freeSpinNotice = BarKit.Notice()));
+}
