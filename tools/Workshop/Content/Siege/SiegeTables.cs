@@ -23,7 +23,7 @@ public static class SiegeTables
         foreach (var card in SiegeCard.All.DistinctBy(card => card.Column))
             content.CardBuffs(card.Column, card.ValueAt);
 
-        InterfaceSkins.Write(content, GDManager.MAIN_SIEGE_DATASET_ID, "main", "#552448", "skulls");
+        InterfaceSkins.Write(content, GDManager.MAIN_SIEGE_DATASET_ID, "main", "#552448", "towers");
         content.Table("AnimationsPresets", Figures());
         content.Table("SoundsPresets", new SoundsBehaviourPreset { id = Kamikaze, sounds = { ["on_collect"] = ["siege/kamikaze_collect"] } });
         content.Settings("mainGDData", new MainGDData
@@ -31,7 +31,7 @@ public static class SiegeTables
             baseKamikazeCount = Spells.KamikazesPerLevel,
             baseKamikazeDamage = Spells.KamikazeDamage,
             minSiegeCityLvlToProduceKamikaze = 1,
-            kamikazeUnderGraveChancePercent = 15,
+            kamikazeUnderGraveChancePercent = 25,
             kamikzaeMaxSpawnedCount = 4,
             kamikazeProducingPeriodsSec = [40, 50, 60, 75, 90],
             siegeCityToUnlockCardsButton = CardsCity,
