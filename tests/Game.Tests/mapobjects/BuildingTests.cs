@@ -88,6 +88,7 @@ public sealed class BuildingTests : MapTest
         {
             building.MakeDamage(building.CurrentDurability);
             building.OnUserClick(true);
+            Game.Wait(1);
             Game.Tap("OnClaimAndActivateButtonClick");
             Game.Wait(1);
             Assert.Equal(MainBuildingState.Active, building.mainBuildingState);

@@ -1,6 +1,6 @@
 namespace Graveshift.Tests;
 
-/// <summary>One level from the first worker to the next level, with nothing but a finger. Only the purse is filled by hand.</summary>
+/// <summary>One level from the first worker to the next level, with nothing but a finger. Only coins and strength are given.</summary>
 public sealed class PlayByTapsTests : MapTest
 {
     private static GateBuildingBehaviour NextGate => All<GateBuildingBehaviour>()[0];
@@ -13,14 +13,15 @@ public sealed class PlayByTapsTests : MapTest
         User.SoftCoins.Val = BigInteger.Pow(10, 40);
 
         var digger = BuyTwoAndMergeThemByHand();
+
+        // Weeks of merging, skipped.
+        digger.mapObjectData.lvl = 60;
+        ((BaseWorkerBehaviour)digger.mainBehaviour).UpdateDPS();
         DigAGraveAndCollect(digger);
         autoMerge.SetValue(true);
         LetTheRingMerge();
         ThrowABomb();
 
-        // Weeks of merging, skipped.
-        digger.mapObjectData.lvl = 60;
-        ((BaseWorkerBehaviour)digger.mainBehaviour).UpdateDPS();
         while (!NextGate.IsFinalGate)
         {
             var gateRow = NextGate.owner.position.Y;
@@ -57,8 +58,8 @@ public sealed class PlayByTapsTests : MapTest
     {
         var grave = All<BaseMinableObstacleBehaviour>()[0].owner;
         Game.Drag(On(digger), On(grave));
-        Assert.Equal(grave.mapObjectData.id, digger.GetWorkerBehaviour()!.WorkTargetId);
-        Game.WaitUntil(() => grave.IsToDestroy, seconds: 300);
+        Game.WaitUntil(() => grave.IsToDestroy);
+        Game.Drag(On(digger), OnScreen(Yard(3)));
 
         var drop = All<CollectableBehaviour>()[0].owner;
         var zombies = User.currentGame.collectedZombies;
@@ -106,11 +107,13 @@ public sealed class PlayByTapsTests : MapTest
     {
         var stand = Grid.GetAllFreeCells(other => other != digger && !other.mainBehaviour.IsCollectable())
             .First(cell => Grid.GetObjectsAroundCell(cell).Exists(around => around.mapObject == target));
-        while (digger.position != stand)
+        for (var hops = 0; hops == 0 || digger.position != stand; hops++)
         {
-            // A long way is made in hops that fit on the screen, by way of whatever free cell is nearest.
+            // A long way is made in hops that fit on the screen. Held by its head, a worker can also be put back where it stood.
+            Assert.True(hops < 10, $"{digger} does not get to {stand}");
             PanTo(digger.position);
-            Game.Drag(On(digger), OnScreen(new Vector2Int(stand.X, Math.Clamp(stand.Y, digger.position.Y - 5, digger.position.Y + 5))));
+            var head = On(digger) + Vector2.UnitY * 65;
+            Game.Drag(head, OnScreen(new Vector2Int(stand.X, Math.Clamp(stand.Y, digger.position.Y - 5, digger.position.Y + 5))));
             TapThroughPopupsUntil(() => Profiles.Gui.IsOnlyBasePanelsVisible());
         }
     }

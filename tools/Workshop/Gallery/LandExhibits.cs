@@ -32,7 +32,7 @@ public static class LandExhibits
     }
 
     [Exhibit]
-    private static void LandDusk(Driver game) => GetUnderWay(JumpTo(game, 6));
+    private static void LandDusk(Driver game) => GetUnderWay(JumpTo(game, 9));
 
     [Exhibit]
     private static void LandAutumn(Driver game) => GetUnderWay(game);
@@ -83,12 +83,12 @@ public static class LandExhibits
     [Exhibit]
     private static void LandAtTheFinalGate(Driver game)
     {
-        JumpTo(game, 2);
-        Level.allMapObjects.FindAll(found => found.IsMinable).ForEach(DigOut);
+        JumpTo(game, 10);
+        Level.allMapObjects.FindAll(found => found.IsMinable && found.size.X > 1).ForEach(DigOut);
         All<MineBuildingBehaviour>().ForEach(mine => mine.TryActivate());
         ClearScreen(game);
-        All<GateBuildingBehaviour>()[0].TryActivate();
-        game.Wait(1.3);
+        Level.mapHelper.GetFinalGate()!.GetBuildingBehaviour()!.TryActivate();
+        game.Wait(2);
     }
 
     private static List<T> All<T>() => [.. Level.allMapObjects.Select(found => found.mainBehaviour).OfType<T>()];

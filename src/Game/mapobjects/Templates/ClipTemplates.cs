@@ -8,6 +8,12 @@ public static class ClipTemplates
     /// <summary>Where a figure stands, in cells from the middle of its cell.</summary>
     public static readonly Vector2 Feet = new(0, -0.28f);
 
+    /// <summary>Props cannot be touched, so they stand back from the graves.</summary>
+    private static readonly Color PropShade = Color.Hex("#b4b0c8");
+
+    /// <summary>Dug-up zombies are smaller than workers, so that the two are not mistaken for each other.</summary>
+    private static readonly Vector3 ZombieScale = new(0.8f, 0.8f, 1);
+
     private static readonly string[] SceneryRigs = ["Grave", "Keg", "Prop", "Fence", "Gate", "Mine", "Forge", "Portal", "Yard"];
 
     private static readonly (string Rig, string?[] Skins)[] FigureRigs =
@@ -37,8 +43,17 @@ public static class ClipTemplates
     private static SceneObject BuildFigure(BaseAnimatedSpecialObjectBehaviour figure) => new("Figure");
 
     private static (string, Func<SceneObject>) Scenery(string rig) =>
-        (PathOf(rig), () => new(rig) { new RigClip("Rigs/Scenery/" + rig) { IdlesOutOfStep = true }, new LandSkin() });
+        (PathOf(rig), () => new(rig)
+        {
+            new RigClip("Rigs/Scenery/" + rig) { IdlesOutOfStep = true, Color = rig == "Prop" ? PropShade : Color.White },
+            new LandSkin(),
+        });
 
     private static (string, Func<SceneObject>) Clip(string rig, string? skin) =>
-        (PathOf(rig, skin), () => new(rig) { new RigClip("Rigs/" + rig) { Skin = skin, IdlesOutOfStep = true } });
+        (PathOf(rig, skin), () =>
+        {
+            var figure = new SceneObject(rig) { new RigClip("Rigs/" + rig) { Skin = skin, IdlesOutOfStep = true } };
+            figure.LocalScale = rig == "Zombie" ? ZombieScale : Vector3.One;
+            return figure;
+        });
 }

@@ -74,8 +74,8 @@ public static class EffectTemplates
     private static SceneObject Fireworks()
     {
         // The effect stands on the gate's left cell and fills only the area below itself, so the rockets are shifted up and across.
-        var firework = Sounding(Shifted(ParticleEffects.Firework, cells: new(1, 4)), "finishLevel/firework");
-        return new("Fireworks") { new EndLevelFireworksSpecialEffect { areaWidth = 2.4f, areaHeight = 3, fireWorksCount = 9, prefs = [firework] } };
+        var firework = Sounding(Shifted(ParticleEffects.Firework, cells: new(0.6f, 5)), "finishLevel/firework");
+        return new("Fireworks") { new EndLevelFireworksSpecialEffect { areaWidth = 2.2f, areaHeight = 2.4f, fireWorksCount = 9, prefs = [firework] } };
     }
 
     private static SceneObject Marker(string picture) => new("Marker") { new Sprite(Markers + picture) { SortingOrder = SceneryTemplates.GlowOrder } };

@@ -5,7 +5,7 @@ namespace Graveshift.Workshop;
 /// <summary>Which rig each look on the map plays, where it stands and which sequence answers each state.</summary>
 public static class AnimationPresets
 {
-    public const int GraveLooks = 30;
+    public const int GraveLooks = 48;
 
     /// <summary>What the four barrels' ids end in, and their skins.</summary>
     public static readonly (string Id, string Skin)[] Barrels =
@@ -61,6 +61,7 @@ public static class AnimationPresets
         Look("portal", "Portal", "", Idle),
         Still("yard", "Yard", "yard").Flat(SceneryTemplates.YardOrder).Set(look => look.visualDeltaPos = new(3, -0.5f)),
         Still("abandonedYard", "Yard", "abandoned").Flat(SceneryTemplates.YardOrder).Set(look => look.visualDeltaPos = new(3, -0.5f)),
+        Still("site", "Yard", "site").Flat(SceneryTemplates.RoadOrder).Set(look => look.visualDeltaPos = new(-4, -0.5f)),
         Still("road", "Yard", "road").Flat(SceneryTemplates.RoadOrder).Set(look => look.visualDeltaPos = new(0, -0.1f)),
         Look("place", "Yard", "", BlinkOnMerge).Playing(Idle, "place").Flat(SceneryTemplates.PlaceOrder),
         .. ((string[])["one", "left", "right"]).Select(fence => Look("fence_" + fence, "Fence", fence + "_", Idle, AfterGateDestruction)),

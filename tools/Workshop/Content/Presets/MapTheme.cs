@@ -8,6 +8,9 @@ public sealed record MapTheme(string Name, int Subtype, int[] MineLooks)
 {
     public const string Ring = "spawnPlaces", Yard = "touchArea";
 
+    /// <summary>Stakes out where the base will stand. It belongs in the right border, just above a checkpoint gate.</summary>
+    public const string Site = "site";
+
     public static readonly MapTheme Graveyard = new("dusk", 1, [1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13, 14]);
     public static readonly MapTheme Egypt = new("egypt", 1001, [1, 2, 7, 5, 9, 3, 11, 13, 12, 14]);
     public static readonly MapTheme Suburban = new("suburban", 2001, [4, 1, 6, 8, 5, 3, 10, 9, 12, 14]);

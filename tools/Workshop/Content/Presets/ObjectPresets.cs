@@ -30,6 +30,7 @@ public static class ObjectPresets
         Kind(MapTheme.Yard, "touchArea", "yard", Yard),
         Kind(MapTheme.Ring, "ring", "place"),
         Kind("spawn_zone_empty", "decoration", "abandonedYard", Yard),
+        Kind(MapTheme.Site, "decoration", "site"),
         Kind("fence", "fence", "fence_one"),
         Kind("fence_left", "decoration", "fence_left"),
         Kind("fence_right", "decoration", "fence_right"),

@@ -84,6 +84,13 @@ internal sealed class LevelSheet
             : $"{Theme.CheckpointGate}|{gateLevel}|{Params("buffIdsOnActivation", GateBuffs.Ids)}");
         Put(new(-1, zone.GateRow), Scenery.LeftFence);
         Put(new(Width, zone.GateRow), Scenery.RightFence);
+        if (zone != Map.Zones[0])
+        {
+            var baseRow = zone.FirstRow - YardRows - BaseRows;
+            Put(new(Width, baseRow), MapTheme.Site);
+            Put(new(-1, baseRow + 1), Scenery.Prop(Tree));
+            Put(new(Width, baseRow + 2), Scenery.Prop(Tree));
+        }
 
         for (var y = zone.FirstRow; y < zone.GateRow - 1; y++)
         {
