@@ -60,7 +60,8 @@ public sealed class Foreman(Hand hand)
     private bool PickUp() => Level.allMapObjects
         .Where(found => found.mainBehaviour.IsCollectable() || found.BehaviourType == BaseBehaviourType.Barrel)
         .ToList()
-        .Exists(loot => loot.Exists() && hand.Tap(loot.Object.Position.WithY(loot.Object.Position.Y + 0.05f)));
+        .Exists(loot => loot.Exists()
+            && Level.touchMapController.GetTouchedObject(loot.Object.Position) == loot && hand.Tap(loot.Object.Position));
 
     private bool Upgrade(bool isLeaving)
     {
@@ -114,14 +115,14 @@ public sealed class Foreman(Hand hand)
                 continue;
 
             if (TargetIdOf(worker) != job.mapObjectData.id)
-                return Send(worker, [.. plan.PlacesAt(job).Where(place => !taken.Contains(place.Cell))], job);
+                return Send(worker, [.. plan.PlacesAt(job).Where(place => !taken.Contains(place.Cell))]);
             taken.Add(worker.position);
         }
 
         return false;
     }
 
-    private bool Send(CommonMapObjectScript worker, List<(Vector2Int Cell, Vector2Int Facing)> places, CommonMapObjectScript job)
+    private bool Send(CommonMapObjectScript worker, List<(Vector2Int Cell, Vector2Int Facing)> places)
     {
         // With the map at its limit, a worker leaves the ring only by changing places with a weaker one.
         if (worker.HasParent() && !Level.CanPlaceWorkerOnCells())
@@ -134,7 +135,7 @@ public sealed class Foreman(Hand hand)
         }
 
         var (cell, side) = places.MinBy(place => Level.allWorkers.Exists(other => other.position == place.Cell));
-        return Carry(worker, Towards(cell, side, 0.3f)) && job.Exists();
+        return Carry(worker, Towards(cell, side, 0.3f));
 
         static Vector3 Towards(Vector2Int cell, Vector2Int side, float cells) =>
             Level.GetPositionFromCell(cell) + (new Vector2(side.X, side.Y) * GameController.CELL_SIZE * cells).WithZ();

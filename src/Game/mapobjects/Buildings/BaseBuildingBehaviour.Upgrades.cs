@@ -89,7 +89,8 @@ public partial class BaseBuildingBehaviour
 
     protected virtual void OnProducingLevelUpgrade(bool checkpointReached)
     {
-        if (!checkpointReached)
+        // With the ring full there is nowhere for a bomb to land.
+        if (!checkpointReached || !Level.CanProduceWorkerBarrel(false))
             return;
 
         var chance = currentGame.buffsController.CollectBuffs(BuffTarget.BombForUpgradeSpwanChance).addPercents;

@@ -17,7 +17,7 @@ public static class CardPrices
         _ => 3 * Math.Pow(level, 1.5),
     });
 
-    public static int Runes(CardRarity rarity, int level) => 5 * level * (level + 1) * rarity switch
+    public static int Runes(CardRarity rarity, int level) => 5 * (level * (level + 1) * (level + 5) / 6) * rarity switch
     {
         CardRarity.Common => 1,
         CardRarity.Uncommon => 2,
