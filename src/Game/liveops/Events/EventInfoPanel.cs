@@ -8,7 +8,7 @@ public sealed partial class EventInfoPanel : BaseTrackPanel<BigEventRewardData>
     private const float PremiumPromptDelay = 0.5f;
 
     private readonly List<RawImage> keysIcons = [];
-    private Label header, keysCountText;
+    private Label keysCountText;
     private SceneObject activatePremiumButtonGO, premiumActivatedGO, noPremiumTipGO;
     private SceneObject startButtonEnabledGO, startButtonDisabledGO, claimRewardsButtonGO;
     private int eventNumId;

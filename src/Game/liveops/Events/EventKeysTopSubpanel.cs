@@ -72,7 +72,8 @@ public sealed partial class EventKeysTopSubpanel : Component
     {
         keyImages.ForEach(image => image.Object.DestroyNow());
         keyImages.Clear();
-        keyImages.AddRange(Enumerable.Range(0, GetMaxKeysCount()).Select(_ => keyImageTemplate.Copy(keysBarParent)));
+        var count = GetMaxKeysCount();
+        keyImages.AddRange(Enumerable.Range(0, count).Select(index => CreateNotch(index, count)));
         keyImages.SetObjectsActive(true);
     }
 

@@ -11,11 +11,13 @@ public sealed partial class PiggyBoxButton : Component
 
     [Dependency] private GDManager gdManager;
     [Dependency] private GUIManager guiManager;
-    private UiBox maxLabel;
     private SceneObject timerGO;
     private Label timerText;
-    private RigFigure piggy;
     private bool lastTimePiggyBoxWasFull;
+
+    public UiBox maxLabel { get; private set; }
+
+    public RigFigure piggy { get; private set; }
 
     private BattlePassController Pass => gdManager.battlePassController;
 

@@ -45,6 +45,7 @@ public sealed partial class RacingEventInfoPanel : BaseTrackPanel<BigRacingEvent
             return;
         }
 
+        header.Text = settings.GetEventNameLocalized();
         description.Text = Locale.Text(settings.descriptionLocale);
         headerBanner.LoadAsync(settings.eventBigBannerImagePath);
         ShowTimerIfNeed();

@@ -1,7 +1,7 @@
 namespace Graveshift.LiveOps;
 
 /// <summary>The screen of an event or a race: a banner, a timer and the scrolling track of its rewards.</summary>
-public abstract class BaseTrackPanel<TStep> : LiveOpsPanel
+public abstract partial class BaseTrackPanel<TStep> : LiveOpsPanel
 {
     protected const float RowSpacing = 3;
 
@@ -11,7 +11,7 @@ public abstract class BaseTrackPanel<TStep> : LiveOpsPanel
     private const float StepsAboveCurrent = 1.5f;
 
     protected readonly GUIList<TStep> rewardsList = new();
-    protected Label timeLeftText;
+    protected Label header, timeLeftText;
     protected string timeLeftTimeColor;
     protected SceneObject timerHolderGO;
     protected RawImage headerBanner;

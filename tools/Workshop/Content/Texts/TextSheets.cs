@@ -9,12 +9,12 @@ public static class TextSheets
     private static readonly string[] Languages = ["english", "russian", "german", "korean", "japanese"];
     private static readonly Regex Placeholder = new(@"\{\d+[^}]*\}");
 
-    public static IReadOnlyList<(string Key, string[] Texts)> Rows => field ??= [..
+    public static IReadOnlyList<(string Key, string[] Texts)> Rows => field ??= WithBorrowedTexts([..
         from file in Directory.GetFiles(Path.Combine(Content.Folder, "../tools/Workshop/Content/Texts"), "*.tsv").Order(StringComparer.Ordinal)
         from line in File.ReadLines(file)
         where line.Length > 0 && line[0] != '#'
         let cells = line.Replace(@"\n", "\n").Split('\t')
-        select (cells[0], cells[1..])];
+        select (cells[0], cells[1..])]);
 
     [WritesContent]
     private static void Write(ContentSet content)
@@ -37,6 +37,10 @@ public static class TextSheets
             lint.Require(texts.Select(PlaceholdersIn).Distinct().Count() <= 1, $"text '{key}' has different placeholders in its languages");
         }
     }
+
+    // A line of a key and "=other_key" says the same as the other key.
+    private static List<(string, string[])> WithBorrowedTexts(List<(string Key, string[] Texts)> rows) => rows.ConvertAll(row =>
+        (row.Key, row.Texts is [['=', .. var other]] ? rows.Find(found => found.Key == other).Texts ?? [] : row.Texts));
 
     private static string PlaceholdersIn(string text) => string.Concat(Placeholder.Matches(text).Select(m => m.Value).Distinct().Order());
 }

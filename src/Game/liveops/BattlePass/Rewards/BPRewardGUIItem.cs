@@ -12,6 +12,7 @@ public sealed partial class BPRewardGUIItem : ListableGUIItem<BPReward>
     private SceneObject gemsGO, gemsToPigGO, runesGO, commonCardsGO, uncommonCardsGO, rareCardsGO;
     private ClosedChestView chestIcon;
     private RawImage shopItemIcon;
+    private Label amountText;
 
     public enum GUIState
     {
@@ -80,6 +81,10 @@ public sealed partial class BPRewardGUIItem : ListableGUIItem<BPReward>
         readyToClaimBackGO.SetActive(guiState == GUIState.ReadyToClaim);
         claimedBackGO.SetActive(guiState == GUIState.Claimed);
         lockedIconGO.SetActive(guiState == GUIState.Locked);
+
+        // A row has one kind of goods, so at most one of these is above 0.
+        var amount = dataItem.gems + dataItem.gemsToPig + dataItem.runes + (Pass.IsBPVIPActive() ? dataItem.runesVIPBonus : 0);
+        amountText.Text = dataItem.IsCardsReward ? $"x{dataItem.cardsCount}" : amount > 0 ? $"{amount}" : "";
     }
 
     public void OnClaimButtonClick()
