@@ -4,7 +4,7 @@ public sealed partial class EventsCheatsSubpanel
 {
     public static EventsCheatsSubpanel Build(Action onClose)
     {
-        var cheats = new EventsCheatsSubpanel { rowTemplate = Kit.Gap(0).Add(new EventDebugInfoGUIItem()).Hidden().Object };
+        var cheats = new EventsCheatsSubpanel { rowTemplate = EventDebugInfoGUIItem.Build().Hidden().Object };
         var list = Kit.Scroll(1000, 900, out var rows, spacing: 8);
         cheats.rowsParent = rows;
         CheatKit.Sheet(cheats, "Events", list, cheats.rowTemplate, CheatKit.Buttons(

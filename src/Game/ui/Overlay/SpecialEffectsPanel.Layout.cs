@@ -28,7 +28,7 @@ public sealed partial class SpecialEffectsPanel
             panel.multiplierEffect = RisingText(Theme.Good, 64),
             panel.bubbleGO = Bubble(),
             panel.finalFireworksTemplate = Kit.Layer([.. ParticleEffects.Firework.Select(layer => new UiParticles(layer).Boxed())]),
-            panel.bpQuestTemplate = Kit.Gap(0).Add(new BPQuestGUIItem()),
+            panel.bpQuestTemplate = BPQuestGUIItem.Build().Hidden(),
             panel.questStartPositionMarker = Kit.Gap(0).At(Anchor.Top, 0, 0),
             panel.questEndPositionMarker = Kit.Gap(0).At(Anchor.Top, 0, -320));
     }

@@ -29,7 +29,7 @@ public sealed record EventDesign(string Id, int Level, LevelChestVisualType Ches
         Like("all_income", Rare, nameof(Column.EgyptMinesAndForgeIncome)),
         Like("production_speed", Uncommon, nameof(Column.EgyptMinesAndForgeProductionSpeedPercents)),
         Like("worker_limit", Rare, nameof(Column.EgyptWorkersLimit)),
-    ]);
+    ]) { Skin = ("#7a4a2a", "pyramids") };
 
     public static readonly EventDesign Suburban = new("suburban", 102, LevelChestVisualType.Suburban, LongMap,
     [
@@ -37,7 +37,7 @@ public sealed record EventDesign(string Id, int Level, LevelChestVisualType Ches
         Like("all_income", Rare, nameof(Column.SuburbanMinesAndForgeIncome)),
         Like("spawn_time", Uncommon, nameof(Column.SuburbanWorkersSpawnTime)),
         Like("delivery_profit", Uncommon, nameof(Column.SuburbanDelivery_Profit)),
-    ]);
+    ]) { Skin = ("#2f5e6e", "houses") };
 
     public static readonly EventDesign Wasteland = new("wasteland", 103, LevelChestVisualType.Wasteland, LongMap,
     [
@@ -45,23 +45,26 @@ public sealed record EventDesign(string Id, int Level, LevelChestVisualType Ches
         Like("all_income", Rare, nameof(Column.WastelandMinesAndForgeIncome)),
         Like("crit_size", Uncommon, nameof(Column.CritDamageMultWasteland)),
         Discount(nameof(Column.WorkersCostDiscountWasteland)),
-    ]);
+    ]) { Skin = ("#5e2c2c", "cogs") };
 
     public static readonly EventDesign MondayGold = new("mondaygold", 104, LevelChestVisualType.Monday, ShortMap,
     [
         Like("grave_coins", Uncommon, nameof(Column.GravesCoinsIncomeMondaygold)),
         Like("all_income", Rare, nameof(Column.MinesAndForgeIncomeMondaygold)),
         Like("spawn_time", Uncommon, nameof(Column.WorkersSpawnTimeMondaygold)),
-    ]);
+    ]) { Skin = ("#7a5a1e", "ingots") };
 
     public static readonly EventDesign MondaySilver = new("mondaysilver", 105, LevelChestVisualType.Monday, ShortMap,
     [
         Like("production_speed", Uncommon, nameof(Column.MinesAndForgeProductionSpeedPercentsMondaysilver)),
         Discount(nameof(Column.WorkersCostDiscountMondaysilver)),
         Like("delivery_profit", Uncommon, nameof(Column.Delivery_ProfitMondaysilver)),
-    ]);
+    ]) { Skin = ("#2e3a66", "towers") };
 
     public static readonly IReadOnlyList<EventDesign> All = [Egypt, Suburban, Wasteland, MondayGold, MondaySilver];
+
+    /// <summary>The back of its full screens.</summary>
+    public required (string Color, string Pattern) Skin { get; init; }
 
     public Scenery Scenery => Scenery.Named(Id);
 

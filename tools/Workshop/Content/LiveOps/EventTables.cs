@@ -31,6 +31,7 @@ public static class EventTables
             content.Table("EventsRewards", Track(design));
             content.Settings("workersSettings", new[] { Economy.Workers(design.Id) });
             content.Settings("baseGDDatas", new[] { GlobalSettings.GemPrices(design.Id) });
+            InterfaceSkins.Write(content, design.Id, design.Id, design.Skin.Color, design.Skin.Pattern);
             WriteCards(content, design);
             WriteLevel(content, design);
             WriteStore(content, design);

@@ -19,7 +19,7 @@ public sealed partial class BPRewardGUIItem
             Kit.Layer(
                 tile.gemsGO = Kit.Icon("GUI/Store/Goods/gems_1", IconSize).Object,
                 tile.gemsToPigGO = Kit.Icon(PassArt + "piggy_gems", IconSize + 10).Object,
-                tile.runesGO = MultiCoinsIcon.Build(CoinBaseType.EvoCoin, IconSize - 16).Object,
+                tile.runesGO = MultiCoinsIcon.Build(CoinBaseType.Evo, IconSize - 16).Object,
                 Kit.Layer(cards),
                 tile.chestIcon = Chest(IconSize + 30),
                 tile.shopItemIcon = Kit.Slot(IconSize + 10, IconSize + 10)).At(0, 10),

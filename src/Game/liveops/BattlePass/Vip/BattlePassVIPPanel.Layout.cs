@@ -24,7 +24,7 @@ public sealed partial class BattlePassVIPPanel
 
     private UiBox BuildPrivileges() => Kit.Column(4,
         Line(Kit.Icon(PassArt + "cards_rare", 88), Sentence().Keyed("bpvip_extra_rewards")),
-        Line(MultiCoinsIcon.Build(CoinBaseType.EvoCoin, 80), extraRunesText = Sentence().KeyedWithParams("bpvip_extra_runes_param")),
+        Line(MultiCoinsIcon.Build(CoinBaseType.Evo, 80), extraRunesText = Sentence().KeyedWithParams("bpvip_extra_runes_param")),
         Line(Kit.Icon(PassArt + "points", 84), extraExpText = Sentence().KeyedWithParams("bpvip_extra_exp_param")),
         gemsLineGO = Line(Kit.Icon(CurrencyIcons.Hard, 80), Sentence().Keyed("bpvip_extra_gems")),
         piggyBoxLineGO = Line(Kit.Icon(PassArt + "piggy_gems", 96), extraPiggyLimitText = Sentence().KeyedWithParams("bpvip_extra_piggy_param")));
@@ -36,7 +36,7 @@ public sealed partial class BattlePassVIPPanel
         return Kit.Row(16,
             gems,
             Bonus(Kit.Icon("GUI/Icons/cards", 104), out bonusCardsCount),
-            Bonus(MultiCoinsIcon.Build(CoinBaseType.EvoCoin, 92), out bonusRunesCount),
+            Bonus(MultiCoinsIcon.Build(CoinBaseType.Evo, 92), out bonusRunesCount),
             Bonus(Kit.Icon(PassArt + "points", 100), out bonusExpCount));
     }
 }

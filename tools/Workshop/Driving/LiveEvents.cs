@@ -1,0 +1,46 @@
+using static Graveshift.Workshop.Profiles;
+
+namespace Graveshift.Workshop;
+
+/// <summary>Short cuts through the calendar and into the timed events.</summary>
+public static class LiveEvents
+{
+    /// <summary>Stays away until an hour into the event's next launch, unless it is running now.</summary>
+    public static Driver WaitFor(Driver game, string eventId)
+    {
+        var now = TimeManager.GetCurrentUTCTime();
+        var launch = Db.eventsLaunches.First(row => row.eventSettingsId == eventId && !row.IsFinished(now));
+        if (launch.GetStartLeftTime(now).TotalHours is >= 0 and var hours)
+            game.Away(hours + 1);
+        return ClearScreen(game);
+    }
+
+    /// <summary>Goes into the event's level, past its greeting.</summary>
+    public static Driver Enter(Driver game, string eventId)
+    {
+        WaitFor(game, eventId);
+        Root.LoadEventLevel();
+        game.Step();
+        return SkipGreeting(game.Boot());
+    }
+
+    public static Driver SkipGreeting(Driver game)
+    {
+        var tutorial = DependencyInjector.Resolve<TutorialManager>();
+        for (var taps = 0; taps < 10 && game.TryWaitUntil(() => tutorial.activeStep is not null, 2); taps++)
+        {
+            game.Wait(1);
+            game.Tap(new Vector2(Screen.Width, Screen.Height) / 2);
+        }
+
+        return ClearScreen(game);
+    }
+
+    /// <summary>Goes back to the main map.</summary>
+    public static Driver Leave(Driver game)
+    {
+        Root.LoadMainLevel();
+        game.Step();
+        return ClearScreen(game.Boot());
+    }
+}
