@@ -17,7 +17,9 @@ internal sealed class RigReader(ArtLibrary library, string path)
     public static Rig? Read(ArtLibrary library, string path)
     {
         var reader = new RigReader(library, path);
-        return reader.Include(path) ? reader.Build() : null;
+
+        // A file with no drawing only holds lines for others to include.
+        return reader.Include(path) && (reader.art is not null || library.FindFile(path) is not null) ? reader.Build() : null;
     }
 
     private bool Include(string file)

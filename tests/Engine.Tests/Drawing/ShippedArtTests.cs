@@ -12,9 +12,8 @@ public sealed class ShippedArtTests : EngineTest
     }
 
     [Fact]
-    public void EverySequenceAndEverySkinOfEveryRigCanBeDrawn() => Assert.All(PathsOf("rig").Intersect(PathsOf("svg")), path =>
+    public void EverySequenceAndEverySkinOfEveryRigCanBeDrawn() => Assert.All(PathsOf("rig").Select(Rig.Load).OfType<Rig>(), rig =>
     {
-        var rig = Rig.Load(path)!;
         var tints = rig.Skins.Except(rig.Sequences.Select(sequence => sequence.Skin));
         var poses = rig.Sequences.Select(sequence => (sequence, (string?)null)).Concat(tints.Select(tint => (rig.Sequences.First(), tint)));
         _ = new Snapshot(painter =>
