@@ -35,7 +35,8 @@ public sealed class OfferTests : StoreTest
         User.mainGame.LevelId = 21;
         GameController.ForceReloadLevelData = true;
         Profiles.Root.LoadMainLevel();
-        Game.WaitUntil(IsShown<SpecialOffersPanel>);
+        Game.WaitUntil(() => IsShown<SpecialOffersPanel>() && Driver.IsInPlay);
+        Game.Wait(0.5);
 
         Game.Tap(Take);
 

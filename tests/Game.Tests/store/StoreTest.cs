@@ -27,8 +27,7 @@ public abstract class StoreTest : IDisposable
     {
         Game.Dispose();
         GC.SuppressFinalize(this);
-        if (!ExpectsErrors)
-            Assert.Empty(Game.Errors);
+        Assert.True(ExpectsErrors || Game.Errors.Count == 0, Game.Errors.FirstOrDefault());
     }
 
     protected static bool IsShown<T>() where T : BaseGUIPanel => Sight.Panel<T>() is { IsHiding: false };

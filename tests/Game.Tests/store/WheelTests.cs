@@ -36,7 +36,8 @@ public sealed class WheelTests : StoreTest
         Game.Tap(nameof(SpinsPanel.OnFreeSpinButtonClick));
 
         Game.Back();
-        foreach (var button in (string[])["OnFreeSpinButtonClick", "OnAddGemsButtonClick", "OnAddRunesButtonClick", "OnSettingsButtonClick"])
+        Wheel.OnFreeSpinButtonClick();
+        foreach (var button in (string[])["OnAddGemsButtonClick", "OnAddRunesButtonClick", "OnSettingsButtonClick"])
             Game.Tap(button);
 
         Assert.True(IsShown<SpinsPanel>() && !Wheel.canBeClosed);
@@ -48,8 +49,8 @@ public sealed class WheelTests : StoreTest
     public void TheSiegesWheelCopesWithSlotsThatNeedALevel()
     {
         EnterSiege();
-        Spins.spinsSettings.rewards = [new() { id = 1, reward = new() { addWorker = true }, weight = 99 },
-            new() { id = 2, reward = new() { timeSkipInstantSec = 60 }, weight = 1 }];
+        foreach (var slot in Spins.spinsSettings.rewards)
+            slot.reward = slot.id == 2 ? new() { timeSkipInstantSec = 60 } : new() { addWorker = true };
         Gui.Show<SpinsPanel>();
 
         Game.Tap(nameof(SpinsPanel.OnFreeSpinButtonClick));

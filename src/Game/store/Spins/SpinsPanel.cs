@@ -94,6 +94,7 @@ public sealed partial class SpinsPanel : BaseGUIPanel
         var canTakeAdSpin = spinsController.adSpinsCount > 0 && !spinInProcess;
         bottomText.Text = hasFreeSpin ? Locale.Text("spinspanel_claim_free_spin") : AdSpinsText();
         freeSpinButtonGO.SetActive(hasFreeSpin);
+        freeSpinButtonGO.Get<Button>().Interactable = !spinInProcess;
         adSpinButtonGO.SetActive(!hasFreeSpin && canTakeAdSpin);
         notReadyGO.SetActive(!hasFreeSpin && !canTakeAdSpin);
         adIconOnButton.SetActive(!IsAdDisabled);
