@@ -58,7 +58,7 @@ public sealed partial class ExtendedCardInfoSubpanel
                 MultiCoinsIcon.Build(CoinBaseType.Evo, 54),
                 body.upgradeEvoCoinsCostValue = Kit.Text(150, 54).Snug()).At(0, -32)),
         body.toShopButton = Kit.Button(Theme.Yellow, "card_to_store", body.OnToShopButtonClick, 480),
-        body.automateButtonGO = Kit.Button(Theme.Green, "mineautomation_automate", body.OnAutomationButtonClick, 540, 150).Box,
+        body.automateButtonGO = Kit.Button(Theme.Green, "mineautomation_automate", body.OnAutomationButtonClick, 450, 150).Box,
         body.maxLvlGO = Kit.Banner(600, 100, Kit.Text(500, 80, 46).Tinted(Theme.Gold).Keyed("card_max_level")).Object,
         body.includedToSpecialOfferTip = Kit.Ink(Theme.ContentWidth, 110, 36).Wrapped());
 

@@ -16,7 +16,7 @@ public sealed partial class SpecialEffectsPanel
                 panel.inputBlockerTop = Blocker(),
                 panel.inputBlockerBottom = Blocker(),
                 panel.holeFrame = Kit.Group(0, 0, Kit.Frame("GUI/Hud/focus", 0, 0).Filling(-14).Pulsing(1.05f)).Docked(Anchor.TopLeft)),
-            panel.skipTutorialButton = Kit.Button(Theme.Plum, "common_skip", panel.OnSkipTutorialButtonClick, 270, 90)
+            panel.skipTutorialButton = Kit.Button(Theme.Plum, "common_skip", panel.OnSkipTutorialButtonClick, 240, 90)
                 .At(Anchor.Bottom, SkipButtonX, 390).Box,
             panel.highlighter = Hand(panel.highlighterAnimator = new MoveAnimator { xScale = 6 }),
             panel.softCoinIcon = FlyingIcon(CoinBaseType.Soft),
@@ -46,7 +46,7 @@ public sealed partial class SpecialEffectsPanel
 
     private static UiBox RisingText(Color color, float size)
     {
-        var effect = new GoodsCountEffect { backIcon = Kit.Glow(150, Theme.Night), goodsCountText = Kit.Text(420, 90, size).Tinted(color) };
+        var effect = new GoodsCountEffect { backIcon = Kit.Glow(150, color), goodsCountText = Kit.Text(420, 90, size).Tinted(color) };
         return Kit.Group(0, 0, effect, effect.backIcon, effect.goodsCountText);
     }
 

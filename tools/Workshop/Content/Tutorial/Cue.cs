@@ -47,7 +47,7 @@ public sealed class Cue
     });
 
     /// <summary>A line over a dimmed screen, which any tap ends.</summary>
-    public Cue Tell(string line, Mage pose) => Say(line, pose, Middle).Change(step => step.dialogsHolder!.blockAllInput = true).Until(Click);
+    public Cue Tell(string line, Mage pose) => Say(line, pose).Change(step => step.dialogsHolder!.blockAllInput = true).Until(Click);
 
     public Cue Point(GuiElementHighlight control) => Change(step => step.inputHighlight = new() { guiElement = control });
 

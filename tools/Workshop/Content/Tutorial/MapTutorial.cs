@@ -18,17 +18,18 @@ public static class MapTutorial
         {
             "dig",
             Cue.Next.Tell("welcome", Mage.Greets),
-            Cue.Next.Say("hire", Mage.Points, Cue.Middle).Point(BuyWorker).Until(BoughtWorker),
+            Cue.Next.Say("hire", Mage.Points).Point(BuyWorker).Until(BoughtWorker),
             Cue.When(BreakBarrel).Say("dig", Mage.Explains).Point(OnMap.WorkerToWork).Until(WorkerStartedMining)
+        },
+        {
+            // At once, before the player can merge unasked and be left without a pair.
+            "merge",
+            Cue.Next.Say("hire_another", Mage.Points).Do(AddSoftMoneyTo72).Point(BuyWorker).Until(BoughtWorker),
+            Cue.When(BreakBarrel).Say("merge", Mage.Explains).Point(OnMap.MergeWorkers).Until(MergeWorkers)
         },
         {
             "collect",
             Cue.When(CoinsFromGraveSpawned).Say("collect", Mage.Cheers).Point(OnMap.ZombieCoins).Until(CoinsFromGraveCollected)
-        },
-        {
-            "merge",
-            Cue.Next.Say("hire_another", Mage.Points, Cue.Middle).Do(AddSoftMoneyTo72).Point(BuyWorker).Until(BoughtWorker),
-            Cue.When(BreakBarrel).Say("merge", Mage.Explains).Point(OnMap.MergeWorkers).Until(MergeWorkers)
         },
         {
             // The forge is lit when this lesson's first step is finished, so that step has no skip button.
@@ -50,10 +51,11 @@ public static class MapTutorial
     {
         {
             "cards",
-            Cue.Next.Say("cards", Mage.Thinks, Cue.Middle).Point(MainBottomPanel_CardsButton).Until(PanelOpened_CardsPanel),
+            Cue.Next.Say("cards", Mage.Thinks).Point(MainBottomPanel_CardsButton).Until(PanelOpened_CardsPanel),
             Cue.Inside.Say("forge_card", Mage.Points, Cue.Middle).Point(CardsPanel_ForgeCard).Until(PanelOpened_CardInfoPanel),
             Cue.Inside.Say("upgrade_card", Mage.Explains, Cue.Top).Point(CardInfoPanel_UpgradeButton).Until(PanelOpened_CardUpgradedPanel),
-            BackToTheMap(PanelClosed_CardInfoPanel)
+            Cue.InsideWhen(PanelClosed_CardInfoPanel).Say("back_to_map", Mage.Cheers, Cue.Middle).Point(BuyWorker)
+                .Until(PanelOpened_LevelBottomPanel)
         },
         { "buried mine", Cue.Next.Tell("dig_mine", Mage.Points) },
         {
@@ -73,11 +75,10 @@ public static class MapTutorial
     {
         {
             "store",
-            Cue.Next.Say("store", Mage.Greets, Cue.Middle).Point(MainBottomPanel_StoreButton).Until(PanelOpened_StorePanel),
-            Cue.Inside.Say("free_chest", Mage.Points, Cue.Top).Point(StorePanel_FreeChestItem)
+            Cue.Next.Say("store", Mage.Greets).Point(MainBottomPanel_StoreButton).Until(PanelOpened_StorePanel),
+            Cue.Inside.Say("free_chest", Mage.Points, place: 0.09f).Point(StorePanel_FreeChestItem)
                 .Until(PanelOpened_ShopItemChestConfirmationPanel),
-            Cue.Inside.Point(ShopItemChestConfirmationPanel_FreeChestOpenButton).Until(PanelOpened_OpenChestPanel),
-            BackToTheMap(PanelClosed_OpenChestPanel)
+            Cue.Inside.Point(ShopItemChestConfirmationPanel_FreeChestOpenButton).Until(PanelOpened_OpenChestPanel)
         },
         {
             // It is the first mine's chest that holds an operator.
@@ -101,7 +102,7 @@ public static class MapTutorial
         { "powder", Cue.Next.Tell("powder", Mage.Alarmed) },
         {
             "overtime",
-            Cue.Next.Say("overtime", Mage.Thinks, Cue.Middle).Point(MainBottomPanel_AdBuffButton).Until(PanelOpened_AdBuffPanel)
+            Cue.Next.Say("overtime", Mage.Thinks).Point(MainBottomPanel_AdBuffButton).Until(PanelOpened_AdBuffPanel)
         },
         {
             "quests",
@@ -117,7 +118,7 @@ public static class MapTutorial
         { "bombs", Cue.When(CoinsFromGraveSpawned).Tell("bombs", Mage.Alarmed) },
         {
             "time",
-            Cue.When(MineActivated).Say("time_gift", Mage.Greets, Cue.Middle).Do(Add3SmallTimeSkips).Point(MainBottomPanel_StoreButton)
+            Cue.When(MineActivated).Say("time_gift", Mage.Greets).Do(Add3SmallTimeSkips).Point(MainBottomPanel_StoreButton)
                 .Until(PanelOpened_StorePanel),
             Cue.Inside.Say("time_skip", Mage.Points, Cue.Top).Do(ScrollStoreToTimeSection).Point(StorePanel_SmallTimeSkipItem)
                 .Until(PanelOpened_TimeSkipConfirmationPanel),
@@ -133,13 +134,10 @@ public static class MapTutorial
 
     private static Lessons Events => new(8)
     {
-        { "events", Cue.Next.Say("events", Mage.Cheers, Cue.Middle).Point(MainBottomPanel_EventButton).Until(Click) },
+        { "events", Cue.Next.Say("events", Mage.Cheers).Point(MainBottomPanel_EventButton).Until(Click) },
     };
 
     private static Lessons Races => new(9) { { "races", Cue.Next.Tell("races", Mage.Greets) } };
-
-    private static Cue BackToTheMap(ActivationConditionType after) =>
-        Cue.InsideWhen(after).Say("back_to_map", Mage.Cheers, Cue.Middle).Point(BuyWorker).Until(PanelOpened_LevelBottomPanel);
 
     [WritesContent(1)]
     private static void Write(ContentSet content)
@@ -147,7 +145,7 @@ public static class MapTutorial
         Lessons[] levels = [Digging, CardsAndMines, StoreAndAutomation, Checkpoints, OvertimeAndQuests, PortalAndTime, Wheel, Events, Races];
         content.Tutorial.levelsTutorialSteps.AddRange(levels.Select(lessons => lessons.Level));
         content.Tutorial.eventsStartTutorialSteps.AddRange(content.Values<int>("EventsSettings", "levelNumId").Distinct().Select(number =>
-            new Lessons(number) { { "greeting", Cue.Next.Say("event_greeting", Mage.Greets, Cue.Middle).Until(Click) } }.Level));
+            new Lessons(number) { { "greeting", Cue.Next.Say("event_greeting", Mage.Greets).Until(Click) } }.Level));
 
         content.Settings("mainGDData", new
         {

@@ -3,6 +3,10 @@ namespace Graveshift.Ui;
 // Finding and pointing at the step's target.
 public sealed partial class TutorialStep
 {
+    // What the mage and the bottom bar may cover.
+    private const float TopMargin = 600;
+    private const float BottomMargin = 260;
+
     public void UpdateHighlightedElement()
     {
         if (inputHighlight == null)
@@ -34,6 +38,8 @@ public sealed partial class TutorialStep
     {
         if (Gui.GetElementToHighlight(element) is { } control)
         {
+            if (control.FindAbove<MapObjectsInfoPanel>() != null)
+                BringIntoView(Camera.Main!.ScreenToWorld(control.Position.XY));
             Gui.HighlightRect(control, showSkipTutorialButton: true, element == GuiElementHighlight.MainBottomPanel_EventButton);
             return;
         }
@@ -77,8 +83,19 @@ public sealed partial class TutorialStep
 
     private static void PointAt(SceneItem? target)
     {
-        if (target != null)
-            Gui.HighlightPosition(target.Object.Position);
+        if (target == null)
+            return;
+
+        BringIntoView(target.Object.Position);
+        Gui.HighlightPosition(target.Object.Position);
+    }
+
+    // The player cannot pan during a step, so a target out of view would leave nothing to do but skip.
+    private static void BringIntoView(Vector3 worldPosition)
+    {
+        var y = Camera.Main!.WorldToScreen(worldPosition).Y;
+        if (y < BottomMargin || y > Screen.Height - TopMargin)
+            Camera.Main.Find<CameraScript>()?.MoveToTargetIfCan(worldPosition);
     }
 
     private static void PointFromWorkerToWork(GameController game)
