@@ -114,15 +114,13 @@ public sealed class PlayByTapsTests : MapTest
             PanTo(digger.position);
             var head = On(digger) + Vector2.UnitY * 65;
             Game.Drag(head, OnScreen(new Vector2Int(stand.X, Math.Clamp(stand.Y, digger.position.Y - 5, digger.position.Y + 5))));
-            TapThroughPopupsUntil(() => Profiles.Gui.IsOnlyBasePanelsVisible());
+            ClosePopups();
         }
     }
 
     private void RunMine(MineBuildingBehaviour mine)
     {
         Activate(mine);
-        TapThroughPopupsUntil(() => Profiles.Gui.IsOnlyBasePanelsVisible());
-
         Game.WaitUntil(() => mine.producingMoneyState == ProduceMoneyState.WaitForCollect, seconds: 300);
         Game.Tap(On(mine.owner));
         Assert.Equal(ProduceMoneyState.Producing, mine.producingMoneyState);
@@ -142,17 +140,19 @@ public sealed class PlayByTapsTests : MapTest
         });
         Game.Tap("OnClaimAndActivateButtonClick");
         Game.WaitUntil(() => building.mainBuildingState == MainBuildingState.Active);
-        TapThroughPopupsUntil(() => !building.owner.Exists() || Profiles.Gui.IsOnlyBasePanelsVisible());
+        ClosePopups();
     }
 
     /// <summary>Slides the map by its left border until the cell is in the middle of the screen, or the map at its end.</summary>
     private void PanTo(Vector2Int cell)
     {
         const float LongestSlide = 300;
-        var grip = new Vector2(30, Screen.Height * 0.4f);
+        var grip = new Vector2(2, Screen.Height * 0.4f);
         for (float before = float.NaN, off; Math.Abs(off = Screen.Height / 2 - OnScreen(cell).Y) > 100 && off != before; before = off)
             Game.Drag(grip, grip + Vector2.UnitY * Math.Clamp(off, -LongestSlide, LongestSlide));
     }
+
+    private void ClosePopups() => TapThroughPopupsUntil(() => Profiles.Gui.IsOnlyBasePanelsVisible());
 
     private void TapThroughPopupsUntil(Func<bool> isDone)
     {

@@ -40,7 +40,9 @@ public sealed class PortalTests : MapTest
     [Fact]
     public void TimeAwayFillsTheRingWithUnopenedBarrels_AndBuriesKamikazesAwayFromTheEdges()
     {
-        Game.Away(hours: 10);
+        Profiles.Db.dataHolder.mainGDData.minSiegeCityLvlToProduceKamikaze = 0;
+        User.siegeGame = new SiegeDataController(initialize: true);
+        Game.Sleep(hours: 10);
         Game.Wait(1);
 
         Assert.Equal((0, 0), (Ring.GetFreePlacesCount(), Level.allWorkers.Count));

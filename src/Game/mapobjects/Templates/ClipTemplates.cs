@@ -9,7 +9,7 @@ public static class ClipTemplates
     public static readonly Vector2 Feet = new(0, -0.28f);
 
     /// <summary>Props cannot be touched, so they stand back from the graves.</summary>
-    private static readonly Color PropShade = Color.Hex("#b4b0c8");
+    private static readonly Color PropShade = Color.Hex("#c8c4d8");
 
     /// <summary>Dug-up zombies are smaller than workers, so that the two are not mistaken for each other.</summary>
     private static readonly Vector3 ZombieScale = new(0.8f, 0.8f, 1);
