@@ -103,20 +103,43 @@ public static class ParticleEffects
 
     internal static ParticleSettings Smoke(int count, float size, Color[] colors) => Of("puff") with
     {
-        Burst = count, Colors = colors, Life = (0.45f, 0.7f), Speed = (90 * size, 260 * size), Drag = 5, Gravity = -120,
-        Scale = (0.4f * size, 0.7f * size), Growth = 1.6f, Angle = (-20, 20), Fade = (0, 0.6f),
+        Burst = count,
+        Colors = colors,
+        Life = (0.45f, 0.7f),
+        Speed = (90 * size, 260 * size),
+        Drag = 5,
+        Gravity = -120,
+        Scale = (0.4f * size, 0.7f * size),
+        Growth = 1.6f,
+        Angle = (-20, 20),
+        Fade = (0, 0.6f),
     };
 
     internal static ParticleSettings Debris(int count, float size, Color[] colors, params string[] pictures) => Of(pictures) with
     {
-        Burst = count, Colors = colors, Life = (0.45f, 0.65f), Speed = (280, 520 * MathF.Max(1, size)), Direction = (40, 140),
-        Gravity = 1800, Scale = (0.6f * size, size), Angle = (0, 360), Spin = (-500, 500), Fade = (0, 0.2f),
+        Burst = count,
+        Colors = colors,
+        Life = (0.45f, 0.65f),
+        Speed = (280, 520 * MathF.Max(1, size)),
+        Direction = (40, 140),
+        Gravity = 1800,
+        Scale = (0.6f * size, size),
+        Angle = (0, 360),
+        Spin = (-500, 500),
+        Fade = (0, 0.2f),
     };
 
     internal static ParticleSettings Sparks(int count, float size, Color[] colors, params string[] pictures) => Of(pictures) with
     {
-        Burst = count, Colors = colors, Life = (0.45f, 0.8f), Speed = (200 * size, 460 * size), Drag = 3.5f, Gravity = 160,
-        Scale = (0.6f * size, size), Growth = 0.4f, Spin = (-120, 120),
+        Burst = count,
+        Colors = colors,
+        Life = (0.45f, 0.8f),
+        Speed = (200 * size, 460 * size),
+        Drag = 3.5f,
+        Gravity = 160,
+        Scale = (0.6f * size, size),
+        Growth = 0.4f,
+        Spin = (-120, 120),
     };
 
     internal static ParticleSettings Flash(string picture, float size, Color[] colors) =>
@@ -127,8 +150,15 @@ public static class ParticleEffects
 
     internal static ParticleSettings Drift(float rate, Color[] colors, params string[] pictures) => Of(pictures) with
     {
-        Rate = rate, Prewarm = true, Colors = colors, Life = (0.9f, 1.5f), Speed = (25, 60), Direction = (80, 100), Sway = 6,
-        Scale = (0.35f, 0.7f), Fade = (0.25f, 0.5f),
+        Rate = rate,
+        Prewarm = true,
+        Colors = colors,
+        Life = (0.9f, 1.5f),
+        Speed = (25, 60),
+        Direction = (80, 100),
+        Sway = 6,
+        Scale = (0.35f, 0.7f),
+        Fade = (0.25f, 0.5f),
     };
 
     /// <summary>Weather fills a strip wider than the screen and eight cells high.</summary>
