@@ -53,7 +53,8 @@ public sealed class DiggingTests : MapTest
     public void OnlyEqualsMerge()
     {
         var worker = Worker(2, Yard(0)).mainBehaviour;
-        CommonMapObjectScript[] others = [worker.owner, Worker(3, Yard(1)), Spawn("worker_green", Yard(2), 2), Spawn(Pickups.Bomb, Yard(3), 2)];
+        CommonMapObjectScript[] others =
+            [worker.owner, Worker(3, Yard(1)), Spawn("worker_green", Yard(2), 2), Spawn(Pickups.Bomb, Yard(3), 2)];
         Assert.DoesNotContain(others, other => worker.MergeWith(other.mainBehaviour));
 
         var bomb = (BombBehaviour)others[^1].mainBehaviour;

@@ -13,5 +13,6 @@ public sealed class WorkingPoseTests
     [InlineData(5, 3, 2, 2, "working_right_down", false)]
     [InlineData(9, 9, 1, 1, "working", false)]
     public void AWorkerFacesTheMiddleOfItsTarget(int x, int y, int width, int height, string state, bool mirrored) =>
-        Assert.Equal((state, mirrored), WorkingPose.GetWorkingAnimationStateByTargetPosition(new(5, 5), new(1, 1), new(x, y), new(width, height)));
+        Assert.Equal(
+            (state, mirrored), WorkingPose.GetWorkingAnimationStateByTargetPosition(new(5, 5), new(1, 1), new(x, y), new(width, height)));
 }

@@ -21,7 +21,8 @@ public static class LandExhibits
         ClearScreen(game).WaitUntil(() => Stage.FindAll<WalkingZombieSOBehaviour>().Count <= 1, seconds: 60);
 
         foreach (var (index, column) in ((int[])[1, 3, 4]).Index())
-            Level.spawnController.SpawnNewWorker(1 + 2 * index, 1, new(column, front - 1), positionIsLocked: false)?.mainBehaviour.UpdateState();
+            Level.spawnController.SpawnNewWorker(
+                1 + 2 * index, 1, new(column, front - 1), positionIsLocked: false)?.mainBehaviour.UpdateState();
 
         var portal = All<SpawnerBuildingBehaviour>()[0];
         portal.SpawnBarrelWithWorker(2, 1);
@@ -93,7 +94,8 @@ public static class LandExhibits
 
     private static List<T> All<T>() => [.. Level.allMapObjects.Select(found => found.mainBehaviour).OfType<T>()];
 
-    private static void DigOut(CommonMapObjectScript target) => target.GetMinableBehaviour()?.MakeDamage(target.GetMinableBehaviour()!.CurrentDurability);
+    private static void DigOut(CommonMapObjectScript target) =>
+        target.GetMinableBehaviour()?.MakeDamage(target.GetMinableBehaviour()!.CurrentDurability);
 
     private static void LookAtTheHorizon(Driver game)
     {

@@ -23,6 +23,7 @@ public abstract class BaseBehaviour : IBehaviour
 
     protected static GameController Level => RunningLevel.Controller;
     protected UserDataController User => gdManager.userDataController;
+    protected MainGDData Tuning => db.dataHolder.mainGDData;
     protected CommonMapObject Record => owner.mapObjectData;
     protected BaseAnimationController Animation => owner.animationController;
     protected bool IsGone => !owner.Exists() || owner.IsToDestroy;

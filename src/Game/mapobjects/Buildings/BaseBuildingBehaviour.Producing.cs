@@ -60,7 +60,8 @@ public partial class BaseBuildingBehaviour
 
         var buffs = currentGame.buffsController;
         var income = buffs.Modify(incomeData.GetBaseProducingSumm(currentProducingLvl), incomeBuffsTargets);
-        var checkpoints = buffs.GetBuffsCount(buff => buff is { buffTarget: BuffTarget.AllMinesAndForgeIncome, buffSource: BuffSource.Checkpoint });
+        var checkpoints =
+            buffs.GetBuffsCount(buff => buff is { buffTarget: BuffTarget.AllMinesAndForgeIncome, buffSource: BuffSource.Checkpoint });
         if (checkpoints > 0)
             income *= BigInteger.Pow(buffs.CollectBuffs(BuffTarget.AllMinesAndForgeIncomeFromCheckpoint).multiplier, checkpoints);
 

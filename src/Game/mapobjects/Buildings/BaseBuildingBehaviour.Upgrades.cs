@@ -95,7 +95,7 @@ public partial class BaseBuildingBehaviour
 
         var chance = currentGame.buffsController.CollectBuffs(BuffTarget.BombForUpgradeSpwanChance).addPercents;
         if (Rng.Range(0, 100) < chance && Level.mapHelper.GetSpawner()?.mainBehaviour is SpawnerBuildingBehaviour spawner)
-            spawner.SpawnBarrelWithBomb(SpawnerBuildingBehaviour.GiftBombLevel, surpriseBox: false, onlyAfterAds: false, instantSpawn: false);
+            spawner.SpawnBarrelWithBomb(SpawnerBuildingBehaviour.GiftBombLevel);
     }
 
     private BigInteger GetUpgradeCost(int fromLevel, BigInteger previousCost) =>

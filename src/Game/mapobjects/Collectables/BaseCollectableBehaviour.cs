@@ -27,5 +27,6 @@ public abstract class BaseCollectableBehaviour : BaseBehaviour
 
     protected abstract void Collect();
 
-    protected void ReleaseZombie(string specialObjectId) => Level.spawnController.SpawnSpecialObject(owner.position, specialObjectId, null);
+    protected void ReleaseZombie(string specialObjectId) =>
+        Level.spawnController.SpawnSpecialObject(owner.position, specialObjectId, null);
 }

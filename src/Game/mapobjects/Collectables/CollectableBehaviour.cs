@@ -45,7 +45,9 @@ public sealed class CollectableBehaviour : BaseCollectableBehaviour
         if (chestToCollect is not null)
             return "";
 
-        var amount = Amount(ZombiesKey) is not null ? softCoinsToAddOnCollect : Amount(HardCoinsKey) ?? Amount(EvoCoinsKey) ?? Amount(SoftCoinsKey);
+        var amount = Amount(ZombiesKey) is not null
+            ? softCoinsToAddOnCollect
+            : Amount(HardCoinsKey) ?? Amount(EvoCoinsKey) ?? Amount(SoftCoinsKey);
         return amount?.ToShortString();
     }
 
@@ -113,7 +115,7 @@ public sealed class CollectableBehaviour : BaseCollectableBehaviour
         RaiseTutorialEvent(ActivationConditionType.CoinsFromGraveSpawned);
 
         var byChance = User.IsKamikazeSpawnUnlocked() && !Level.IsEvent
-            && UtilsCommon.TryProbabilityPercent(db.dataHolder.mainGDData.kamikazeUnderGraveChancePercent);
+            && UtilsCommon.TryProbabilityPercent(Tuning.kamikazeUnderGraveChancePercent);
         IsKamikaze = byChance || BoolParam("IsKamikazeByDef");
         if (IsKamikaze)
             Animation.ReloadCurrentAnimationState();

@@ -25,8 +25,6 @@ public static class ParticleEffects
         Of("ghost") with { Burst = 1, Life = 0.8f, Speed = 150, Direction = 90, Sway = 12, Growth = 1.4f, Fade = (0.2f, 0.6f) },
     ];
 
-    public static ParticleSettings[] RocksDestroy => [Smoke(12, 1.5f, Earth) with { Area = new(130, 70) }, Debris(12, 1.3f, Stone, "chip")];
-
     public static ParticleSettings[] BombExplosion => Explosion(1.3f);
 
     public static ParticleSettings[] GraveExplosion => [.. Explosion(1.7f), Debris(6, 1.2f, [Color.White], "clod", "bone")];
@@ -46,12 +44,6 @@ public static class ParticleEffects
         Flash("glow", 4, Party),
         Sparks(26, 1.3f, Party, "streak") with { FacesMotion = true, Speed = (620, 760) },
         Sparks(16, 1.1f, Party, "sparkle", "star") with { Life = (0.9f, 1.4f) },
-    ];
-
-    public static ParticleSettings[] GateFire =>
-    [
-        Halo(1.1f, Slime),
-        Drift(9, Slime, "flame") with { Life = 0.7f, Area = new(16, 4), Speed = (50, 80), Scale = (0.6f, 1), Growth = 0.2f },
     ];
 
     public static ParticleSettings[] MineSparkles => [Drift(3, Gold, "sparkle") with { Area = new(190, 140), Speed = (5, 20) }];
@@ -86,9 +78,7 @@ public static class ParticleEffects
     [Template]
     private static IEnumerable<(string Path, Func<SceneObject> Build)> Family() =>
     [
-        Entry(GraveHit), Entry(GraveDestroy), Entry(RocksDestroy), Entry(BombExplosion), Entry(GraveExplosion),
-        Entry(BarrelBurst), Entry(PortalBurst), Entry(CollectBurst), Entry(GateBurst), Entry(Firework),
-        Entry(GateFire), Entry(MineSparkles), Entry(PortalGlow), Entry(GroundGlow), Entry(ChestGlow),
+        Entry(GraveHit), Entry(BarrelBurst), Entry(CollectBurst), Entry(MineSparkles),
     ];
 
     private static (string, Func<SceneObject>) Entry(

@@ -15,7 +15,8 @@ public abstract class BaseGUIBehaviour<TSubPanel, TBehaviour> : IGUIBehaviour
     protected BaseGUIBehaviour()
     {
         DependencyInjector.InjectObjectsInto(this);
-        infoSubpanel = InfoPanel?.CreateInfoSubpanel<TSubPanel>() ?? throw new InvalidOperationException("The map has no information panel.");
+        infoSubpanel = InfoPanel?.CreateInfoSubpanel<TSubPanel>()
+            ?? throw new InvalidOperationException("The map has no information panel.");
     }
 
     public CommonMapObjectScript owner { get; private set; }

@@ -9,6 +9,7 @@ internal static class DiggingProgress
 
         public double PartLeft => BigIntExtensions.DoubleDivision(minable.CurrentDurability, minable.GetMaxDurability());
 
-        public string TimeLeftText => minable.GetTotalDPS() is { Sign: > 0 } dps ? (minable.CurrentDurability / dps).ToShortTimeLeft() : "";
+        public string TimeLeftText =>
+            minable.GetTotalDPS() is { Sign: > 0 } dps ? (minable.CurrentDurability / dps).ToShortTimeLeft() : "";
     }
 }

@@ -13,15 +13,15 @@ public sealed class ForgeBuildingBehaviour : BaseBuildingBehaviour
 
     public bool CanProduceByLvlAndTutorial()
     {
-        var settings = db.dataHolder.mainGDData;
-        return User.MainLevelNum == settings.gameLvlToUnlockForgeProducing
-            ? User.globalTutorialSteps.tutorialFinishedStep >= settings.tutorialStepToUnlockForgeProducing
-            : User.MainLevelNum > settings.gameLvlToUnlockForgeProducing;
+        return User.MainLevelNum == Tuning.gameLvlToUnlockForgeProducing
+            ? User.globalTutorialSteps.tutorialFinishedStep >= Tuning.tutorialStepToUnlockForgeProducing
+            : User.MainLevelNum > Tuning.gameLvlToUnlockForgeProducing;
     }
 
     public override void OnSetupCompleted()
     {
-        secondAnimationController = Level.spawnController.CreateAnimationController(TextParam("forge_bot_layer_ap", "forgeAP_bot_layer"), owner);
+        secondAnimationController =
+            Level.spawnController.CreateAnimationController(TextParam("forge_bot_layer_ap", "forgeAP_bot_layer"), owner);
         secondAnimationController.LoadVisual();
         SortBottomLayer();
         owner.onPositionChanged += SortBottomLayer;

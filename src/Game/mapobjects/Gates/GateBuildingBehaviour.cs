@@ -96,7 +96,9 @@ public sealed class GateBuildingBehaviour : BaseBuildingBehaviour
     protected override BigInteger GetMaxDurabilityInner() => LookUpDurability(GetBuildingTypeStringId());
 
     protected override void OnWorkerAdded(IWorkerBehaviour worker) =>
-        RaiseTutorialEvent(IsFinalGate ? ActivationConditionType.FinalGateStartedMined : ActivationConditionType.CheckpointGateStartedMined);
+        RaiseTutorialEvent(IsFinalGate
+            ? ActivationConditionType.FinalGateStartedMined
+            : ActivationConditionType.CheckpointGateStartedMined);
 
     protected override void UpdateVisualStatesOnSetReadyToActivateState()
     {

@@ -105,7 +105,8 @@ public sealed partial class MineBuildingBehaviour : BaseBuildingBehaviour
 
     public override void LoadSavedData(string? savedData) => Restore<SavedMineBuildinStateData>(savedData, saved =>
     {
-        (currentProducingTime, CurrentDurability, producingMoneyState, mainBuildingState, currentProducingLvl, _isAutoCollectEnabled) = saved;
+        (currentProducingTime, CurrentDurability, producingMoneyState, mainBuildingState, currentProducingLvl, _isAutoCollectEnabled) =
+            saved;
         UpdateAnimationsByState();
         UpdateAutocollectVisual();
         LoadActiveParticlesEffectIfNeed();

@@ -12,7 +12,7 @@ public sealed partial class SpawnPlaceHolderBehaviour
     private double lastAutomergeFinshedTime;
 
     private bool CanAutomerge =>
-        settingsManager.autoMerge.GetValue() && Level.MainLevelNum >= db.dataHolder.mainGDData.lvlToEnableAutomerge && !GameController.ORIGINAL_STYLE_MERGE;
+        settingsManager.autoMerge.GetValue() && Level.MainLevelNum >= Tuning.lvlToEnableAutomerge && !GameController.ORIGINAL_STYLE_MERGE;
 
     public override void OnUpdate(float deltaTime) => TryAutomerge();
 
@@ -33,7 +33,8 @@ public sealed partial class SpawnPlaceHolderBehaviour
 
             for (var j = i + 1; j < spawnPlaces.Count; j++)
             {
-                if (spawnPlaces[j].childScript is { IsDraggingByUser: false } target && flyer.mainBehaviour.CanMergeWith(target.mainBehaviour))
+                if (spawnPlaces[j].childScript is { IsDraggingByUser: false } target
+                    && flyer.mainBehaviour.CanMergeWith(target.mainBehaviour))
                     return new Flight(flyer, target, Clock.RealTime);
             }
         }

@@ -28,7 +28,7 @@ public sealed partial class SpawnerBuildingBehaviour
         SpawnBarrelWithAnimation(surpriseBox, gift, instantSpawn, instantOpenDisabled);
     }
 
-    public void SpawnBarrelWithBomb(int bombLvl, bool surpriseBox, bool onlyAfterAds, bool instantSpawn) =>
+    public void SpawnBarrelWithBomb(int bombLvl, bool surpriseBox = false, bool onlyAfterAds = false, bool instantSpawn = false) =>
         SpawnBarrelWithAnimation(surpriseBox, Gift(BarrelGifts.Bomb, bombLvl, onlyAfterAds), instantSpawn);
 
     public void SpawnBarrelWithSoftCoins(BigInteger amount, bool surpriseBox, bool onlyAfterAds, bool instantSpawn) =>
@@ -147,5 +147,6 @@ public sealed partial class SpawnerBuildingBehaviour
 
     private static bool IsBroken(CommonMapObjectScript barrel) => !barrel.Exists() || barrel.IsToDestroy;
 
-    private void ShowSpawnEffect() => DrawRightAbove(RunningLevel.ShowEffect(TextParam("onSpawnEffect"), PoolPosition, SpawnEffectDuration));
+    private void ShowSpawnEffect() =>
+        DrawRightAbove(RunningLevel.ShowEffect(TextParam("onSpawnEffect"), PoolPosition, SpawnEffectDuration));
 }

@@ -14,7 +14,7 @@ public sealed partial class SpawnerBuildingBehaviour
     public bool CanProduceKamikazeByGameLvlAndTutorial() => !Level.IsEvent && User.IsKamikazeSpawnUnlocked();
 
     public bool CanProduceKamikaze() =>
-        User.siegeGame is not null && Level.allCollectableSpawnedZombies.Count < db.dataHolder.mainGDData.kamikzaeMaxSpawnedCount;
+        User.siegeGame is not null && Level.allCollectableSpawnedZombies.Count < Tuning.kamikzaeMaxSpawnedCount;
 
     public bool ProduceKamikaze()
     {
@@ -39,7 +39,7 @@ public sealed partial class SpawnerBuildingBehaviour
     }
 
     private void UpdateKamikazeProducingPeriod() => kamikazeProducingPeriod =
-        kamikazeWasSpawned.GetValue() ? UtilsCommon.GetRandom(db.dataHolder.mainGDData.kamikazeProducingPeriodsSec) : FirstKamikazeDelay;
+        kamikazeWasSpawned.GetValue() ? UtilsCommon.GetRandom(Tuning.kamikazeProducingPeriodsSec) : FirstKamikazeDelay;
 
     private void TickKamikazes(float deltaTime)
     {

@@ -16,10 +16,9 @@ public sealed partial class SpawnerBuildingBehaviour
 
     public bool CanProduceSurpriseBarrelByGameLvlAndTutorial()
     {
-        var settings = db.dataHolder.mainGDData;
-        return User.MainLevelNum == settings.minGameLvlToProduceSurpriseBarrels
-            ? tutorialManager.finishedTutorialStepsOnLevel >= settings.minTutorialStepToProduceSurpriseBarrels
-            : User.MainLevelNum > settings.minGameLvlToProduceSurpriseBarrels;
+        return User.MainLevelNum == Tuning.minGameLvlToProduceSurpriseBarrels
+            ? tutorialManager.finishedTutorialStepsOnLevel >= Tuning.minTutorialStepToProduceSurpriseBarrels
+            : User.MainLevelNum > Tuning.minGameLvlToProduceSurpriseBarrels;
     }
 
     public bool CanProduceSurpriseBarrel() => !Level.allBarrels.Exists(barrel => barrel.mapObjectData.IsSurpriseBarrel());
@@ -74,11 +73,10 @@ public sealed partial class SpawnerBuildingBehaviour
 
     private IEnumerable<Action> PlainGifts(bool instant)
     {
-        var settings = db.dataHolder.mainGDData;
         var isFirst = surpriseBarrelsSpawned == 0;
-        var multiplier = isFirst ? settings.firstSurpriseBarrelSoftCoinsMultiplier : 1;
+        var multiplier = isFirst ? Tuning.firstSurpriseBarrelSoftCoinsMultiplier : 1;
         yield return () =>
-            SpawnBarrelWithSoftCoins(Earnings(settings.minutesForSoftCoinsForSurpriseBarrelWithoutAd, multiplier), true, false, instant);
+            SpawnBarrelWithSoftCoins(Earnings(Tuning.minutesForSoftCoinsForSurpriseBarrelWithoutAd, multiplier), true, false, instant);
         if (isFirst)
             yield break;
 
@@ -92,33 +90,35 @@ public sealed partial class SpawnerBuildingBehaviour
     /// <summary>The first is always a worker. Later ones never repeat the kind that the player last turned down.</summary>
     private IEnumerable<Action> GiftsForAd(bool instant)
     {
-        var settings = db.dataHolder.mainGDData;
         var isFirst = surpriseBarrelsForAdsSpawned == 0;
         var declined = BarrelGiftPanel.LastCanceledBarelGiftType;
         LogAdStep("#3");
         LogAdStep(isFirst ? "#4.1" : "#4.2.1");
 
         if (!isFirst && declined != BarrelGifts.SoftCoins)
-            yield return () => SpawnBarrelWithSoftCoins(Earnings(settings.minutesForSoftCoinsForSurpriseBarrelForAd, 1), true, true, instant);
+            yield return () =>
+                SpawnBarrelWithSoftCoins(Earnings(Tuning.minutesForSoftCoinsForSurpriseBarrelForAd, 1), true, true, instant);
         if (!isFirst && declined != BarrelGifts.EvoCoins)
             yield return () => SpawnBarrelWithEvoCoins(LevelParams().surpriseBarrelEvoCoinsAfterAds, true, true, instant);
 
-        var hasZombieCoins = User.MainLevelNum >= settings.minLevelToSpawnSurpriseZombieCoinsBarrels && !Level.IsEvent;
+        var hasZombieCoins = User.MainLevelNum >= Tuning.minLevelToSpawnSurpriseZombieCoinsBarrels && !Level.IsEvent;
         if (!isFirst && declined != BarrelGifts.ZombieCoins && hasZombieCoins)
-            yield return () => SpawnBarrelWithZombieCoins(UtilsCommon.GetRandom(settings.zombieCoinsForSurpriseBarrelForAd), true, true, instant);
+            yield return () =>
+                SpawnBarrelWithZombieCoins(UtilsCommon.GetRandom(Tuning.zombieCoinsForSurpriseBarrelForAd), true, true, instant);
 
         if (!isFirst && declined == BarrelGifts.Worker)
             yield break;
         if (!isFirst)
             LogAdStep("#4.2.2");
         if (CanProduceWorkerBarrel(includeLoadingTime: false))
-            yield return () => SpawnBarrelWithWorker(Level.GetInternalWorkerLvlLimited(SurpriseWorkerLevelSpread), PlainWorker, true, true, instant);
+            yield return () =>
+                SpawnBarrelWithWorker(Level.GetInternalWorkerLvlLimited(SurpriseWorkerLevelSpread), PlainWorker, true, true, instant);
     }
 
     private bool CanSpawnSurpriseBarrelWithBomb() =>
         User.MainLevelNum > LastLevelWithoutBombs
         && !Level.IsEvent
-        && Level.mapHelper.GetMapObjectsByType(BaseBehaviourType.Bomb).Count < db.dataHolder.mainGDData.maxBombsOnMapToStopSpawnBombBarrels;
+        && Level.mapHelper.GetMapObjectsByType(BaseBehaviourType.Bomb).Count < Tuning.maxBombsOnMapToStopSpawnBombBarrels;
 
     private static int ModestWorkerLevel()
     {

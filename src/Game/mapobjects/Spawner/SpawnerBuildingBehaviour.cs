@@ -24,7 +24,7 @@ public sealed partial class SpawnerBuildingBehaviour : BaseBuildingBehaviour
 
     public int GetWorkerLvlForSpawnForProducingCycle() => Math.Max(Level.GetInternalWorkerLvlLimited(-1), 1);
 
-    public bool CanProduceWorkerBarrelByGameLvlAndTutorial() => User.MainLevelNum >= db.dataHolder.mainGDData.minGameLvlToProduceWorkerBarrels;
+    public bool CanProduceWorkerBarrelByGameLvlAndTutorial() => User.MainLevelNum >= Tuning.minGameLvlToProduceWorkerBarrels;
 
     public bool CanProduceWorkerBarrel(bool includeLoadingTime) => Level.CanProduceWorkerBarrel(includeLoadingTime);
 

@@ -24,5 +24,6 @@ public abstract class BaseSpecialObjectBehaviour : Component, IMainSpecialObject
     protected abstract void OnSetMainParameters();
 
     protected BaseAnimationController LoadAnimation(string defaultPresetId) => animationController ??=
-        BaseAnimationController.Load(this, db.animationsPresets[parameters.GetValueOrDefault(AnimationPresetIdParamName, defaultPresetId)]);
+        BaseAnimationController.Load(
+            this, db.animationsPresets[parameters.GetValueOrDefault(AnimationPresetIdParamName, defaultPresetId)]);
 }

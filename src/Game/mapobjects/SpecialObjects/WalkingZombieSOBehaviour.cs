@@ -81,7 +81,8 @@ public sealed class WalkingZombieSOBehaviour : BaseSpecialObjectBehaviour, IFing
     private void Sort(BaseAnimationController animation)
     {
         var row = Maths.RoundToInt(Object.Position.Y / GameController.CELL_SIZE.Y - 0.05f);
-        animation.SetSortingOrder(BaseAnimationController.GetBaseSortingOrderByCellPosition(row, 0) + SortingOrderConsts.sortingPlusForZombies);
+        animation.SetSortingOrder(
+            BaseAnimationController.GetBaseSortingOrderByCellPosition(row, 0) + SortingOrderConsts.sortingPlusForZombies);
     }
 
     private void Leave(bool playVisual)

@@ -33,10 +33,13 @@ public static class EffectTemplates
         ("FX/SnowMainFX", () => Weather(ParticleEffects.Snow)),
         ("FX/Fireflies", () => Weather([.. ParticleEffects.Mist, Motes("glow", "#d2ff7a") with { Scale = (0.14f, 0.24f) }])),
         ("FX/Leaves", () => Weather([Motes("leaf", "#f09a3c") with { Speed = (70, 120), Direction = (215, 250), Spin = (-160, 160) }])),
-        ("FX/Embers", () => Weather([Motes("dot", "#ffa43a") with { Rate = 7, Speed = (50, 110), Direction = (70, 100), Scale = (0.2f, 0.4f) }])),
+        ("FX/Embers", () =>
+            Weather([Motes("dot", "#ffa43a") with { Rate = 7, Speed = (50, 110), Direction = (70, 100), Scale = (0.2f, 0.4f) }])),
         ("FX/Glitter", () => Weather([Motes("sparkle", "#fff3d0") with { Rate = 6, Life = 1.2f, Spin = 90 }])),
-        ("FX/Wisps", () => Weather([.. ParticleEffects.Mist, Motes("ghost", "#c8ecff90") with { Rate = 0.6f, Direction = 90, Speed = 40 }])),
-        ("FX/Sand", () => Weather([Motes("mist", "#ffe0a030") with { Rate = 1.5f, Speed = (120, 200), Direction = 0, Scale = (1, 1.6f) }])),
+        ("FX/Wisps", () =>
+            Weather([.. ParticleEffects.Mist, Motes("ghost", "#c8ecff90") with { Rate = 0.6f, Direction = 90, Speed = 40 }])),
+        ("FX/Sand", () =>
+            Weather([Motes("mist", "#ffe0a030") with { Rate = 1.5f, Speed = (120, 200), Direction = 0, Scale = (1, 1.6f) }])),
     ];
 
     [Template(Folder + SpecialEffectsController.GREEN_CELL_WITH_ARROWS_SO_NAME)]
@@ -45,13 +48,15 @@ public static class EffectTemplates
         var marker = Marker("green");
         cell.allRenderers = [marker.Get<Sprite>()];
         (cell.upArrow, cell.downArrow, cell.leftArrow, cell.rightArrow) = (Arrow(0, 1), Arrow(0, -1), Arrow(-1, 0), Arrow(1, 0));
-        (cell.upLeftArrow, cell.upRightArrow, cell.downLeftArrow, cell.downRightArrow) = (Arrow(-1, 1), Arrow(1, 1), Arrow(-1, -1), Arrow(1, -1));
+        (cell.upLeftArrow, cell.upRightArrow, cell.downLeftArrow, cell.downRightArrow) =
+            (Arrow(-1, 1), Arrow(1, 1), Arrow(-1, -1), Arrow(1, -1));
         return marker;
 
         // Arrows are not among the sorted renderers: they stay above the graves that they point into.
         SceneObject Arrow(int x, int y)
         {
-            var arrow = new SceneObject("Arrow") { new Sprite(Markers + "arrow") { SortingOrder = SortingOrderConsts.MergeStormSortingOrder } };
+            var arrow =
+                new SceneObject("Arrow") { new Sprite(Markers + "arrow") { SortingOrder = SortingOrderConsts.MergeStormSortingOrder } };
             arrow.LocalPosition = (new Vector2(x, y) * Cell / 2).WithZ();
             arrow.LocalAngles = new Vector3(0, 0, float.RadiansToDegrees(MathF.Atan2(-x, y)));
             marker.Add(arrow);
@@ -75,10 +80,13 @@ public static class EffectTemplates
     {
         // The effect stands on the gate's left cell and fills only the area below itself, so the rockets are shifted up and across.
         var firework = Sounding(Shifted(ParticleEffects.Firework, cells: new(0.6f, 5)), "finishLevel/firework");
-        return new("Fireworks") { new EndLevelFireworksSpecialEffect { areaWidth = 2.2f, areaHeight = 2.4f, fireWorksCount = 9, prefs = [firework] } };
+        var show = new EndLevelFireworksSpecialEffect { areaWidth = 2.2f, areaHeight = 2.4f, fireWorksCount = 14, prefs = [firework] };
+        (show.minTimeDelta, show.maxTimeDelta) = (0.15f, 0.4f);
+        return new("Fireworks") { show };
     }
 
-    private static SceneObject Marker(string picture) => new("Marker") { new Sprite(Markers + picture) { SortingOrder = SceneryTemplates.GlowOrder } };
+    private static SceneObject Marker(string picture) =>
+        new("Marker") { new Sprite(Markers + picture) { SortingOrder = SceneryTemplates.GlowOrder } };
 
     private static ParticleSettings[] Shifted(ParticleSettings[] layers, Vector2 cells) =>
         Array.ConvertAll(layers, layer => layer with { Offset = layer.Offset + cells * Cell * Renderer.ArtUnitsPerWorldUnit });

@@ -15,7 +15,8 @@ public static class SceneryTemplates
     private static readonly Vector2Int TileCells = new(7, 8);
 
     /// <summary>In cells from the middle of the ring's own cell, in the order in which barrels fill them.</summary>
-    private static readonly Vector2[] Places = [new(-1.6f, 2.3f), new(1.6f, 2.3f), new(-1.8f, 0.95f), new(1.8f, 0.95f), new(-0.62f, 0.2f), new(0.62f, 0.2f)];
+    private static readonly Vector2[] Places =
+        [new(-1.6f, 2.3f), new(1.6f, 2.3f), new(-1.8f, 0.95f), new(1.8f, 0.95f), new(-0.62f, 0.2f), new(0.62f, 0.2f)];
 
     private static Vector2 Cell => GameController.CELL_SIZE;
 
@@ -41,7 +42,8 @@ public static class SceneryTemplates
 
     // Tall enough to take in the head of a worker that stands there.
     [Template(SpawnPlaceHolderBehaviour.SpawnPlaceTemplatePath)]
-    private static SceneObject Place(SpawnPlaceHolder place) => Touchable("Place", size: new(1.05f, 1.3f), offset: new(0, 0.25f), depth: 0);
+    private static SceneObject Place(SpawnPlaceHolder place) =>
+        Touchable("Place", size: new(1.05f, 1.3f), offset: new(0, 0.25f), depth: 0);
 
     [Template(PortalColliderPath)]
     private static SceneObject PortalCollider() => Touchable("Portal", size: new(1.4f, 1.8f), offset: new(0, 0.6f), depth: 1);
@@ -52,7 +54,8 @@ public static class SceneryTemplates
 
     private static SceneObject Touchable(string name, Vector2 size, Vector2 offset, float depth)
     {
-        var touchable = new SceneObject(name) { new BoxCollider { Size = (size * Cell).WithZ(0.1f), Offset = (offset * Cell).WithZ(depth) } };
+        var touchable =
+            new SceneObject(name) { new BoxCollider { Size = (size * Cell).WithZ(0.1f), Offset = (offset * Cell).WithZ(depth) } };
         touchable.Layer = Layers.Named(TouchMapController.SpecialTouchObjectLayerName);
         return touchable;
     }

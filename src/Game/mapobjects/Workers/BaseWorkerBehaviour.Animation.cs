@@ -66,10 +66,12 @@ public sealed partial class BaseWorkerBehaviour
 
     private void Fidget(int frame)
     {
-        if (Animation.CurrentAnimationState == AnimationStates.Idle && frame == 1 && Rng.Range(0, 100) < secondIdleAnimationProbabilityOutOf100)
+        if (Animation.CurrentAnimationState == AnimationStates.Idle && frame == 1
+            && Rng.Range(0, 100) < secondIdleAnimationProbabilityOutOf100)
             Animation.SetAnimationState(AnimationStates.Idle, AnimationStates.SecondIdle);
 
-        if (Animation.CurrentAnimationState is AnimationStates.Idle or AnimationStates.SecondIdle && owner.HasParent() && HasPartnerOnGround())
+        if (Animation.CurrentAnimationState is AnimationStates.Idle or AnimationStates.SecondIdle
+            && owner.HasParent() && HasPartnerOnGround())
             Hop();
     }
 

@@ -13,7 +13,8 @@ public sealed partial class BaseWorkerBehaviour : BaseMovableBehaviour, IWorkerB
     public BigInteger DPS { get; private set; }
     public override bool CanBeClickedByUser => true;
 
-    private bool HasWorkLeft => workerState == WorkerSate.Working && WorkTargetId > 0 && workTarget is { IsToDestroy: false, IsMinable: true };
+    private bool HasWorkLeft =>
+        workerState == WorkerSate.Working && WorkTargetId > 0 && workTarget is { IsToDestroy: false, IsMinable: true };
 
     public override BaseBehaviourType GetBaseBehaviourType() => BaseBehaviourType.Worker;
 
@@ -50,7 +51,8 @@ public sealed partial class BaseWorkerBehaviour : BaseMovableBehaviour, IWorkerB
     {
         SetWorkTarget(target);
         workerState = WorkerSate.Working;
-        var (state, mirror) = WorkingPose.GetWorkingAnimationStateByTargetPosition(owner.position, owner.size, target.position, target.size);
+        var (state, mirror) =
+            WorkingPose.GetWorkingAnimationStateByTargetPosition(owner.position, owner.size, target.position, target.size);
         Animation.SetAnimationState(state, mirror, loop: true);
         RaiseTutorialEvent(ActivationConditionType.WorkerStartedMining);
     }

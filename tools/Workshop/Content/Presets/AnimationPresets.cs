@@ -114,7 +114,8 @@ public static class AnimationPresets
     private static CharAnimationsPreset Wide(this CharAnimationsPreset preset, int cells) =>
         preset.Set(look => look.visualDeltaPos.X = (cells - 1) / 2f);
 
-    private static CharAnimationsPreset Flat(this CharAnimationsPreset preset, int order) => preset.Set(look => look.permanentSortingLevel = order);
+    private static CharAnimationsPreset Flat(this CharAnimationsPreset preset, int order) =>
+        preset.Set(look => look.permanentSortingLevel = order);
 
     private static CharAnimationsPreset Set(this CharAnimationsPreset preset, Action<CharAnimationsPreset> change)
     {

@@ -12,7 +12,10 @@ public static class EffectPresets
     ];
 
     private static readonly (string Id, string Path)[] PlainParticles =
-        [("graveHit", "FX/GraveHit"), ("barrelBurst", "FX/BarrelBurst"), ("collectBurst", "FX/CollectBurst"), ("mineSparkles", "FX/MineSparkles")];
+    [
+        ("graveHit", "FX/GraveHit"), ("barrelBurst", "FX/BarrelBurst"),
+        ("collectBurst", "FX/CollectBurst"), ("mineSparkles", "FX/MineSparkles"),
+    ];
 
     [WritesContent]
     private static void Write(ContentSet content)
@@ -20,7 +23,8 @@ public static class EffectPresets
         content.Settings("specialEffects", Composed.Select(id => (Id: id, Path: EffectTemplates.Folder + id)).Concat(PlainParticles)
             .Select(effect => new SpecialEffect { id = effect.Id, prefabPath = effect.Path }).ToList());
 
-        var hits = Enumerable.Range(1, BaseWorkerBehaviour.LookCount).Select(look => (string.Format(WORKER_HIT_SOUND, look), $"workers/hit_{look}"));
+        var hits = Enumerable.Range(1, BaseWorkerBehaviour.LookCount)
+            .Select(look => (string.Format(WORKER_HIT_SOUND, look), $"workers/hit_{look}"));
         content.Table(
             "SoundsPresets",
             Sounds("worker", [.. hits, (ON_UPGRADE, "workers/merge"), (ON_TAP_JUMP, "workers/tap_jump")]),

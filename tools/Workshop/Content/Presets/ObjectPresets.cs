@@ -20,7 +20,8 @@ public static class ObjectPresets
         Kind("worker_green", "worker", "worker_green", sounds: "worker").With(BaseWorkerBehaviour.WorkerTypeParamName, 2),
         Kind("worker_purple", "worker", "worker_purple", sounds: "worker").With(BaseWorkerBehaviour.WorkerTypeParamName, 3),
         Kind(Pickups.Bomb, "bomb", "bomb"),
-        .. AnimationPresets.Barrels.Select(barrel => Kind("barrel" + barrel.Id, "barrel", "barrel" + barrel.Id, sounds: "barrel").Leaving("barrelBurst")),
+        .. AnimationPresets.Barrels.Select(barrel =>
+            Kind("barrel" + barrel.Id, "barrel", "barrel" + barrel.Id, sounds: "barrel").Leaving("barrelBurst")),
 
         Goods(Pickups.Coins).With(CollectableBehaviour.SoftCoinsKey, 100),
         Goods(Pickups.Runes), Goods(Pickups.Gems), Goods(Pickups.Keys), Goods(Pickups.Chest),
@@ -44,15 +45,18 @@ public static class ObjectPresets
         yield return Kind(theme.Zombie, "collectable", "zombie").OfSubtype(theme.Subtype).With(CollectableBehaviour.ZombiesKey, 1);
         yield return Kind(theme.Spawner, "spawner", "portal", new(1, 2));
         yield return Kind(theme.Forge, "forge", "forge", new(2, 2), "building").OfSubtype(theme.Subtype);
-        yield return Kind(theme.CheckpointGate, "gate", "gate_middle", new(3, 1), "building").OfSubtype(theme.Subtype).Leaving("gateBurst");
+        yield return Kind(theme.CheckpointGate, "gate", "gate_middle", new(3, 1), "building")
+            .OfSubtype(theme.Subtype).Leaving("gateBurst");
 
         foreach (var (subtype, look) in theme.MineSubtypes.Zip(theme.MineLooks))
-            yield return Kind(MapTheme.Mine(subtype), "mine", "mine", new(2, 2), "building").OfSubtype(subtype).With("mineVisualType", look);
+            yield return Kind(MapTheme.Mine(subtype), "mine", "mine", new(2, 2), "building")
+                .OfSubtype(subtype).With("mineVisualType", look);
 
         if (!theme.HasExit)
             yield break;
 
-        yield return Kind(theme.FinalGate, "gate", "gate_final", new(3, 1), "building").OfSubtype(theme.FinalGateSubtype).With("isFinalGate", "true");
+        yield return Kind(theme.FinalGate, "gate", "gate_final", new(3, 1), "building")
+            .OfSubtype(theme.FinalGateSubtype).With("isFinalGate", "true");
         yield return Kind(theme.Road, "decoration", "road");
     }
 
@@ -61,15 +65,18 @@ public static class ObjectPresets
         Rules<BaseWorkerBehaviour>("worker", nameof(SimpleGUIBehaviour)),
         Rules<BombBehaviour>("bomb", nameof(SimpleGUIBehaviour), (BombBehaviour.ExplosionEffectParamName, "bombExplosion")),
         Rules<BarrelBehaviour>("barrel"),
-        Rules<CollectableBehaviour>("collectable", nameof(CollectableGUIBehaviour), (CollectableBehaviour.chestGroundLightSpecialEffectIdParamName, "chestGlow")),
+        Rules<CollectableBehaviour>(
+            "collectable", nameof(CollectableGUIBehaviour), (CollectableBehaviour.chestGroundLightSpecialEffectIdParamName, "chestGlow")),
         Rules<KamikazeCollectableBehaviour>("kamikaze"),
         Rules<BaseMinableObstacleBehaviour>("grave", nameof(MinableObstacleGUIBehaviour), GraveEffects("graveDestroy")),
         Rules<BombMinableObstacleBehaviour>("graveExplosive", nameof(MinableObstacleGUIBehaviour), GraveEffects("graveExplosion")),
-        Rules<MineBuildingBehaviour>("mine", nameof(MineBuildingGUIBehaviour), ("hasActiveTopAnimation", "true"), ("mineParticles", "mineSparkles")),
+        Rules<MineBuildingBehaviour>(
+            "mine", nameof(MineBuildingGUIBehaviour), ("hasActiveTopAnimation", "true"), ("mineParticles", "mineSparkles")),
         Rules<GateBuildingBehaviour>("gate", nameof(GateGUIBehaviour)),
         Rules<ForgeBuildingBehaviour>("forge", nameof(ForgeBuildingGUIBehaviour)),
         Rules<SpawnerBuildingBehaviour>("spawner", nameof(SpawnerBuildingGUIBehaviour),
-            ("permanentPoolEffect", "portalGlow"), ("onSpawnEffect", "portalBurst"), ("touchCollider", SceneryTemplates.PortalColliderPath)),
+            ("permanentPoolEffect", "portalGlow"), ("onSpawnEffect", "portalBurst"),
+            ("touchCollider", SceneryTemplates.PortalColliderPath)),
         Rules<SpawnPlaceHolderBehaviour>("ring"),
         Rules<SpecialTouchAreaBehaviour>("touchArea"),
         Rules<StaticDecorationBehaviour>("decoration"),
@@ -123,13 +130,15 @@ public static class ObjectPresets
         return preset;
     }
 
-    private static BehaviourPreset Rules<T>(string id, string? element = null, params (string, string)[] parameters) where T : IBehaviour =>
+    private static BehaviourPreset Rules<T>(string id, string? element = null, params (string, string)[] parameters)
+        where T : IBehaviour =>
         new() { presetId = id, behaviourId = typeof(T).Name, guiBehaviourId = element, behaviourParams = parameters.ToDictionary() };
 
     private static SpecialObjectPreset Special(string id, string template, params (string, string)[] parameters) => new()
     {
         id = id,
         prefabPath = template,
-        behaviourParams = parameters.Append((BaseSpecialObjectBehaviour.AnimationPresetIdParamName, AnimationPresets.IdOf(id))).ToDictionary(),
+        behaviourParams =
+            parameters.Append((BaseSpecialObjectBehaviour.AnimationPresetIdParamName, AnimationPresets.IdOf(id))).ToDictionary(),
     };
 }

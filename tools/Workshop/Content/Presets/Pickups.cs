@@ -1,6 +1,6 @@
 namespace Graveshift.Workshop;
 
-/// <summary>The ids of what can be buried under a grave. The amount goes in the cell's parameters, under the keys of <see cref="CollectableBehaviour"/>.</summary>
+/// <summary>The ids of what can be buried under a grave. The amount goes in the cell's parameters.</summary>
 public static class Pickups
 {
     public const string Coins = "coins", Runes = "runes", Gems = "gems", Chest = "chest", Keys = "keys";

@@ -7,7 +7,8 @@ public static class PresetChecks
     [
         BaseMinableObstacleBehaviour.onHitSpecialEffectParamName, BaseMinableObstacleBehaviour.onDestroySpecialEffectParamName,
         BombBehaviour.ExplosionEffectParamName, BombBehaviour.ExplosionEffect2ParamName,
-        CollectableBehaviour.chestGroundLightSpecialEffectIdParamName, "mineParticles", "gateFires", "permanentPoolEffect", "onSpawnEffect",
+        CollectableBehaviour.chestGroundLightSpecialEffectIdParamName,
+        "mineParticles", "gateFires", "permanentPoolEffect", "onSpawnEffect",
     ];
 
     [ChecksContent]
@@ -36,11 +37,13 @@ public static class PresetChecks
     private static void CheckObject(Lint lint, MapObjectPreset preset)
     {
         var (db, where) = (lint.Db, $"object {preset.id}");
-        lint.Require(db.animationsPresets[preset.animationsPresetId].animations.ContainsKey(AnimationStates.Idle), $"{where}: no idle state");
-        lint.Require(string.IsNullOrEmpty(preset.soundsPresetId) || db.soundsPresets.ContainsKey(preset.soundsPresetId), $"{where}: no such sounds");
+        lint.Require(
+            db.animationsPresets[preset.animationsPresetId].animations.ContainsKey(AnimationStates.Idle), $"{where}: no idle state");
+        lint.Require(preset.soundsPresetId is null || db.soundsPresets.ContainsKey(preset.soundsPresetId), $"{where}: no such sounds");
 
         var parameters = UtilsCommon.MergeParams(db.behaviourPresets[preset.behaviourPresetId].behaviourParams, preset.behaviourParams);
-        string?[] effects = [preset.groundLightSpecialEffectId, preset.specialEffectOnDestroy, .. EffectParameters.Select(parameters.GetValueOrDefault)];
+        string?[] effects =
+            [preset.groundLightSpecialEffectId, preset.specialEffectOnDestroy, .. EffectParameters.Select(parameters.GetValueOrDefault)];
         foreach (var effect in effects.Where(effect => !string.IsNullOrEmpty(effect)))
             lint.Require(db.dataHolder.specialEffects.Exists(row => row.id == effect), $"{where}: no effect '{effect}'");
     }
@@ -68,8 +71,10 @@ public static class PresetChecks
         nameof(CollectableZombieAnimationController) => ["1", "kamikaze"],
         nameof(CollectableAnimationController) =>
         [
-            "coin_1", "diamond_1", "chest_closed_egypt", .. Numbers((int)LevelChestVisualType.Legendary).Select(chest => "chest_closed_" + chest),
-            .. db.eventsSettings.Select(settings => settings.guiSkinDatasetId).Append("main").Select(db.skinsHelper.GetCollectableEvoCoinsAnimation),
+            "coin_1", "diamond_1", "chest_closed_egypt",
+            .. Numbers((int)LevelChestVisualType.Legendary).Select(chest => "chest_closed_" + chest),
+            .. db.eventsSettings.Select(settings => settings.guiSkinDatasetId).Append("main")
+                .Select(db.skinsHelper.GetCollectableEvoCoinsAnimation),
             .. db.eventsSettings.Select(settings => db.skinsHelper.GetCollectableEventKeyAnimation(settings.guiSkinDatasetId)),
         ],
         _ => [],
