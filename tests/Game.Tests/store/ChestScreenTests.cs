@@ -77,6 +77,17 @@ public sealed class ChestScreenTests : StoreTest
         Assert.Equal(0.5f, kept.Children.Single().LocalScale.X);
     }
 
+    [Fact]
+    public void TheWorldsChestChangesItsLook()
+    {
+        var renderer = new ChestsRenderer { placeHolder = new(), constantShine = new(), cardOutEffect = new() { new ParticleEmitter() } };
+        Stage.Add(new SceneObject { renderer, renderer.placeHolder, renderer.constantShine, renderer.cardOutEffect });
+
+        renderer.SetChest(LevelChestVisualType.King);
+
+        Assert.Equal("king_idle", renderer.animationController!.clip!.Sequence);
+    }
+
     private static LevelChestsData Chest(params (string Id, int Count)[] cards) => new()
     {
         VisualType = LevelChestVisualType.Iron,

@@ -45,6 +45,23 @@ public sealed class OfferTests : StoreTest
     }
 
     [Fact]
+    public void AnEventShowsOnlyItsOwnOffersAndOnlyOnceTheirGatesAreOpen()
+    {
+        var settings = Db.eventsSettings[0];
+        var offer = Db.specialOffers.Values.First(row =>
+            row.datasetId == settings.specialOffersDatasetId && row.activationCondition == SpecialActivationCondition.GatesActivated);
+        LiveEvents.Enter(Game, settings.eventId);
+        Assert.DoesNotContain(Offers.GetAvailableSpecialOffers(), row => row == offer || row.datasetId != offer.datasetId);
+
+        User.currentGame.unlockedGates.Val = offer.activationConditionParam;
+        var gate = GameController.instance!.allMapObjects.Select(item => item.mainBehaviour).OfType<GateBuildingBehaviour>().First();
+        GameController.RiseOnBuildingActivatedEvent(gate);
+        Game.WaitUntil(IsShown<SpecialOffersPanel>);
+
+        Assert.Equal(offer.id, Stage.Find<SpecialOfferSubPanel>()!.SpecialOfferId);
+    }
+
+    [Fact]
     public void ATimedOfferKeepsItsTileOverARestartAndExpiresForGood()
     {
         ComeBackAfter(hours: 11);

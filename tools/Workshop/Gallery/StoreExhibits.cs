@@ -39,7 +39,21 @@ public static class StoreExhibits
     private static void StoreGems(Driver game) => OpenStore(game).ShowGemsSection();
 
     [Exhibit]
-    private static void StoreOfferWithCard(Driver game) => OpenStore(JumpTo(JumpTo(game, 18), 24));
+    private static void StoreOfferWithCard(Driver game) => OpenStore(JumpTo(game, 15));
+
+    [Exhibit]
+    private static void StoreOfferWithBadge(Driver game) => OpenStore(JumpTo(game, 18));
+
+    [Exhibit]
+    private static void StoreOfEvent(Driver game) => OpenStore(LiveEvents.Enter(game, Db.eventsSettings[0].eventId)).ShowTimesSection(false);
+
+    [Exhibit]
+    private static void StoreOfSiege(Driver game)
+    {
+        Root.LoadSiegeLevel();
+        game.Step();
+        OpenStore(ClearScreen(game.Boot()));
+    }
 
     [Exhibit]
     private static void StoreSubscription(Driver game) => OpenStore(JumpTo(game, 10));
@@ -98,10 +112,18 @@ public static class StoreExhibits
     private static void WheelAtRest(Driver game) => Gui.Show<SpinsPanel>();
 
     [Exhibit]
+    private static void WheelForAd(Driver game)
+    {
+        (User.currentGame.spinsController.freeSpinsCount, User.currentGame.spinsController.adSpinsCount) = (0, 3);
+        Gui.Show<SpinsPanel>();
+    }
+
+    [Exhibit]
     private static void WheelPrize(Driver game)
     {
-        User.currentGame.spinsController.adSpinsCount = 3;
+        (User.currentGame.spinsController.freeSpinsCount, User.currentGame.spinsController.adSpinsCount) = (1, 3);
         var wheel = Gui.Show<SpinsPanel>();
+        game.Wait(0.5);
         game.Tap(nameof(SpinsPanel.OnFreeSpinButtonClick));
         game.WaitUntil(() => wheel.canBeClosed);
         game.Wait(0.6);

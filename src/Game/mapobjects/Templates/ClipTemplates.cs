@@ -21,7 +21,7 @@ public static class ClipTemplates
         ("Worker", [null, "green", "purple"]),
         ("Barrel", ["plain", "surprise", "pump", "surprise_pump"]),
         ("ManagerHand", [null, "uncommon"]),
-        ("Bomb", [null]), ("Collectable", [null]), ("Zombie", [null]), ("MergeStorm", [null]), ("MineLevelUp", [null]),
+        ("Bomb", [null]), ("Collectable", [null]), ("Zombie", [null]), ("MergeStorm", [null]), ("MineLevelUp", [null]), ("Chest", [null]),
     ];
 
     public static string PathOf(string rig, string? skin = null) => $"MapObjects/Clips/{rig}{(skin is null ? "" : "_" + skin)}";

@@ -52,7 +52,7 @@ public sealed partial class ChestShopGUIItem
 
     private UiBox Contents() => Kit.Column(2,
         Kit.Row(20,
-            StoreKit.Amount(Kit.Slot(56, 56, StoreKit.Rune), out runesCountText, 210, 34),
+            StoreKit.Amount(MultiCoinsIcon.Build(CoinBaseType.Evo, 56), out runesCountText, 210, 34),
             StoreKit.Amount(Kit.Icon(StoreKit.Cards, 56), out cardsCountText, 90, 34)),
         Kit.Row(16, Rarity("uncommon", out atLeastUncommon), Rarity("rare", out atLeastRare), Rarity("legendary", out atLeastLegendary)));
 

@@ -17,7 +17,7 @@ public sealed partial class SpinsPanel
             panel.confetti = StoreKit.Burst(60, 1400, "confetti", "star").At(0, WheelHeight + 300),
             panel.bigRewardParent = Kit.Gap(0).At(0, WheelHeight),
             panel.bigRewardCenterTargetPosition = Kit.Gap(0).At(0, WheelHeight - SpinRewardGUIItem.Radius * BigRewardScale),
-            Kit.Paper(940, 190, panel.bottomText = Kit.Ink(880, 170, 40).Wrapped()).At(0, -570),
+            Kit.Paper(940, 206, panel.bottomText = Kit.Ink(880, 170, 38).Wrapped()).At(0, -572),
             panel.Buttons().At(0, -760),
             panel.noAdsBannerParent = Kit.Gap(0).At(400, -760));
         panel.confetti.PlayOnEnabled = false;

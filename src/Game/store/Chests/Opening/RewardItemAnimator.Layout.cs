@@ -48,9 +48,8 @@ public sealed partial class RewardItemAnimator
 
     private void AddSummary()
     {
-        finalRewardParent = Kit.Grid(3, ChestLootGUIItem.Width, ChestLootGUIItem.Height, 30).At(0, 70);
+        finalRewardParent = Kit.Grid(3, ChestLootGUIItem.Width, ChestLootGUIItem.Height, 30).At(0, 130);
         finalRewardPanel = Kit.Group(0, 0,
-            Kit.Glow(1700, Theme.Night).At(0, OpenChestHeight),
             finalRewardParent,
             (rewardHeader = Kit.Text(980, 110, 84).Tinted(Theme.Gold)).Keyed("openchest_you_got").At(0, ScreenReach),
             StoreKit.ContinueHint().At(0, -ScreenReach));
@@ -59,8 +58,12 @@ public sealed partial class RewardItemAnimator
 
     private void FitSummary(int items)
     {
-        const float Width = 990;
+        const float Width = 940;
         var columns = items switch { <= 6 => 3, <= 12 => 4, _ => 5 };
+        // A third row needs the chest's place.
+        if (items > 2 * columns)
+            chestAnimation.TweenScale(0, CardFlightTime);
+
         var grid = finalRewardParent.Get<GridLayout>();
         grid.Columns = columns;
         finalRewardParent.SetScale(Width / (columns * (grid.CellSize.X + grid.Spacing.X)));

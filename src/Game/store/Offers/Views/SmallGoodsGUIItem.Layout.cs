@@ -4,7 +4,8 @@ public sealed partial class SmallGoodsGUIItem
 {
     internal static SmallGoodsGUIItem Build(float size)
     {
-        var tile = new SmallGoodsGUIItem();
+        // The smallest tiles have no room for the count's badge.
+        var tile = new SmallGoodsGUIItem { hideBottomCount = size < 160 };
         var picture = size * 0.8f;
         Kit.Tile(Theme.Plum, size, size,
             tile,
@@ -14,6 +15,7 @@ public sealed partial class SmallGoodsGUIItem
                 tile.shopItemIcon = Kit.Slot(picture, picture),
                 tile.zombieCoinIcon = Kit.Icon(StoreKit.Goods + "zombie_coins", picture).Object).At(0, size * 0.1f),
             (tile.amountText = Kit.Text(size - 24, size * 0.3f, size * 0.22f)).At(0, -size * 0.3f),
+            (tile.additionalText = Kit.Text(size - 24, 40, 30).Aligned(TextAlign.Right)).At(0, size * 0.32f),
             tile.bottomCountGO = Kit.Pill(76, 52, tile.bottomCountText = Kit.Text(64, 48, 32)).At(Anchor.TopRight, -30, -20).Object);
         return tile;
     }
