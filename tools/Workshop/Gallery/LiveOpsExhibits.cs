@@ -111,7 +111,7 @@ public static class LiveOpsExhibits
         ShowLevel(game, EventDesign.Suburban);
         foreach (var card in User.currentGame.cardsController.GetAllCardsForCurrentGame().Take(6))
             User.currentGame.cardsController.AddCards(card.id, 3);
-        game.Tap("OnCardsButtonClick");
+        game.Tap("OnCardsPanelButtonClick");
     }
 
     [Exhibit]
