@@ -149,7 +149,7 @@ public static class LiveOpsExhibits
     {
         RaceBanner(game);
         Root.racingEventsController.TryBuyPremium(RacingEventRewardData.DeluxeTrack);
-        game.Tap(nameof(RacingEventButton.OnButtonclick));
+        game.Tap(Stage.Find<RacingEventButton>()!);
     }
 
     private static void ShowPiggyBox(Driver game, int gems)

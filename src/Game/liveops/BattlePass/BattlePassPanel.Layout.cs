@@ -24,7 +24,7 @@ public sealed partial class BattlePassPanel
             .Filling(36, 90, 330, 24),
         Kit.Group(300, 210,
                 vipButtonSG = Kit.Figure("Rigs/Vip", 170, 150, "vip").At(0, 46),
-                Kit.Frame(Theme.Yellow.Button, 290, 96, vipButtonText = Kit.Text(256, 70, 28).Wrapped().At(0, 7)).At(0, -56))
+                Kit.Frame(Theme.Yellow.Button, 290, 96, vipButtonText = Kit.Text(256, 70, 32).Wrapped().At(0, 7)).At(0, -56))
             .Clickable(OnVIPButtonClick).Docked(Anchor.Right, -16, 0)).Box;
 
     private PiggyBoxButton BuildPiggyBox()
@@ -60,7 +60,7 @@ public sealed partial class BattlePassPanel
 
     private UiBox BuildQuests()
     {
-        questTemplate = BPQuestGUIItem.Build().Hidden();
+        questTemplate = BPQuestGUIItem.Build().Docked(Anchor.Top).Hidden();
         var dailyTab = Tab("battlepass_daily_quests", isOpen: false, OnShowDailyQuestsButtonClick).At(255, 0);
         dailyTab.With(dailyQuestsNotice = Kit.Alert().At(Anchor.TopRight, -20, -10).Object);
         maxLevelReachedTemplate = Kit.Column(0,
@@ -117,10 +117,12 @@ public sealed partial class BattlePassPanel
         var scroll = Kit.Scroll(ContentWidth, 0, out var content, spacing: 20).Filling(0, 12, 0, 12);
         content.With(
             dailyQuestsParent = Kit.Column(10),
-            Kit.Group(980, 120,
-                Kit.Ink(320, 110, Theme.SmallTextSize).Wrapped().Aligned(TextAlign.Right).Keyed("battlepass_new_quests_in").Docked(Anchor.Left),
-                Timer(out refreshDailyQuestsTimeLeft, 260).At(0, 0),
-                refreshDailyQuestsButton.Docked(Anchor.Right)));
+            Kit.Niche(1000, 330,
+                Kit.Icon("GUI/Store/Goods/calendar", 290).At(-330, 0).Swaying(3),
+                Kit.Text(330, 100, 34).Wrapped().Keyed("battlepass_new_quests_in").At(-10, 76),
+                Timer(out refreshDailyQuestsTimeLeft, 300).At(324, 76),
+                Kit.Text(330, 100, 34).Wrapped().Keyed("battlepass_redraw").At(-10, -70),
+                refreshDailyQuestsButton.At(316, -70)));
         return scroll.Box;
     }
 }

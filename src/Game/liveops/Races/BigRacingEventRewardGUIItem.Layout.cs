@@ -9,7 +9,7 @@ public sealed partial class BigRacingEventRewardGUIItem
 
     public static BigRacingEventRewardGUIItem Build()
     {
-        var row = new BigRacingEventRewardGUIItem { chainIcon = Texture.Load("Art/Things/headstone") };
+        var row = new BigRacingEventRewardGUIItem { chainIcon = Texture.Load(LiveOpsKit.EventArt + "race/flag") };
         row.BuildAround(ChainX,
             row.freeItem = RacingEventRewardGUIItem.Build().At(ColumnX(RacingEventRewardData.FreeTrack), 0),
             row.deluxeItem = RacingEventRewardGUIItem.Build().At(ColumnX(RacingEventRewardData.DeluxeTrack), 0),

@@ -14,9 +14,9 @@ public sealed partial class RacingEventInfoPanel
             Kit.Icon(LiveOpsKit.EventArt + "race/flag", 100).At(Row.ChainX, 0).Swaying(),
             Head(Theme.Blue, "eventinfo_free", RacingEventRewardData.FreeTrack),
             panel.premium_1_Label = Head(Theme.Purple, "race_deluxe", RacingEventRewardData.DeluxeTrack),
-            panel.premium_2_Label = Head(Theme.Yellow, "store_premium", RacingEventRewardData.PremiumTrack),
+            panel.premium_2_Label = Head(Theme.Yellow, "liveops_premium", RacingEventRewardData.PremiumTrack),
             panel.premium_1_BuyButton = Unlock(Theme.Purple, "race_deluxe", RacingEventRewardData.DeluxeTrack, panel.OnBuyPremium_1_ButtonClick),
-            panel.premium_2_BuyButton = Unlock(Theme.Yellow, "store_premium", RacingEventRewardData.PremiumTrack, panel.OnBuyPremium_2_ButtonClick)),
+            panel.premium_2_BuyButton = Unlock(Theme.Yellow, "liveops_premium", RacingEventRewardData.PremiumTrack, panel.OnBuyPremium_2_ButtonClick)),
         panel.BuildTrack(660, Row.Build()),
         panel.claimButton = Kit.Button(Theme.Green, "liveops_claim", panel.OnClaimRewardsButtonClick, 520).Object);
 

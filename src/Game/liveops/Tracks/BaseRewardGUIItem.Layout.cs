@@ -11,9 +11,9 @@ public abstract partial class BaseRewardGUIItem<TRow>
         readyToClaimIcon = Kit.Rays(TileSize * 1.5f).Object,
         Kit.Layer(backs),
         Kit.Layer(
-            runesIcon = Kit.Icon("GUI/Store/Goods/runes_1", IconSize).Object,
+            runesIcon = Kit.Icon(CurrencyIcons.Evo, IconSize - 12).Object,
             runesVIPIcon = Kit.Icon("GUI/Store/Goods/runes_2", IconSize + 10).Object,
-            gemsIcon = Kit.Icon("GUI/Store/Goods/gems_1", IconSize).Object,
+            gemsIcon = Kit.Icon(CurrencyIcons.Hard, IconSize - 8).Object,
             Kit.Layer(cardIcons = LiveOpsKit.CardBacks(IconSize)),
             chestIcon = LiveOpsKit.Chest(IconSize + 36)).At(0, 8),
         countText = Kit.Text(TileSize - 16, 44, 36).At(Anchor.Bottom, 0, 28),

@@ -12,17 +12,17 @@ public sealed partial class ChainGUIItem
         var link = new ChainGUIItem
         {
             greenTextColor = Color.White,
-            grayTextColor = Color.Hex("#d8d2ec"),
+            grayTextColor = Color.Hex("#e8e4f4"),
             firstItem = Length("chain_start", between / 2),
             middleItem = Length("chain", between),
             lastItem = Length("chain", between),
         };
         link.lastItem.back.Add(Kit.Icon(LiveOpsKit.PassArt + "rosette", NodeSize + 40).At(Anchor.Bottom, 0, 6 - NodeSize / 2));
         Kit.Group(NodeSize, NodeSize, link, link.firstItem.back, link.middleItem.back, link.lastItem.back,
-            link.grayCircle = Kit.Icon("GUI/Kit/badge_plum", NodeSize).Object,
+            link.grayCircle = Kit.Icon("GUI/Kit/badge_grey", NodeSize).Object,
             link.greenCircle = Kit.Icon("GUI/Kit/badge_green", NodeSize).Object,
-            link.icon = Kit.Slot(56, 56).At(0, 18),
-            link.countText = Kit.Text(90, 40, 34).At(0, -24));
+            link.icon = Kit.Slot(72, 72).At(0, 22),
+            link.countText = Kit.Text(90, 40, 34).At(0, -28));
         return link;
     }
 

@@ -17,7 +17,7 @@ public sealed partial class BPRewardGUIItem
             tile.notReadyBackGO = Kit.Tile(Theme.Plum, Size, Size).Object,
             tile.readyToClaimBackGO = Kit.Layer(Kit.Rays(Size * 1.6f), Kit.Tile(Theme.Yellow, Size, Size)),
             Kit.Layer(
-                tile.gemsGO = Kit.Icon("GUI/Store/Goods/gems_1", IconSize).Object,
+                tile.gemsGO = Kit.Icon(CurrencyIcons.Hard, IconSize - 12).Object,
                 tile.gemsToPigGO = Kit.Icon(PassArt + "piggy_gems", IconSize + 10).Object,
                 tile.runesGO = MultiCoinsIcon.Build(CoinBaseType.Evo, IconSize - 16).Object,
                 Kit.Layer(cards),
