@@ -14,6 +14,10 @@ internal static class StoreKit
     /// <summary>The width of a block of the store's page.</summary>
     public const float PageWidth = 1020;
 
+    private const string Particles = "FX/Particles/";
+
+    private static readonly Color[] PartyColors = [Color.White, Theme.Gold, Theme.Good, Color.Hex("#ff9ae6"), Color.Hex("#6fd8ff")];
+
     public static RigFigure Merchant(float width) => Kit.Figure("Rigs/Merchant", width, width * 1.1f, "idle");
 
     /// <summary>A plank with the name of a section.</summary>
@@ -49,7 +53,7 @@ internal static class StoreKit
     }
 
     /// <summary>Twinkles that keep rising around a prize.</summary>
-    public static UiParticles Twinkles(float width, float height, float rate = 6) => new UiParticles(new ParticleSettings("FX/Particles/sparkle")
+    public static UiParticles Twinkles(float width, float height, float rate) => new UiParticles(new ParticleSettings(Particles + "sparkle")
     {
         Rate = rate,
         Prewarm = true,
@@ -64,7 +68,7 @@ internal static class StoreKit
 
     /// <summary>A shower that is thrown up once, whenever it is shown.</summary>
     public static UiParticles Burst(int count, float speed, params string[] particles) =>
-        new UiParticles(new ParticleSettings([.. particles.Select(name => "FX/Particles/" + name)])
+        new UiParticles(new ParticleSettings([.. particles.Select(name => Particles + name)])
         {
             Burst = count,
             Life = (0.9f, 1.6f),
@@ -74,6 +78,6 @@ internal static class StoreKit
             Drag = 0.8f,
             Scale = (0.8f, 1.7f),
             Spin = (-400, 400),
-            Colors = particles is ["coin"] ? [Color.White] : [Color.White, Theme.Gold, Theme.Good, Color.Hex("#ff9ae6"), Color.Hex("#6fd8ff")],
+            Colors = particles is ["coin"] ? [Color.White] : PartyColors,
         }).Boxed();
 }

@@ -5,7 +5,8 @@ public sealed class AdTests : StoreTest
     public static TheoryData<string> Placements =>
     [
         AdsManager.FreeChestPlacement, AdsManager.SiegeFreeChestPlacement, AdsManager.RoulettePlacement, AdsManager.SiegeRoulettePlacement,
-        AdsManager.SurpriseBoxPlacement, AdsManager.AdIncomeBuffPlacement, AdsManager.AdDamageBuffPlacement, AdsManager.AfkEarnedBuffPlacement,
+        AdsManager.SurpriseBoxPlacement, AdsManager.AdIncomeBuffPlacement, AdsManager.AdDamageBuffPlacement,
+        AdsManager.AfkEarnedBuffPlacement,
     ];
 
     private static IntermissionAds Service => Run.Service<IntermissionAds>();
@@ -99,7 +100,8 @@ public sealed class AdTests : StoreTest
         var cards = Cards;
         (FreeChests.availableFreeChests, FreeChests.freeChestsOpenedAfterAdChest) = (0, 2);
         var dataset = States.current is SiegeState ? "mainSiege" : "main";
-        Gui.Show<ShopItemChestConfirmationPanel>().SetShopItem(Db.shopItems.Values.Single(item => item.isFreeChest && item.datasetId == dataset));
+        Gui.Show<ShopItemChestConfirmationPanel>()
+            .SetShopItem(Db.shopItems.Values.Single(item => item.isFreeChest && item.datasetId == dataset));
         return (nameof(ShopItemChestConfirmationPanel.OnFreeChestOpenForAdButtonClick), () => Cards > cards);
     }
 

@@ -8,7 +8,10 @@ public sealed class RefillTests : StoreTest
         var settings = Db.dataHolder.freeChestsSettings.First(row => row.datasetId == "main");
         (settings.maxFreeChestsCount, settings.timeForNewFreeChestSeconds) = (3, 3600);
         (int Chests, float Countdown, long Away, int ChestsAfter, float CountdownAfter)[] cases =
-            [(1, 600, 5000, 3, 3600), (0, 100, 50, 0, 50), (0, 100, 1100, 1, 2600), (3, 70, 9000, 3, 70), (5, 70, 0, 3, 70), (0, 9000, 0, 0, 3600)];
+        [
+            (1, 600, 5000, 3, 3600), (0, 100, 50, 0, 50), (0, 100, 1100, 1, 2600),
+            (3, 70, 9000, 3, 70), (5, 70, 0, 3, 70), (0, 9000, 0, 0, 3600),
+        ];
 
         foreach (var (chests, countdown, away, chestsAfter, countdownAfter) in cases)
         {

@@ -17,7 +17,8 @@ public abstract class StoreTest : IDisposable
     protected static DB Db => Profiles.Db;
     protected static SpecialOffersController Offers => User.specialOffersController;
     protected static FreeChestsController FreeChests => User.GetActualFreeChestsController()!;
-    protected static SpinsController Spins => States.current is SiegeState ? User.siegeGame!.spinsController : User.currentGame.spinsController;
+    protected static SpinsController Spins =>
+        States.current is SiegeState ? User.siegeGame!.spinsController : User.currentGame.spinsController;
     protected static ShopItemsPocketController Pocket => User.currentGame.shopItemsPocketController;
     protected static int Gems => User.HardCoins.Val;
     protected static int Runes => User.EvoCoins.Val;
@@ -32,7 +33,8 @@ public abstract class StoreTest : IDisposable
 
     protected static bool IsShown<T>() where T : BaseGUIPanel => Sight.Panel<T>() is { IsHiding: false };
 
-    protected static ShopItem Item(ShopItemType type) => Db.shopItems.Values.First(item => item.type == type && item.gemsPrice + item.goodsToBuy > 0);
+    protected static ShopItem Item(ShopItemType type) =>
+        Db.shopItems.Values.First(item => item.type == type && item.gemsPrice + item.goodsToBuy > 0);
 
     protected void OpenStore()
     {

@@ -45,7 +45,8 @@ public static class StoreExhibits
     private static void StoreOfferWithBadge(Driver game) => OpenStore(JumpTo(game, 18));
 
     [Exhibit]
-    private static void StoreOfEvent(Driver game) => OpenStore(LiveEvents.Enter(game, Db.eventsSettings[0].eventId)).ShowTimesSection(false);
+    private static void StoreOfEvent(Driver game) =>
+        OpenStore(LiveEvents.Enter(game, Db.eventsSettings[0].eventId)).ShowTimesSection(false);
 
     [Exhibit]
     private static void StoreOfSiege(Driver game)
@@ -69,7 +70,7 @@ public static class StoreExhibits
 
     [Exhibit]
     private static void ConfirmRunes(Driver game) =>
-        Gui.Show<ShopItemConfirmationPanel>().SetShopItem(Db.shopItems.Values.Last(item => item is { type: ShopItemType.Runes, datasetId: "main" }));
+        Gui.Show<ShopItemConfirmationPanel>().SetShopItem(Db.shopItems.Values.First(item => item.type == ShopItemType.Runes));
 
     [Exhibit]
     private static void ConfirmTimeSkip(Driver game)

@@ -19,8 +19,9 @@ public sealed partial class TimeSkippedPanel
                 (panel.usedGUIItemIcon = Kit.Slot(390, 390)).At(0, 14).Swaying(),
                 (panel.usedGUIItemAmount = Kit.Text(420, 100, 84)).At(0, -214)).Object,
             Kit.Text(900, 70, 52).Keyed("timeskip_earned").At(0, -260),
-            Kit.Pill(640, 130, MultiCoinsIcon.Build(CoinBaseType.Soft, 160).At(Anchor.Left, 24, 0), (panel.earnedVal = Kit.Text(480, 110, 84)).At(40, 0))
-                .At(0, -400),
+            Kit.Pill(640, 130,
+                MultiCoinsIcon.Build(CoinBaseType.Soft, 160).At(Anchor.Left, 24, 0),
+                (panel.earnedVal = Kit.Text(480, 110, 84)).At(40, 0)).At(0, -400),
             StoreKit.Burst(30, 1700, "coin").At(0, -400),
             StoreKit.ContinueHint().At(0, -620));
     }

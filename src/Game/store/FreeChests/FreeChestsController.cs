@@ -81,7 +81,8 @@ public sealed class FreeChestsController
 
     public bool CanOpenFreeChest() => availableFreeChests > 0;
 
-    public bool CanOpenFreeChestForAd() => availableFreeChests == 0 && freeChestsOpenedAfterAdChest >= FreeChestsPerAdChest && !IsAdDisabled;
+    public bool CanOpenFreeChestForAd() =>
+        availableFreeChests == 0 && freeChestsOpenedAfterAdChest >= FreeChestsPerAdChest && !IsAdDisabled;
 
     public void TryOpenFreeChest()
     {

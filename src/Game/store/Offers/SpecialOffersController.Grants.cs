@@ -37,13 +37,13 @@ public sealed partial class SpecialOffersController
             Utils.SafeCall(onActiveSpecialOffersChanged);
     }
 
-    public List<RewardData> GetRewardsFromSpecialOffer(SpecialOffer specialOffer, bool periodRewards)
+    public List<RewardData> GetRewardsFromSpecialOffer(SpecialOffer offer, bool periodRewards)
     {
         if (periodRewards)
-            return Bundle(specialOffer.periodGems, specialOffer.periodRunes, 0, specialOffer.periodShopItemsToPocket, specialOffer.periodCards);
+            return Bundle(offer.periodGems, offer.periodRunes, 0, offer.periodShopItemsToPocket, offer.periodCards);
 
-        var rewards = Bundle(specialOffer.gems, specialOffer.runes, specialOffer.zombieCoins, specialOffer.shopItemsToPocket, specialOffer.cards);
-        foreach (var (chestId, count) in specialOffer.chests)
+        var rewards = Bundle(offer.gems, offer.runes, offer.zombieCoins, offer.shopItemsToPocket, offer.cards);
+        foreach (var (chestId, count) in offer.chests)
         {
             for (var i = 0; i < count; i++)
                 rewards.Add(new RewardData { chestData = gdManager.GetChestDataForDynamicChestWithBuff(chestId) });

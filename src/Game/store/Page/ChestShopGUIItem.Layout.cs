@@ -11,7 +11,8 @@ public sealed partial class ChestShopGUIItem
         return card.Upright("free",
             card.freeChestBottomPanel = card.FreeChestStock(440),
             Kit.Group(0, 0,
-                card.freeChestFreeOpenButtonGO = Face(Theme.Green, FaceWidth, Caption("free_chest_free")).With(Kit.Alert().At(Anchor.TopRight, -8, -8)),
+                card.freeChestFreeOpenButtonGO = Face(Theme.Green, FaceWidth, Caption("free_chest_free"))
+                    .With(Kit.Alert().At(Anchor.TopRight, -8, -8)),
                 card.freeChestAdsOpenButtonGO = Face(Theme.Blue, FaceWidth, Kit.Icon(StoreKit.Video, 64), Caption("store_watch")),
                 card.freeChestNotReadyButtonGO = Face(Theme.Grey, FaceWidth, Caption("free_chest_not_ready"))));
     }
@@ -36,7 +37,8 @@ public sealed partial class ChestShopGUIItem
 
     private static TextLocalization Caption(string key) => Kit.Text(260, 70, 42).Snug().Keyed(key, uppercase: true);
 
-    private static UiBox Rarity(string name, out Label count) => StoreKit.Amount(Kit.Icon($"{StoreKit.Parts}rarity_{name}", 56), out count, 70, 34);
+    private static UiBox Rarity(string name, out Label count) =>
+        StoreKit.Amount(Kit.Icon($"{StoreKit.Parts}rarity_{name}", 56), out count, 70, 34);
 
     private ChestShopGUIItem Upright(string back, SceneItem details, SceneItem button)
     {

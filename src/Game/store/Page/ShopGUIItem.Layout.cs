@@ -18,7 +18,9 @@ public sealed partial class ShopGUIItem
             tile.backFromPocket = Back("pocket"),
             tile.backFreeChest = Back("free"),
             (tile.title = Kit.Text(290, 76, 32).Wrapped()).At(0, 178),
-            tile.nonChestPanel = Kit.Layer((tile.icon = Kit.Slot(236, 236)).At(0, 40), (tile.goodsAmountText = Kit.Text(280, 70, 56)).At(0, -68)),
+            tile.nonChestPanel = Kit.Layer(
+                (tile.icon = Kit.Slot(236, 236)).At(0, 40),
+                (tile.goodsAmountText = Kit.Text(280, 70, 56)).At(0, -68)),
             tile.chestPanel = tile.chestIcon = Kit.Gap(230).At(0, 40),
             tile.freeChestBottomPanel = tile.FreeChestStock(290).At(0, -76),
             tile.freeChestOpenButtonGO = Face(Theme.Blue, PriceWidth, Kit.Icon(StoreKit.Video, 60)).At(0, -152),

@@ -84,7 +84,8 @@ public sealed partial class StoreDataPanel : Component
     private void FillSections()
     {
         var datasetId = GetDatasetId();
-        var items = db.shopItems.Values.Where(item => item.datasetId == datasetId || item.type == ShopItemType.Gems).ToLookup(item => item.type);
+        var items = db.shopItems.Values.Where(item => item.datasetId == datasetId || item.type == ShopItemType.Gems)
+            .ToLookup(item => item.type);
 
         chestsSubpanel.SetActive(items.Contains(ShopItemType.Chest));
         if (chestsSubpanel.IsActive)

@@ -54,7 +54,9 @@ public sealed partial class SpinsPanel : BaseGUIPanel
     protected override void OnEnabled()
     {
         adPlacement = States.current is MainState ? AdsManager.RoulettePlacement : AdsManager.SiegeRoulettePlacement;
-        spinsController = States.current is SiegeState && User.siegeGame is { } siege ? siege.spinsController : User.currentGame.spinsController;
+        spinsController = States.current is SiegeState && User.siegeGame is { } siege
+            ? siege.spinsController
+            : User.currentGame.spinsController;
         spinInProcess = false;
         SetClosable(true);
         UpdateControls();

@@ -35,7 +35,7 @@ public static class AnimationPresets
         Look<WorkerAnimationController>("worker", "Worker", "{0}_", WorkerStates),
         Look<WorkerAnimationController>("worker_green", "Worker_green", "{0}_", WorkerStates),
         Look<WorkerAnimationController>("worker_purple", "Worker_purple", "{0}_", WorkerStates),
-        Look<ChestsRewardAnimationController>("chest_reward", "Chest", "{0}_", Idle),
+        Look<ChestsRewardAnimationController>("chest_reward_", "Chest", "{0}_", Idle),
         Look("bomb", "Bomb", "", Idle, Spawn, Grounded, Hit),
         .. Barrels.Select(barrel => Look("barrel" + barrel.Id, "Barrel_" + barrel.Skin, "", Idle, Spawn)),
         .. Barrels.Select(barrel => Still("flyingBarrel" + barrel.Id, "Barrel_" + barrel.Skin, "flying")),

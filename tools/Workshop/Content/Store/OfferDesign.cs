@@ -1,6 +1,6 @@
 namespace Graveshift.Workshop;
 
-/// <summary>A special offer in short; its views follow from what it holds. A view has room for a chest, a card and three kinds of goods.</summary>
+/// <summary>A special offer in short. Its views follow from what it holds, and have room for a chest, a card and three goods.</summary>
 /// <param name="Id">Saves hold it: never remove or rename one that has shipped.</param>
 /// <param name="Name">The text key of its title.</param>
 /// <param name="Level">The main level or siege city on which it shows; unused in events.</param>

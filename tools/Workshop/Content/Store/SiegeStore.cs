@@ -9,7 +9,8 @@ public static class SiegeStore
     private const int Cities = SiegeCampaign.Cities;
 
     public static readonly StoreShelves Shelves =
-        new("mainSiege", 200, FreeChestsController.SiegeGameDynamicFreeChestId, MediumChest, BigChest) { IsSiege = true, MediumChestPrice = 180 };
+        new("mainSiege", 200, FreeChestsController.SiegeGameDynamicFreeChestId, MediumChest, BigChest)
+            { IsSiege = true, MediumChestPrice = 180 };
 
     [WritesContent]
     private static void Write(ContentSet content)

@@ -14,7 +14,8 @@ public static class StoreChecks
         {
             var items = lint.Db.shopItems.Values.Where(item => item.datasetId == dataset).ToList();
             lint.Require(items.Count(item => item.isFreeChest) == 1, $"store {dataset}: needs one free chest");
-            lint.Require(items.Count(item => item is { type: ShopItemType.Chest, isFreeChest: false }) == 2, $"store {dataset}: needs two chests");
+            lint.Require(items.Count(item => item is { type: ShopItemType.Chest, isFreeChest: false }) == 2,
+                $"store {dataset}: needs two chests");
             lint.Require(items.Exists(item => item.type == ShopItemType.Runes), $"store {dataset}: needs runes");
         }
 

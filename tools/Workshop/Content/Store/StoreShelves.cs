@@ -1,6 +1,7 @@
 namespace Graveshift.Workshop;
 
-/// <summary>What one mode has in its store, on its free-chest timer and on its wheel. Its item ids follow <paramref name="BaseId"/>.</summary>
+/// <summary>What one mode has in its store, on its free-chest timer and on its wheel.</summary>
+/// <param name="BaseId">Its item ids follow this one.</param>
 /// <param name="DatasetId">Serves the mode's shop items, offers, free-chest settings and spins alike.</param>
 /// <param name="FreeChest">This and the next two are dynamic chest ids.</param>
 public sealed record StoreShelves(string DatasetId, int BaseId, string FreeChest, string MediumChest, string BigChest)

@@ -74,7 +74,8 @@ public sealed partial class ChestLootGUIItem : ListableGUIItem<SingleLootItem>
     private void ShowRunes(int count)
     {
         ShowGoods(runesIcon, $"+{count}", Locale.Text("common_runes"));
-        if (gdManager.userDataController.currentGame.IsEvent && gdManager.eventsController.GetEventSettingsForCurrentEvent() is { } settings)
+        var isEvent = gdManager.userDataController.currentGame.IsEvent;
+        if (isEvent && gdManager.eventsController.GetEventSettingsForCurrentEvent() is { } settings)
             runesIcon.LoadAsync(settings.evoCoinsRewardIconPath);
     }
 

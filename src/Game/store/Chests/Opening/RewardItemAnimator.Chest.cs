@@ -101,7 +101,8 @@ public sealed partial class RewardItemAnimator
         chestAnimation.SetActive(true);
         chestAnimation.Object.Position = initialIconTarget.Position;
         chestAnimation.TweenScale(chestIconCenterScale, InitialDropDuration);
-        chestAnimation.TweenMove(centerIconTarget.Position, InitialDropDuration).OnComplete(() => currentState = OpeningState.WaitingForClick);
+        chestAnimation.TweenMove(centerIconTarget.Position, InitialDropDuration)
+            .OnComplete(() => currentState = OpeningState.WaitingForClick);
         PlaySound(CHEST_DROP_SOUND);
     }
 

@@ -20,7 +20,8 @@ public sealed partial class RewardItemAnimator
             animator.outsideCardPosition = Marker(-1.2f * Screen.Width, CardHeight),
             animator.simpleLootTopPosition = Marker(0, 1100),
             (animator.chestName = Kit.Text(980, 120, 84).Tinted(Theme.Gold)).At(0, 480),
-            (animator.tapHint = Kit.Text(900, 80, 52).Tinted(Color.White.WithAlpha(0))).Keyed("openchest_tap_to_open").At(0, -460).Bobbing(),
+            (animator.tapHint = Kit.Text(900, 80, 52).Tinted(Color.White.WithAlpha(0))).Keyed("openchest_tap_to_open").At(0, -460)
+                .Bobbing(),
             animator.chestAnimation = ChestsRewardsGUIAnimationController.Create(AsyncLoadHelper.ChestWidth),
             animator.lidBurst = StoreKit.Burst(70, 1900, "confetti", "star", "sparkle").At(0, -60),
             animator.cardsLeftCounterGO = Kit.Icon(StoreKit.Parts + "cards_left", 190).At(300, OpenChestHeight + 40)

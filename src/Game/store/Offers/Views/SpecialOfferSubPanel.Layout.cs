@@ -14,10 +14,12 @@ public partial class SpecialOfferSubPanel
     private static SceneObject BuildBundle(SpecialOfferSubPanel view) => view.BundleWindow(view.Chest(380));
 
     [Template(OfferTemplates.BundleWithCard)]
-    private static SceneObject BuildBundleWithCard(SpecialOfferSubPanel view) => view.BundleWindow(Kit.Row(40, view.Chest(350), view.Card(230)));
+    private static SceneObject BuildBundleWithCard(SpecialOfferSubPanel view) =>
+        view.BundleWindow(Kit.Row(40, view.Chest(350), view.Card(230)));
 
     [Template(OfferTemplates.Bundle + OfferTemplates.InStore)]
-    private static SceneObject BuildBundleInStore(SpecialOfferSubPanel view) => view.Shelf(view.Chest(300), Tiles(view.goodsItems, SmallTile));
+    private static SceneObject BuildBundleInStore(SpecialOfferSubPanel view) =>
+        view.Shelf(view.Chest(300), Tiles(view.goodsItems, SmallTile));
 
     [Template(OfferTemplates.BundleWithCard + OfferTemplates.InStore)]
     private static SceneObject BuildBundleWithCardInStore(SpecialOfferSubPanel view) =>
@@ -29,7 +31,8 @@ public partial class SpecialOfferSubPanel
         var page = Kit.Column(
             Kit.Frame("GUI/Kit/ribbon", 750, 168, (view.header = Kit.Title().Keyed()).At(0, 12)),
             Kit.Group(900, 400, Kit.Rays(760), Kit.Icon(StoreKit.Goods + "no_ads", 360).Swaying(), StoreKit.Merchant(280).At(330, -40)),
-            Kit.Paper(940, 330, Kit.Column(10, Benefit("offer_no_ads_rewards"), Benefit("offer_no_ads_boost"), Benefit("offer_no_ads_chest"))),
+            Kit.Paper(940, 330,
+                Kit.Column(10, Benefit("offer_no_ads_rewards"), Benefit("offer_no_ads_boost"), Benefit("offer_no_ads_chest"))),
             Tiles(view.goodsItems, LargeTile),
             view.TakeButton(460, 140));
         page.Add(Kit.CloseButton(view.OnCloseButtonClick).At(Anchor.TopRight, -10, -70).Floating());
@@ -67,7 +70,8 @@ public partial class SpecialOfferSubPanel
 
     private UiBox BundleWindow(SceneItem prize) => Window(StoreKit.Showcase(400, prize), Tiles(goodsItems, LargeTile));
 
-    private Button TakeButton(float width, float height) => takeButton = Kit.Button(Theme.Green, "store_take", OnBuyButtonClick, width, height);
+    private Button TakeButton(float width, float height) =>
+        takeButton = Kit.Button(Theme.Green, "store_take", OnBuyButtonClick, width, height);
 
     private UiBox Timer(Label text) =>
         Kit.Row(8, Kit.Icon("GUI/Icons/clock", 54), endsInText = text.Snug().KeyedWithParams("offer_ends_in_param"));

@@ -13,7 +13,10 @@ public sealed partial class SpecialOfferSubscriptionSubPanel
 
     [Template(OfferTemplates.Subscription + OfferTemplates.InStore)]
     private static SceneObject BuildInStore(SpecialOfferSubscriptionSubPanel view) => view.Shelf(
-        Kit.Column(8, Kit.Icon(Calendar, 130), Kit.Text(330, 50, 34).Keyed("offer_every_day"), Tiles(view.goodsItemsSubscription, 150, count: 2)),
+        Kit.Column(8,
+            Kit.Icon(Calendar, 130),
+            Kit.Text(330, 50, 34).Keyed("offer_every_day"),
+            Tiles(view.goodsItemsSubscription, 150, count: 2)),
         Tiles(view.goodsItems, SmallTile));
 
     private static Image Heading(string key) => Kit.Banner(520, 70, Kit.Text(430, 60).Keyed(key));

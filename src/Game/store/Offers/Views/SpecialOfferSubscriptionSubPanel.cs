@@ -8,8 +8,9 @@ public sealed partial class SpecialOfferSubscriptionSubPanel : SpecialOfferSubPa
 
     protected override void UpdateCardsAndPeriodGoods()
     {
-        UpdateGoodsItems(specialOffer.periodGems, specialOffer.periodRunes, 0, specialOffer.periodShopItemsToPocket, goodsItemsSubscription);
-        UpdateCardItems(specialOffer.cards, cardItems);
-        UpdateCardItems(specialOffer.periodCards, cardItemsSubscription);
+        var offer = specialOffer;
+        UpdateGoodsItems(offer.periodGems, offer.periodRunes, 0, offer.periodShopItemsToPocket, goodsItemsSubscription);
+        UpdateCardItems(offer.cards, cardItems);
+        UpdateCardItems(offer.periodCards, cardItemsSubscription);
     }
 }
