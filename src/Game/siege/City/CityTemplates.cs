@@ -76,7 +76,7 @@ internal static class CityTemplates
     {
         var field = new BattlefieldScript { spawnPoints = [Point(-Edge, 0.7f), Point(-Edge, 2.3f), Point(Edge, 0.7f), Point(Edge, 2.3f)] };
         return new SceneObject { field, SiegeEffects.Effect(SiegeEffects.Weather(look), WeatherOrder) }
-            .With(Thicket(look).At(-5.25f, 1.85f), Thicket(look).At(5.25f, 1.85f).Mirrored())
+            .With(Thicket(look).At(-4.9f, 1.85f), Thicket(look).At(4.9f, 1.85f).Mirrored())
             .With([.. field.spawnPoints]);
     }
 

@@ -7,6 +7,10 @@ public sealed class KamikazeZombieScript : SiegeActor, ITapHandler
     private const int BuriedSortingDelta = -10;
 
     public SceneObject? explosionTemplate;
+
+    /// <summary>What picks it out of the crowd for as long as it can be tapped.</summary>
+    public SceneObject buriedMark;
+
     public string animationPresetId;
     public string soundsPresetId;
     public float velocity = 0.5f;
@@ -53,7 +57,7 @@ public sealed class KamikazeZombieScript : SiegeActor, ITapHandler
         state = State.Walking;
         figure.SetAnimationState(WalkingState, RisingState);
         Face(figure, targetPoint);
-        Get<Collider>().Enabled = false;
+        StopAskingForTaps();
         PlayWakeSound();
         tutorialManager.CheckAndProcessTutorialEvent(ActivationConditionType.SiegeBurriedKamikazeClick);
     }
@@ -84,7 +88,7 @@ public sealed class KamikazeZombieScript : SiegeActor, ITapHandler
         if (first == State.Walking)
         {
             figure.SetAnimationState(WalkingState, null, true);
-            Get<Collider>().Enabled = false;
+            StopAskingForTaps();
         }
         else if (first == State.Burried)
         {
@@ -93,6 +97,12 @@ public sealed class KamikazeZombieScript : SiegeActor, ITapHandler
         }
 
         return first is State.Walking or State.Burried;
+    }
+
+    private void StopAskingForTaps()
+    {
+        Get<Collider>().Enabled = false;
+        buriedMark.SetActive(false);
     }
 
     private void HitWall()

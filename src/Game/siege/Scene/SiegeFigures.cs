@@ -17,7 +17,7 @@ public static class SiegeFigures
     private static IEnumerable<(string Path, Func<SceneObject> Build)> Clips() =>
     [
         (WizardClip, () => Art(new RigClip("Siege/Rigs/Wizard"), 0.95f)),
-        (KamikazeClip, () => Art(new RigClip("Rigs/Zombie"), 1.05f)),
+        (KamikazeClip, () => Art(new RigClip("Rigs/Zombie"), 1.15f)),
         (WallClip, () => Art(new RigClip("Siege/Rigs/Wall"))),
         (TroopClip, () => Art(new RigClip(TroopRig))),
         (CrowdClip, () => Art(new RigClip(TroopRig)).With(new RandomSkin { skins = [null, null, "farmer", "clerk", "raider", "granny"] })),

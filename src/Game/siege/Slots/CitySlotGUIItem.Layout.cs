@@ -2,7 +2,7 @@ namespace Graveshift.Siege;
 
 public sealed partial class CitySlotGUIItem
 {
-    private const float Size = 124;
+    private const float Size = 120;
 
     internal static CitySlotGUIItem Build()
     {

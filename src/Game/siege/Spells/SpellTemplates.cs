@@ -6,6 +6,8 @@ namespace Graveshift.Siege;
 /// <summary>How each type of spell looks and sounds: its controller, with the missile and the effects that it holds.</summary>
 public static class SpellTemplates
 {
+    private const int HaloOrder = 3, PointerOrder = 5500;
+
     public static string PathOf(SpellType type) => $"Siege/Spells/{type}";
 
     [Template]
@@ -16,23 +18,26 @@ public static class SpellTemplates
     {
         SpellType.ArcaneMissile => new ArcaneMissileVisualController
         {
-            releases = 3,
-            missile = Missile("arcane", new() { velocity = 5.5f, explosionTemplate = Effect(ArcaneHit) }, Trail(16, 0.6f, Violet, "sparkle")),
+            releases = 4,
+            releasesDelay = 0.3f,
+            missile = Missile("arcane", new() { velocity = 3.2f, explosionTemplate = Effect(ArcaneHit) }, Trail(16, 0.6f, Violet, "sparkle")),
             missileSpawnEffect = Effect(Muzzle(Violet)),
         },
         SpellType.Fireball => new FireballVisualController
         {
+            releases = 2,
+            releasesDelay = 0.6f,
             missile = Missile(
                 "fireball",
-                new() { velocity = 3.2f, explosionTemplate = Effect(FireballHit).Sounding(0.4f, "explosion_1") },
+                new() { velocity = 2.1f, explosionTemplate = Effect(FireballHit).Sounding(0.3f, "explosion_1") },
                 Trail(20, 0.7f, Embers, "puff")),
-            missileSpawnEffect = Effect(Muzzle(Embers)).Sounding(0.35f, "spell_cast"),
+            missileSpawnEffect = Effect(Muzzle(Embers)).Sounding(0.2f, "spell_cast"),
         },
         SpellType.Laser => new LaserVisualController
         {
-            releases = 7,
-            releasesDelay = 0.08f,
-            missile = Missile("laser", new() { velocity = 13, explosionTemplate = Effect(LaserHit) }),
+            releases = 10,
+            releasesDelay = 0.1f,
+            missile = Missile("laser", new() { velocity = 8, explosionTemplate = Effect(LaserHit) }),
         },
         SpellType.Flash => new FlashVisualController
         {
@@ -93,16 +98,21 @@ public static class SpellTemplates
         },
     ];
 
-    private static SceneObject Kamikaze() =>
-    [
-        new KamikazeZombieScript
+    private static SceneObject Kamikaze()
+    {
+        var arrow = SiegeScene.Art(new Sprite("Siege/Pictures/pointer") { SortingOrder = PointerOrder }).At(0, 1.25f).With(new TweenAnimation
+        {
+            Build = target => target.TweenLocalMoveY(1.45f, 0.4f).Eased(Ease.InOutSine).Looped(-1, LoopMode.Yoyo),
+            PlaysWhenEnabled = true,
+        });
+        var kamikaze = new KamikazeZombieScript
         {
             animationPresetId = SiegeFigures.Kamikaze,
             soundsPresetId = SiegeFigures.Kamikaze,
             velocity = 1.3f,
             explosionTemplate = Effect(KamikazeHit).Sounding(0.8f, "explosion_1", "explosion_2"),
-        },
-        new CircleCollider { Radius = 0.62f, Offset = new Vector3(0, 0.35f, 0) },
-        Effect([Halo(1.5f, Gold)], sortingOrder: 3).At(0, 0.25f),
-    ];
+            buriedMark = [Effect([Halo(1.8f, Gold)], HaloOrder).At(0, 0.25f), arrow],
+        };
+        return [kamikaze, new CircleCollider { Radius = 0.7f, Offset = new Vector3(0, 0.45f, 0) }, kamikaze.buriedMark];
+    }
 }

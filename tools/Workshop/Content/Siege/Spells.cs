@@ -16,11 +16,11 @@ public static class Spells
     /// <summary>In the order in which the cities bring them in.</summary>
     public static readonly IReadOnlyList<WizardSpellData> Slotted =
     [
-        Spell("fireball", SpellType.Fireball, BuffTarget.FireballDamage, damage: 60, cooldown: 2.5f),
+        Spell("fireball", SpellType.Fireball, BuffTarget.FireballDamage, damage: 55, cooldown: 2.3f),
         Spell("balloon", SpellType.BaloonZombie, BuffTarget.BaloonZombieDamage, damage: 105, cooldown: 3.5f),
-        Spell("laser", SpellType.Laser, BuffTarget.LaserDamage, damage: 96, cooldown: 2.4f),
-        Spell("jumper", SpellType.JumperZombie, BuffTarget.JumperZombieDamage, damage: 150, cooldown: 3),
-        Spell("flash", SpellType.Flash, BuffTarget.FlashDamage, damage: 280, cooldown: 4),
+        Spell("laser", SpellType.Laser, BuffTarget.LaserDamage, damage: 76, cooldown: 1.9f),
+        Spell("jumper", SpellType.JumperZombie, BuffTarget.JumperZombieDamage, damage: 130, cooldown: 2.6f),
+        Spell("flash", SpellType.Flash, BuffTarget.FlashDamage, damage: 200, cooldown: 2.9f),
         Spell("shark", SpellType.SharkZombie, BuffTarget.SharkZombieDamage, damage: 360, cooldown: 4),
     ];
 

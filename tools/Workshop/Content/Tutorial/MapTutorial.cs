@@ -94,6 +94,7 @@ public static class MapTutorial
     private static Lessons Checkpoints => new(4)
     {
         { "checkpoint", Cue.Next.Tell("checkpoint", Mage.Explains) },
+        { "siege", Cue.When(CoinsFromGraveCollected).Say("siege", Mage.Cheers, Cue.Middle).Point(SiegeModeButton).Until(SiegeModeButton_Click) },
         { "surprise", Cue.When(SurpriseBarrelSpawned).Say("surprise", Mage.Alarmed).Point(OnMap.SurpriseBarrel).Until(Click) },
     };
 
@@ -152,6 +153,7 @@ public static class MapTutorial
             tutorialStepToUnlockForgeProducing = Digging.StartOf("forge"),
             tutorialStepToUnlockCardsButton = CardsAndMines.StartOf("cards"),
             tutorialStepToUnlockShopButton = StoreAndAutomation.StartOf("store"),
+            tutorialStepToUnlockSiegeMode = Checkpoints.StartOf("siege"),
             minTutorialStepToProduceSurpriseBarrels = Checkpoints.StartOf("surprise") - 1,
             tutorialStepToUnlockAdBuffButton = OvertimeAndQuests.StartOf("overtime"),
             tutorialStepToUnlockBattlePassButton = OvertimeAndQuests.StartOf("quests"),

@@ -1,0 +1,130 @@
+namespace Graveshift.Tests;
+
+public sealed class DamageTests : SiegeTest
+{
+    [Fact]
+    public void TheRateIsTheSumOfTheSpellsSharesAndFollowsSlotsAndCards()
+    {
+        Sieges.Enter(Game, cityId: 8);
+        Assert.Equal(24_000 / 1500 + 12_000 / 800, Dps);
+
+        Siege.SetSpellToSlot("fireball", 0);
+        Assert.Equal(16 + 15 + 55_000 / 2300, Dps);
+        Assert.NotNull(Sieges.Scene.FindSpellController("fireball"));
+
+        User.mainGame.cardsController.SetCardLevel("siege_magic_damage", 2);
+        Assert.Equal(3 * 16 + 15 + 3 * 55_000 / 2300, Dps);
+    }
+
+    [Theory]
+    [InlineData(15)]
+    [InlineData(59)]
+    public void AnOpenGameDealsTheStatedDamageEachSecondAtAnyFrameRate(int framesPerSecond)
+    {
+        Sieges.Enter(Game, Sieges.FullCity, AllSlots);
+        Game.FramesPerSecond = framesPerSecond;
+        Game.Wait(0.4);
+        var before = HP;
+
+        Game.Step(120 * framesPerSecond);
+
+        Assert.Equal(120 * Dps, before - HP);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1800)]
+    public void AClosedGameDealsItTooAndDoublesItWhileTheBonusLasts(int bonusSeconds)
+    {
+        Sieges.Enter(Game, Sieges.FullCity, AllSlots);
+        Siege.AddAdDamageBuffTime(bonusSeconds);
+        var (before, leftAt) = (HP, Siege.lastDataChangeTime);
+        Game.Away(hours: 2);
+
+        Sieges.Return(Game);
+
+        // The first tick of a visit comes at once, and the catch-up drops the fraction of a second.
+        var seconds = (Siege.lastDataChangeTime - leftAt).TotalSeconds + bonusSeconds;
+        Assert.Equal(0, (before - HP) % Dps);
+        Assert.InRange((double)((before - HP) / Dps) - seconds, -1, 2);
+        Assert.Equal((0f, 0), (Siege.adDamageBuffTimeLeftSecs, Siege.additionalTemporalDPS.Val));
+    }
+
+    [Fact]
+    public void AClockThatWentBackDealsNothing()
+    {
+        Sieges.Enter(Game, Sieges.FullCity, AllSlots);
+        Game.Tap("OnBackClick");
+        WaitForMainMap();
+        var before = HP;
+        Siege.lastDataChangeTime += TimeSpan.FromDays(3);
+
+        Sieges.Return(Game);
+
+        Assert.InRange(before - HP, 0, 10 * Dps);
+    }
+
+    [Fact]
+    public void AWatchedAdBuysTheBonusAndWithAdsOffItNeverRunsOut()
+    {
+        Sieges.Enter(Game, Sieges.FullCity, AllSlots);
+        Game.Tap("OnAdBuffClick");
+        Game.Tap("OnWatchClick");
+        Game.WaitUntil(() => Siege.HasAdBuff);
+        Assert.Equal(10_800, Siege.adDamageBuffTimeLeftSecs, 1f);
+        Assert.Equal(Dps, Siege.additionalTemporalDPS.Val);
+
+        User.specialOffersController.isAdDisabledPermanent = true;
+        Game.Away(hours: 20);
+        Sieges.Return(Game);
+
+        Assert.Equal(43_200, Siege.adDamageBuffTimeLeftSecs, 1f);
+        Assert.Equal(Dps, Siege.additionalTemporalDPS.Val);
+    }
+
+    [Theory]
+    [InlineData("100", 10, 3.7f, 7)]
+    [InlineData("100", 10, 20, 5)]
+    [InlineData("100", 0, 0, 100)]
+    [InlineData("1000000000000000000000000", 0, 0, long.MaxValue)]
+    public void TheTimeLeftCountsTheBonusAndCannotOverflow(string hp, int dps, float bonusSeconds, long expected)
+    {
+        var siege = new SiegeDataController(initialize: true);
+        siege.SetHP(BigInteger.Parse(hp));
+        siege.totalPermanentDPS.Val = dps;
+        siege.AddAdDamageBuffTime(bonusSeconds);
+
+        Assert.Equal(expected, siege.CalcSecondsLeftToConquer(siege.lastDataChangeTime));
+    }
+
+    [Fact]
+    public void TheCityCrumblesAndBurnsAsItsHitPointsFall()
+    {
+        Sieges.Enter(Game, Sieges.FullCity);
+        var ruin = Sieges.Scene.cityInstance.Get<CityRuinView>();
+        Assert.DoesNotContain(ruin.fires, fire => fire.IsActive);
+
+        Siege.MakeDamage(HP / 2);
+        Assert.Equal((2, 4), (ruin.Stage, ruin.fires.Count(fire => fire.IsActive)));
+
+        Siege.MakeDamage(HP + 1);
+        Assert.Equal((4, 0), (ruin.Stage, HP));
+    }
+
+    [Fact]
+    public void AnUpgradedSpellFiresMoreMissilesInTheSameTime()
+    {
+        Sieges.Enter(Game, cityId: 8, filledSlots: 1);
+        var fireballs = Sieges.Scene.FindSpellController("fireball")!;
+        List<(double At, float Pause)> casts = [];
+        fireballs.onLaunchSpell += pause => casts.Add((Clock.GameTime, pause));
+
+        fireballs.ApplyUpgrade(new() { additionalRelease = 1, specialActions = ["IncreaseSize"], additionalParam = "0.5" });
+        Game.FramesPerSecond = 100;
+        Game.Wait(6);
+
+        Assert.Equal(1.5f, fireballs.bulletSizeMultiplyer);
+        Assert.Equal(2.3f - 3 * fireballs.releasesDelay, casts[0].Pause, 0.001f);
+        Assert.Equal(2.3, casts[1].At - casts[0].At, 0.05);
+    }
+}

@@ -1,0 +1,68 @@
+using static Graveshift.Workshop.Profiles;
+
+namespace Graveshift.Workshop;
+
+/// <summary>Short cuts into the siege, for pictures, measurements and tests that are not about getting there.</summary>
+public static class Sieges
+{
+    /// <summary>The first city that has a slot for every spell.</summary>
+    public const int FullCity = 10;
+
+    public static SiegeDataController Record => User.siegeGame!;
+
+    public static SiegeGameController Scene => SiegeGameController.instance!;
+
+    public static List<KamikazeZombieScript> Kamikazes => [.. Scene.mageLevelUpVisualController!.Kamikazes];
+
+    /// <summary>Begins the siege of a city with some of its slots filled, no tutorial and nothing in front of it.</summary>
+    public static Driver Enter(Driver game, int cityId, int filledSlots = 0)
+    {
+        var city = Db.siegeCities[cityId];
+        User.mainGame.SiegeCityId = cityId;
+        User.siegeGame = new SiegeDataController(initialize: true);
+        Record.StartConquerCity(city);
+        foreach (var (index, slot) in city.slots.Take(filledSlots).Index())
+        {
+            Record.mageLvl.Val = slot.minMageLevel;
+            Record.SetSpellToSlot(slot.spellId, index);
+        }
+
+        DependencyInjector.Resolve<TutorialManager>()!.tutorialData.siegeTutorialSteps.Clear();
+        return Return(game);
+    }
+
+    /// <summary>Goes back to the siege as it was left.</summary>
+    public static Driver Return(Driver game)
+    {
+        Root.LoadSiegeLevel();
+        game.Step();
+        return ClearScreen(game.Boot());
+    }
+
+    /// <summary>Taps through a chest's opening, once it has begun.</summary>
+    public static void OpenChest(Driver game)
+    {
+        game.WaitUntil(() => Sight.Panel<OpenChestPanel>() is not null);
+        game.WaitUntil(() =>
+        {
+            game.Wait(0.3);
+            if (Sight.FindControl(nameof(OpenChestPanel.OnMegaButtonClick)) is { } next)
+                game.Tap(next);
+            return Sight.Panel<OpenChestPanel>() is null;
+        }, seconds: 120);
+    }
+
+    /// <summary>Fills a slot and opens its chest, by taps.</summary>
+    public static void FillSlot(Driver game, int index)
+    {
+        game.Tap(Slot(index));
+        game.Wait(0.5);
+        game.Tap("OnActivateClick");
+        OpenChest(game);
+    }
+
+    public static CitySlotGUIItem Slot(int index) => Stage.FindAll<CitySlotGUIItem>()[index];
+
+    public static void Wake(Driver game, KamikazeZombieScript kamikaze) =>
+        game.Tap(Driver.OnScreen(kamikaze.Object.Position + kamikaze.Get<CircleCollider>().Offset));
+}
