@@ -112,6 +112,8 @@ public sealed class ConquestTests : SiegeTest
 
     private void SpendEverything()
     {
+        Game.Wait(8);
+        Profiles.ClearScreen(Game);
         while (User.CanUpgradeWizardLevel())
             Game.Tap("OnUpgradeClick");
         Sieges.Kamikazes.ForEach(kamikaze => kamikaze.OnTap());
@@ -142,7 +144,7 @@ public sealed class ConquestTests : SiegeTest
         Game.Tap("OnConquerClick");
         Sieges.OpenChest(Game);
         Game.Wait(2);
-        Profiles.ClearScreen(Game.Boot());
+        Game.Boot();
         return true;
     }
 }

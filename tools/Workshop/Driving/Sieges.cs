@@ -27,13 +27,13 @@ public static class Sieges
             Record.SetSpellToSlot(slot.spellId, index);
         }
 
-        DependencyInjector.Resolve<TutorialManager>()!.tutorialData.siegeTutorialSteps.Clear();
         return Return(game);
     }
 
     /// <summary>Goes back to the siege as it was left.</summary>
     public static Driver Return(Driver game)
     {
+        DependencyInjector.Resolve<TutorialManager>()!.tutorialData.siegeTutorialSteps.Clear();
         Root.LoadSiegeLevel();
         game.Step();
         return ClearScreen(game.Boot());

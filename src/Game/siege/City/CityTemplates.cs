@@ -74,9 +74,9 @@ internal static class CityTemplates
 
     private static SceneObject Battlefield(CityLook look)
     {
-        var field = new BattlefieldScript { spawnPoints = [Point(-Edge, 0.7f), Point(-Edge, 2.3f), Point(Edge, 0.7f), Point(Edge, 2.3f)] };
+        var field = new BattlefieldScript { spawnPoints = [Point(-Edge, 1.7f), Point(-Edge, 2.9f), Point(Edge, 1.7f), Point(Edge, 2.9f)] };
         return new SceneObject { field, SiegeEffects.Effect(SiegeEffects.Weather(look), WeatherOrder) }
-            .With(Thicket(look).At(-4.9f, 1.85f), Thicket(look).At(4.9f, 1.85f).Mirrored())
+            .With(Thicket(look).At(-Edge, 2.5f), Thicket(look).At(Edge, 2.5f).Mirrored())
             .With([.. field.spawnPoints]);
     }
 

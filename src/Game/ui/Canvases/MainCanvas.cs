@@ -100,7 +100,7 @@ public sealed partial class MainCanvas : BaseCanvas
         var battlePass = m_gdManager.battlePassController;
         if (Offers.GetSpecialOfferToShowOnLoadMainLevel(m_gdManager.userDataController.MainLevelNum) is { } offer)
         {
-            m_guiManager.AddCallbackToFreeGUITime(() =>
+            QueuePopup(() =>
             {
                 var panel = ShowOffer(offer);
                 if (battlePass.IsPiggyBoxFull())
@@ -109,7 +109,7 @@ public sealed partial class MainCanvas : BaseCanvas
         }
         else if (battlePass.IsPiggyBoxFull())
         {
-            m_guiManager.AddCallbackToFreeGUITime(ShowPiggyBox);
+            QueuePopup(ShowPiggyBox);
         }
     }
 
@@ -119,8 +119,15 @@ public sealed partial class MainCanvas : BaseCanvas
             return;
 
         if (Offers.GetAvailableSpecialOffers().FirstOrDefault(offer => offer.storeSortOrder == 1) is { } first)
-            TimeHelper.AddCallback(OfferDelay, () => m_guiManager.AddCallbackToFreeGUITime(() => ShowOffer(first)));
+            TimeHelper.AddCallback(OfferDelay, () => QueuePopup(() => ShowOffer(first)));
     }
+
+    // The queue outlives the scene: a player who is quick into the siege would get the map's offer there.
+    private void QueuePopup(Action show) => m_guiManager.AddCallbackToFreeGUITime(() =>
+    {
+        if (this.Exists())
+            show();
+    });
 
     private SpecialOffersPanel ShowOffer(SpecialOffer offer)
     {

@@ -33,7 +33,7 @@ public sealed class SiegeCampaign
 
     public static int MaxMageLevel(int city) => 3 + city / 2;
 
-    public static int MageLevelCost(int level) => 1 + 2 * level;
+    public static int MageLevelCost(int level) => 3 * level;
 
     private static double HoursToFall(int city) => city <= FirstHours.Length ? FirstHours[city - 1] : Math.Min(3.8 * (city - 2.5), 100);
 
