@@ -11,6 +11,11 @@ public sealed class Foreman(Hand hand)
     /// <summary>An upgrade is bought if it pays for itself this soon.</summary>
     private const double PaybackSeconds = 150;
 
+    private static readonly TimeSpan GivingUpTime = TimeSpan.FromSeconds(4);
+
+    private readonly Dictionary<Func<bool>, DateTimeOffset> givenUpUntil = [];
+    private bool isLeaving;
+
     private static GameController Level => GameController.instance!;
     private static BigInteger Coins => Profiles.User.SoftCoins.Val;
     private static IEnumerable<MineBuildingBehaviour> Mines => Behaviours<MineBuildingBehaviour>();
@@ -18,8 +23,32 @@ public sealed class Foreman(Hand hand)
 
     /// <summary>Makes the most useful move there is, if any.</summary>
     /// <param name="isLeaving">The player is about to go: coins go into income, and the best workers to the biggest jobs.</param>
-    public bool Move(bool isLeaving) =>
-        Activate() || Automate() || Merge() || PickUp() || Upgrade(isLeaving) || Buy() || Deploy(isLeaving) || UseBomb() || CollectCart();
+    public bool Move(bool isLeaving)
+    {
+        this.isLeaving = isLeaving;
+        Func<bool>[] moves = [Activate, Automate, Merge, PickUp, Upgrade, Buy, Deploy, UseBomb, CollectCart];
+        var before = Look();
+        if (moves.FirstOrDefault(move => Clock.UtcNow >= givenUpUntil.GetValueOrDefault(move) && move()) is not { } made)
+            return false;
+
+        // Like a person, it tries something else when a move has changed nothing.
+        if (Look() == before && made != CollectCart)
+        {
+            Log.Warning($"The bot's move {made.Method.Name} changed nothing.");
+            givenUpUntil[made] = Clock.UtcNow + GivingUpTime;
+        }
+
+        return true;
+    }
+
+    private static int Look()
+    {
+        var look = new HashCode();
+        look.Add(Popups.Front);
+        foreach (var found in GameController.instance?.allMapObjects ?? [])
+            look.Add((found, found.position, found.GetBuildingBehaviour()?.currentProducingLvl, found.GetWorkerBehaviour()?.WorkTargetId));
+        return look.ToHashCode();
+    }
 
     private static IEnumerable<T> Behaviours<T>() => Level.allMapObjects.Select(found => found.mainBehaviour).OfType<T>();
 
@@ -63,7 +92,7 @@ public sealed class Foreman(Hand hand)
         .Exists(loot => loot.Exists()
             && Level.touchMapController.GetTouchedObject(loot.Object.Position) == loot && hand.Tap(loot.Object.Position));
 
-    private bool Upgrade(bool isLeaving)
+    private bool Upgrade()
     {
         var buildings = Behaviours<BaseBuildingBehaviour>().Where(building => building is { isProduceUpgradable: true, canProduce: true });
         if (buildings.MinBy(Payback) is not { } best || Payback(best) > PaybackSeconds * (isLeaving ? 20 : 1))
@@ -95,7 +124,7 @@ public sealed class Foreman(Hand hand)
         && Carry(bomb.owner, target.Object.Position);
 
     /// <summary>Gives the best worker the most urgent job, the next best the next, and moves the first that is not at its job.</summary>
-    private bool Deploy(bool isLeaving)
+    private bool Deploy()
     {
         var crew = Crew.OrderByDescending(PowerOf).Take(Level.GetMaxWorkersCount()).ToList();
         if (crew.Count == 0)

@@ -16,7 +16,8 @@ public static partial class UtilsCommon
 
     public static IEnumerator LoadTextureToImageRoutine(string? iconPath, RawImage? iconImage, Action<string, RawImage>? callback = null)
     {
-        if (iconPath.IsNullOrEmpty() || !iconImage.Exists())
+        // The routine starts a frame after it was asked for, by when a rebuilt list may have destroyed the image.
+        if (iconPath.IsNullOrEmpty() || iconImage is null)
         {
             Log.Error(iconPath.IsNullOrEmpty() ? EmptyIconPath : "iconImage == null!");
             yield break;

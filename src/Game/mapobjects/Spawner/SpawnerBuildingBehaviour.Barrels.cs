@@ -93,7 +93,10 @@ public sealed partial class SpawnerBuildingBehaviour
         var reason = GameController.ORIGINAL_STYLE_MERGE ? "#4 No Pos for barrel!"
             : surpriseBarrel ? "#2 No Pos for barrel!"
             : "#1 No free place for barrel!";
-        Log.Error($"SpawnBarrelWithAnimation {reason} placeId=-1 surpriseBarrel={surpriseBarrel}");
+
+        // A player who left the yard crowded misses a surprise, which is no fault of the game's.
+        Action<string> report = surpriseBarrel ? Log.Warning : Log.Error;
+        report($"SpawnBarrelWithAnimation {reason} placeId=-1 surpriseBarrel={surpriseBarrel}");
         return false;
     }
 

@@ -26,7 +26,8 @@ public static class LaterLevels
         < 30 => 3,
         < 45 => level % 2 == 0 ? 4 : 3,
         < 60 => level % 4 == 1 ? 3 : 4,
-        _ => level % 5 == 0 ? 5 : 4,
+        < DB.MainLevelsCount => 4,
+        _ => 5,
     };
 
     /// <summary>The newest mine, and one from each band of the older ones, so that every operator stays of use.</summary>

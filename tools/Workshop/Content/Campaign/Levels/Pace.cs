@@ -17,5 +17,5 @@ public readonly record struct Pace(double Grave, double Mine, double Gate, doubl
     public static readonly Pace Brisk = new(Grave: 12, Mine: 30, Gate: 40, Saving: 150, Away: 0);
 
     /// <summary>One zone a visit.</summary>
-    public static readonly Pace Steady = new(Grave: 24, Mine: 60, Gate: 1.6 * Hour, Saving: 180, Away: 3 * Hour);
+    public static readonly Pace Steady = new(Grave: 20, Mine: 50, Gate: 1.2 * Hour, Saving: 180, Away: 3 * Hour);
 }
