@@ -24,7 +24,8 @@ public sealed class TutorialEngineTests : MapTest
         ActivationConditionType wanted, string? wantedValue, ActivationConditionType came, string? value, bool expected)
     {
         var key = wanted == SoftCoinsCountBigger ? ActivationCondition.SoftCoinsCountParamKey : "mineId";
-        var condition = new ActivationCondition { activationType = wanted, parameters = wantedValue is null ? null : new() { [key] = wantedValue } };
+        var condition =
+            new ActivationCondition { activationType = wanted, parameters = wantedValue is null ? null : new() { [key] = wantedValue } };
         Assert.Equal(expected, condition.CouldBeSatisfied(came, value is null ? null : new() { [key] = value }));
     }
 

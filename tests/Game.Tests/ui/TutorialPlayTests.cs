@@ -51,7 +51,7 @@ public sealed class TutorialPlayTests : IDisposable
 
     [Theory]
     [MemberData(nameof(StepIds))]
-    public void LevelsCanBeFinishedAfterQuittingAtAStep(int id) => PlayThreeLevelsInterrupted(id, () => game.Away(hours: 1));
+    public void LevelsCanBeFinishedAfterQuittingAtAStep(int id) => PlayThreeLevelsInterrupted(id, () => game.Away(hours: 0.1));
 
     [Theory]
     [MemberData(nameof(StepIds))]
@@ -82,6 +82,7 @@ public sealed class TutorialPlayTests : IDisposable
     private List<(int Level, int Id)> RecordSteps()
     {
         List<(int, int)> shown = [];
+        Pupil.Tutorial.onTutorialStepFinished += skipped => Assert.False(skipped, "A step pointed at nothing that could be done.");
         pupil.StepShown += step =>
         {
             if (States.current is MainState && (step.dialogsHolder is not null || step.inputHighlight is not null))

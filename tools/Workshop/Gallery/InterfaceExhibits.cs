@@ -29,7 +29,8 @@ public static class InterfaceExhibits
     private static void UiComic(Driver game) => Gui.Show<InitialComicsPanel>();
 
     [Exhibit]
-    private static void UiLesson(Driver game) => Cue.Next.Say("hire_another", Mage.Points).Point(GuiElementHighlight.BuyWorker).Step.Activate();
+    private static void UiLesson(Driver game) =>
+        Cue.Next.Say("hire_another", Mage.Points).Point(GuiElementHighlight.BuyWorker).Step.Activate();
 
     [Exhibit]
     private static void UiMine(Driver game) => First<MineBuildingBehaviour>().ShowActivationInfoPanel();

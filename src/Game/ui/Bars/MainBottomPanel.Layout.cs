@@ -9,7 +9,8 @@ public sealed partial class MainBottomPanel
         panel,
         panel.canvasGroup = new CanvasGroup(),
         BarKit.Bar(
-            BarKit.Tab(panel.shopButton = new(), Kit.Icon("GUI/Icons/chest", IconSize), panel.OnStoreButtonClick, panel.shopNotice = BarKit.Notice()),
+            BarKit.Tab(panel.shopButton = new(), Kit.Icon("GUI/Icons/chest", IconSize), panel.OnStoreButtonClick,
+                panel.shopNotice = BarKit.Notice()),
             BarKit.Tab(
                 panel.cardsButton = new(),
                 Kit.Icon("GUI/Icons/cards", IconSize),

@@ -155,7 +155,8 @@ public sealed partial class MainBottomPanel : BaseGUIPanel
                 Log.Error($"No buff target for the income of mine {mine.subTypeId}");
         }
 
-        return db.cardMetas.Values.Count(card => targets.Contains(card.buffTarget) && currentGameData.cardsController.CanUpgradeCard(card.id));
+        return db.cardMetas.Values
+            .Count(card => targets.Contains(card.buffTarget) && currentGameData.cardsController.CanUpgradeCard(card.id));
     }
 
     private void UpdateEventButtons()

@@ -66,6 +66,6 @@ public sealed partial class ExtendedCardInfoSubpanel
         8,
         body.cheatCount = Kit.Input(160, ""),
         CheatKit.Button("Count", body.OnCheatSetCountButtonClick, 200),
-        body.cheatLvl = Kit.Input(160, ""),
+        body.cheatLvl = Kit.Input(160, "cheats_level"),
         CheatKit.Button("Level", body.OnCheatSetLvlButtonClick, 200));
 }

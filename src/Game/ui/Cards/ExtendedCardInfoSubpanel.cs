@@ -60,7 +60,8 @@ public sealed partial class ExtendedCardInfoSubpanel : Component
 
         db.GetNexlLvlCardsCountAndEvoCost(cardMeta.upgradeDataId, cardInstance.lvl, out var needed, out var cost);
         guiManager.Show<NotEnoughResourcesPanel>().SetResourcesToBuy(
-            Math.Max(0, cost - Game.EvoCoins.Val), Math.Max(0, needed - cardInstance.count), cardMeta.id, cardMeta.rarity, () => TryUpgrade());
+            Math.Max(0, cost - Game.EvoCoins.Val), Math.Max(0, needed - cardInstance.count),
+                cardMeta.id, cardMeta.rarity, () => TryUpgrade());
     }
 
     public void OnAutomationButtonClick()

@@ -49,7 +49,8 @@ public sealed partial class EventsCheatsSubpanel : Component
         if (selectedEvent == null)
             return;
 
-        selectedEvent.launchTime = TimeManager.GetCurrentUTCTime().AddHours(-hoursAgo).AddSeconds(TimeManager.timeZoneShiftSec + LeadSeconds);
+        selectedEvent.launchTime =
+            TimeManager.GetCurrentUTCTime().AddHours(-hoursAgo).AddSeconds(TimeManager.timeZoneShiftSec + LeadSeconds);
         selectedEvent.durationMinutes = durationMinutes ?? selectedEvent.durationMinutes;
         gdManager.eventsController.timeTable.UpdateBaseEventLaunchStateForced();
         foreach (var row in Rows)

@@ -15,7 +15,7 @@ public sealed partial class TopCheatsSubpanel
             CheatKit.Button("+1000 runes", cheats.OnCheatAddEvoCoinsButtonClick),
             CheatKit.Button("No runes", cheats.OnCheatClearEvoCoinsButtonClick),
             CheatKit.Button("+1 zombie coin", cheats.OnAddZombieCoinButtonClick),
-            cheats.cheatNewWorkerLvlIF = Kit.Input(320, ""),
+            cheats.cheatNewWorkerLvlIF = Kit.Input(320, "cheats_level"),
             CheatKit.Button("Worker of level", cheats.OnBigWorkerSpawnButtonClick),
             CheatKit.Button("Bomb", cheats.OnAddBombButtonClick),
             CheatKit.Button("Time skips", cheats.OnAddWrongItemsButtonClick),

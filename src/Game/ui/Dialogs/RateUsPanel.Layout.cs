@@ -9,7 +9,7 @@ public sealed partial class RateUsPanel
         panel.OnCloseButtonClick,
         Kit.Illustration("hopeful"),
         Kit.Paragraph("rateus_message"),
-        Kit.Row(Stars(Theme.Yellow, "1–4", panel.On1_4StarsButtonClick), Stars(Theme.Green, "5", panel.On5StarsButtonClick)));
+        Kit.Row(Stars(Theme.Yellow, "1 – 4", panel.On1_4StarsButtonClick), Stars(Theme.Green, "5", panel.On5StarsButtonClick)));
 
     private static Button Stars(Tone tone, string count, Action onClick)
     {

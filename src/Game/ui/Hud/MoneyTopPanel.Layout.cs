@@ -12,8 +12,10 @@ public sealed partial class MoneyTopPanel
         panel.softCoinsGetAnimationTarget = money.softCoinsTartget;
         panel.evoCoinsGetAnimationTarget = money.evoCoinsTartget;
         panel.hardCoinsGetAnimationTarget = money.gemsTartget;
-        panel.eventKeyGetAnimationTarget = panel.keysSubpanel = EventKeysTopSubpanel.Build().At(Anchor.Top, 0, SecondRow - 14).Hidden().Object;
-        panel.zombieCoinsGetAnimationTarget = panel.zombieCoinsSubpanel = ZombieCoinsMiniSubpanel.Build().At(Anchor.Top, 415, SecondRow).Object;
+        panel.eventKeyGetAnimationTarget = panel.keysSubpanel =
+            EventKeysTopSubpanel.Build().At(Anchor.Top, 0, SecondRow - 14).Hidden().Object;
+        panel.zombieCoinsGetAnimationTarget = panel.zombieCoinsSubpanel =
+            ZombieCoinsMiniSubpanel.Build().At(Anchor.Top, 415, SecondRow).Object;
         (panel.workersCounterColorBase, panel.workersCounterColorLimit) = (Color.White, Theme.Bad);
 
         return Kit.Hud(

@@ -151,6 +151,7 @@ public sealed partial class SpecialEffectsPanel
         if (point.Y / Screen.Height <= SkipButtonBand)
             return;
 
-        skipTutorialButton.AnchoredPosition = skipTutorialButton.AnchoredPosition.WithX(point.X < Screen.Width / 2 ? SkipButtonX : -SkipButtonX);
+        skipTutorialButton.AnchoredPosition =
+            skipTutorialButton.AnchoredPosition.WithX(point.X < Screen.Width / 2 ? SkipButtonX : -SkipButtonX);
     }
 }

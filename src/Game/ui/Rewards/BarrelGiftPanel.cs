@@ -158,8 +158,13 @@ public sealed partial class BarrelGiftPanel : BaseGUIPanel
         var bonus = checkpoints[^1].Object.Parent!;
         finalRewardAnimation?.Kill();
         bonus.SetScale(1);
-        if (watched + 1 == AdsPerBonus)
-            finalRewardAnimation = new Sequence().Append(bonus.TweenScale(1.2f, StepTime)).Append(bonus.TweenScale(0.9f, StepTime)).Looped(-1);
+        if (watched + 1 != AdsPerBonus)
+            return;
+
+        finalRewardAnimation = new Sequence()
+            .Append(bonus.TweenScale(1.2f, StepTime))
+            .Append(bonus.TweenScale(0.9f, StepTime))
+            .Looped(-1);
     }
 
     private void OnAdWatched()

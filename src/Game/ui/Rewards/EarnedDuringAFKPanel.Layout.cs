@@ -12,7 +12,8 @@ public sealed partial class EarnedDuringAFKPanel
         Kit.Pill(
             560,
             110,
-            Kit.Row(14, MultiCoinsIcon.Build(CoinBaseType.Soft, 80), panel.earnedSoftCoinsText = Kit.Text(400, 90, 68).Tinted(Theme.Gold).Snug())),
+            Kit.Row(14, MultiCoinsIcon.Build(CoinBaseType.Soft, 80),
+                panel.earnedSoftCoinsText = Kit.Text(400, 90, 68).Tinted(Theme.Gold).Snug())),
         panel.watchAdButtonsPanel = Kit.Row(
             Kit.Button(Theme.Yellow, "afk_collect", panel.OnJustGetButtonClick, 320),
             AdsButtonAdsWaiter.Build(

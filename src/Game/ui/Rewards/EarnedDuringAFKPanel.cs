@@ -69,7 +69,8 @@ public sealed partial class EarnedDuringAFKPanel : AdRewardPanel
         User.currentGame.unclaimedOfflineCoins = 0;
         var sum = baseSum * multiplier;
         User.SoftCoins.Val += sum;
-        guiManager.PlayGetCoinsAnimation(earnedSoftCoinsText.Object.Position, GoodsTypes.SoftCoins, sum.ToShortString(), worldPosition: false);
+        guiManager.PlayGetCoinsAnimation(
+            earnedSoftCoinsText.Object.Position, GoodsTypes.SoftCoins, sum.ToShortString(), worldPosition: false);
         SoundManager.PlayCollectSoftCoin();
         Hide();
     }

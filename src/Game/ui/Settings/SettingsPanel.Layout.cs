@@ -22,7 +22,8 @@ public sealed partial class SettingsPanel
                 16,
                 panel.issueName = Kit.Input(520, "settings_issue_hint"),
                 panel.sendIssueButton = Kit.Button(Theme.Green, "settings_send", panel.OnSendIssueButtonClick, 244, 96)),
-            Kit.Tile(Theme.Green, Theme.ContentWidth + 8, 104, panel.thankYouCG = new CanvasGroup(), Kit.Text(720, 80).Keyed("settings_thanks"))),
+            Kit.Tile(Theme.Green, Theme.ContentWidth + 8, 104, panel.thankYouCG = new CanvasGroup(),
+                Kit.Text(720, 80).Keyed("settings_thanks"))),
         Kit.Row(
             panel.debugText = Kit.Ink(400, 50, Theme.SmallTextSize).Tinted(Theme.FaintInk).Snug(),
             Kit.IconButton(Theme.Plum, "GUI/Hud/copy", panel.OnCopyButtonClick, 90)));
@@ -34,6 +35,6 @@ public sealed partial class SettingsPanel
         Theme.ContentWidth,
         120,
         Kit.Icon($"GUI/Hud/{icon}", 80).At(Anchor.Left, 62, 0),
-        Kit.Ink(620 - control.Box.Width, 80).Aligned(TextAlign.Left).Keyed(key).Docked(Anchor.Left, 118),
-        control.Docked(Anchor.Right, -30)).Object;
+        Kit.Ink(590 - control.Box.Width, 80).Aligned(TextAlign.Left).Keyed(key).Docked(Anchor.Left, 118),
+        control.Docked(Anchor.Right, control is Slider ? -50 : -30)).Object;
 }

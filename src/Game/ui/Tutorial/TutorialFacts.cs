@@ -16,7 +16,8 @@ internal static class TutorialFacts
 
     public static MageLevelUpVisualController? Kamikazes => SiegeGameController.instance?.mageLevelUpVisualController.OrNull();
 
-    public static IEnumerable<CommonMapObjectScript> MapObjects => GameController.instance?.allMapObjects.Where(item => item.Exists()) ?? [];
+    public static IEnumerable<CommonMapObjectScript> MapObjects =>
+        GameController.instance?.allMapObjects.Where(item => item.Exists()) ?? [];
 
     /// <summary>Tests a condition that no event reports.</summary>
     public static bool Holds(ActivationConditionType condition, GDManager gdManager) => condition switch

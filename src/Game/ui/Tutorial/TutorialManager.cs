@@ -136,7 +136,8 @@ public sealed partial class TutorialManager : Component
         CheckOnTimerEvents();
     }
 
-    private bool MustWaitForFreeScreen(TutorialStep step) => step.activationCondition.requireFreeGUI && !guiManager.IsOnlyBasePanelsVisible();
+    private bool MustWaitForFreeScreen(TutorialStep step) =>
+        step.activationCondition.requireFreeGUI && !guiManager.IsOnlyBasePanelsVisible();
 
     private void TryActivateStep(TutorialStep step, ActivationConditionType eventType, Dictionary<string, string>? parameters)
     {

@@ -31,7 +31,8 @@ public sealed class Cue
     public static Cue InsideWhen(ActivationConditionType start) => new(start, onMap: false);
 
     /// <summary>For the conditions that no event reports.</summary>
-    public static Cue Once(ActivationConditionType condition) => When(condition).Change(step => step.activationCondition.checkOnTimer = true);
+    public static Cue Once(ActivationConditionType condition) =>
+        When(condition).Change(step => step.activationCondition.checkOnTimer = true);
 
     /// <summary>A parameter that the starting event must carry.</summary>
     public Cue With(string key, object value) => Change(step => step.activationCondition.parameters = new() { [key] = $"{value}" });

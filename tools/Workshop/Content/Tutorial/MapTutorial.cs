@@ -143,7 +143,8 @@ public static class MapTutorial
     [WritesContent(1)]
     private static void Write(ContentSet content)
     {
-        Lessons[] levels = [Digging, CardsAndMines, StoreAndAutomation, Checkpoints, OvertimeAndQuests, PortalAndTime, Wheel, Events, Races];
+        Lessons[] levels =
+            [Digging, CardsAndMines, StoreAndAutomation, Checkpoints, OvertimeAndQuests, PortalAndTime, Wheel, Events, Races];
         content.Tutorial.levelsTutorialSteps.AddRange(levels.Select(lessons => lessons.Level));
         content.Tutorial.eventsStartTutorialSteps.AddRange(content.Values<int>("EventsSettings", "levelNumId").Distinct().Select(number =>
             new Lessons(number) { { "greeting", Cue.Next.Say("event_greeting", Mage.Greets).Until(Click) } }.Level));

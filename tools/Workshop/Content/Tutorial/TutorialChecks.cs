@@ -70,11 +70,13 @@ public static class TutorialChecks
             (GuiElementHighlight.MainBottomPanel_CardsButton, design.gameLvlToUnlockCardsButton, design.tutorialStepToUnlockCardsButton),
             (GuiElementHighlight.MainBottomPanel_StoreButton, design.gameLvlToUnlockShopButton, design.tutorialStepToUnlockShopButton),
             (GuiElementHighlight.MainBottomPanel_AdBuffButton, design.gameLvlToUnlockAdBuffButton, design.tutorialStepToUnlockAdBuffButton),
-            (GuiElementHighlight.MainBottomPanel_BattlePassButton, design.gameLvlToUnlockBattlePass, design.tutorialStepToUnlockBattlePassButton),
+            (GuiElementHighlight.MainBottomPanel_BattlePassButton, design.gameLvlToUnlockBattlePass,
+                design.tutorialStepToUnlockBattlePassButton),
             (GuiElementHighlight.SiegeModeButton, design.gameLvlToUnlockSiegeMode, design.tutorialStepToUnlockSiegeMode),
             (GuiElementHighlight.MainBottomPanel_EventButton, design.gameLvlToUnlockEvents, 0),
         ];
-        var steps = levels.SelectMany(level => level.tutorialSteps, (level, step) => (At: (level.lvlNum, step.id), step.inputHighlight)).ToList();
+        var steps = levels.SelectMany(level => level.tutorialSteps, (level, step) => (At: (level.lvlNum, step.id), step.inputHighlight))
+            .ToList();
         foreach (var (button, level, step) in unlocks)
         {
             lint.Require(step == 0 || steps.Exists(known => known.At == (level, step)), $"tutorial: no step unlocks {button}");

@@ -36,7 +36,8 @@ public sealed class ActivationCondition
     {
         SoftCoinsCountBigger => ReachesCount(eventParameters, SoftCoinsCountParamKey) && IsScreenFree,
         ZombieCoinsCountBigger => ReachesCount(eventParameters, ZombieCoinsCountParamKey),
-        MineReadyToBeActivated or MineActivated => parameters?.All(pair => eventParameters?.GetValueOrDefault(pair.Key) == pair.Value) ?? true,
+        MineReadyToBeActivated or MineActivated =>
+            parameters?.All(pair => eventParameters?.GetValueOrDefault(pair.Key) == pair.Value) ?? true,
         MineSoftCoinsReadyToCollect => IsScreenFree,
         SurpriseBarrelSpawned => TutorialFacts.SurpriseBarrel != null,
         CheckpointGateStartedMined => TutorialFacts.IsGateBeingMined,

@@ -73,7 +73,8 @@ public sealed partial class TutorialStep
                 Gui.HighlightPosition(game.mapHelper.GetSpawner()!.Object.Position + Vector3.UnitX * GameController.CELL_SIZE.X);
                 break;
             case GameElementHighlight.SiegeBurriedKamikaze:
-                PointAt(TutorialFacts.Kamikazes?.Kamikazes.FirstOrDefault(kamikaze => kamikaze.state == KamikazeZombieScript.State.Burried));
+                PointAt(TutorialFacts.Kamikazes?.Kamikazes
+                    .FirstOrDefault(kamikaze => kamikaze.state == KamikazeZombieScript.State.Burried));
                 break;
             case GameElementHighlight.MainBurriedKamikaze:
                 PointAt(game.allCollectableSpawnedZombies.Find(zombie => zombie.Exists()));

@@ -1,0 +1,42 @@
+namespace Graveshift.Tests;
+
+/// <summary>The gallery shows one card and one lesson; these go through all of them, in every language.</summary>
+public sealed class TextFitTests : MapTest
+{
+    [Fact]
+    public void EveryLineOfTheMageFitsHisBubble()
+    {
+        var data = Pupil.Tutorial.tutorialData;
+        var steps = data.levelsTutorialSteps.Concat(data.eventsStartTutorialSteps).Concat(data.siegeTutorialSteps)
+            .SelectMany(level => level.tutorialSteps);
+        var panel = Profiles.Gui.Show<TutorialDialoguePanel>();
+
+        AssertFits(panel, steps.Where(step => step.dialogsHolder is not null), step => panel.SetupDialogue(step.dialogsHolder!, false));
+    }
+
+    [Fact]
+    public void EveryCardsTextsFitItsDetails()
+    {
+        var panel = Profiles.Gui.Show<CardInfoPanel>();
+
+        AssertFits(panel, Profiles.Db.cardMetas.Values, card => panel.SetupData(card));
+        Assert.Empty(Game.Errors);
+    }
+
+    private static void AssertFits<T>(BaseGUIPanel panel, IEnumerable<T> items, Action<T> show)
+    {
+        HashSet<string> texts = [];
+        foreach (var language in LocalizationManager.GetSupportedLanguages())
+        {
+            LocalizationManager.SetLanguage(language);
+            foreach (var item in items)
+            {
+                show(item);
+                panel.Box.RebuildLayout();
+                texts.UnionWith(panel.FindAllBelow<Label>().Where(label => label.Overflows).Select(label => label.Text));
+            }
+        }
+
+        Assert.True(texts.Count == 0, string.Join('\n', texts));
+    }
+}
