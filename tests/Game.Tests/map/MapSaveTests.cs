@@ -58,7 +58,8 @@ public sealed class MapSaveTests : MapTest
         Game.Away(0);
         Game.Wait(3);
 
-        Assert.Equal((Profiles.SeasonedLevel + 1, count), (Level.CurrentLevelNumId, User.mainGame.cardsController.GetCardInstance(card).count));
+        Assert.Equal(
+            (Profiles.SeasonedLevel + 1, count), (Level.CurrentLevelNumId, User.mainGame.cardsController.GetCardInstance(card).count));
     }
 
     [Fact]

@@ -68,5 +68,6 @@ public abstract class MapTest : IDisposable
     }
 
     protected static void Buff(BuffTarget target, long units, BuffType type = BuffType.Permanent) =>
-        User.currentGame.buffsController.SetBuff(BuffMeta.one with { id = $"{target}", buffTarget = target, addUnits = units, buffType = type });
+        User.currentGame.buffsController.SetBuff(
+            BuffMeta.one with { id = $"{target}", buffTarget = target, addUnits = units, buffType = type });
 }

@@ -43,7 +43,8 @@ public static class MapBench
         }
 
         for (var column = 0; column < level.GetMaxWorkersCount(); column++)
-            level.spawnController.SpawnNewWorker(1 + column, 1, new Vector2Int(1 + column, LevelMap.BaseRows), true)!.mainBehaviour.UpdateState();
+            level.spawnController.SpawnNewWorker(
+                1 + column, 1, new Vector2Int(1 + column, LevelMap.BaseRows), true)!.mainBehaviour.UpdateState();
 
         var filling = level.allMapObjects.FindAll(found => found.position.Y > LevelMap.BaseRows + 2
             && found.BehaviourType is BaseBehaviourType.MinableObstacle or BaseBehaviourType.Decoration);
@@ -54,7 +55,8 @@ public static class MapBench
         }
 
         while (level.allMapObjects.Count < objects)
-            level.spawnController.SpawnObject(filling[level.allMapObjects.Count % filling.Count].position, Scenery.Campaign[^1].Grave, 1, null);
+            level.spawnController.SpawnObject(
+                filling[level.allMapObjects.Count % filling.Count].position, Scenery.Campaign[^1].Grave, 1, null);
         game.Step();
         return level;
     }

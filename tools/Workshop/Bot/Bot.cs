@@ -1,6 +1,6 @@
 namespace Graveshift.Workshop;
 
-/// <summary>Plays the campaign as a sensible person would, by taps and drags alone: an hour at first, then four short visits a day.</summary>
+/// <summary>Plays as a sensible person would, by taps and drags alone: an hour at first, then four short visits a day.</summary>
 public sealed class Bot
 {
     public const int FramesPerSecond = 10;
@@ -82,7 +82,8 @@ public sealed class Bot
 
         var theme = Profiles.Root.eventsController.GetEventSettingsForCurrentEvent()!;
         PlayMap(EventTime, () => !GameController.IsEventRunning);
-        keyShares[theme.eventId] = Math.Max(keyShares.GetValueOrDefault(theme.eventId), (double)Profiles.User.EventKeys / theme.maxKeysCount);
+        keyShares[theme.eventId] =
+            Math.Max(keyShares.GetValueOrDefault(theme.eventId), (double)Profiles.User.EventKeys / theme.maxKeysCount);
         errands.LeaveEvent();
     }
 

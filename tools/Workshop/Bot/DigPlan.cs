@@ -3,12 +3,10 @@ namespace Graveshift.Workshop;
 /// <summary>Where workers can stand right now, and what is worth digging first.</summary>
 public sealed class DigPlan
 {
-    private static readonly Vector2Int[] Sides = [new(0, -1), new(-1, 0), new(1, 0), new(0, 1)];
-
     private readonly Dictionary<Vector2Int, CommonMapObjectScript> solids = [];
     private readonly HashSet<Vector2Int> standingRoom = [];
 
-    /// <summary>For each thing that can be got at: all the durability on the way there and its own, and the first thing on that way.</summary>
+    /// <summary>For each thing in reach: all the durability up to and including it, and the first thing on the way.</summary>
     private readonly Dictionary<CommonMapObjectScript, (double Effort, CommonMapObjectScript First)> ways = [];
 
     public DigPlan(GameController level)
@@ -45,7 +43,7 @@ public sealed class DigPlan
 
     /// <summary>The cells from which a target can be dug, each with the side on which the target lies.</summary>
     public IEnumerable<(Vector2Int Cell, Vector2Int Facing)> PlacesAt(CommonMapObjectScript target) =>
-        from side in Sides
+        from side in MapHelper.Sides
         from cell in CellsOf(target)
         where standingRoom.Contains(cell + side)
         select (cell + side, Vector2Int.zero - side);
@@ -68,7 +66,7 @@ public sealed class DigPlan
                 open.Enqueue((next, way.First), effort + DurabilityOf(next));
         }
 
-        IEnumerable<CommonMapObjectScript> Neighbours(Vector2Int cell) => Sides
+        IEnumerable<CommonMapObjectScript> Neighbours(Vector2Int cell) => MapHelper.Sides
             .Where(side => (cell + side).IsInsideRect(Vector2Int.zero, zone))
             .Select(side => solids.GetValueOrDefault(cell + side))
             .OfType<CommonMapObjectScript>()

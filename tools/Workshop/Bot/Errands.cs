@@ -52,7 +52,8 @@ public sealed class Errands(Driver game, Hand hand, Popups popups)
         if (!Root.IsSiegeAvailable() || !hand.Press("OnSiegeButtonClick") || !Arrive(() => SiegeGameController.IsPlaying))
             return;
 
-        Repeat(() => User.CanConquerCity() ? Conquer() : FillSlot() || (User.CanUpgradeWizardLevel() && Settled(hand.Press("OnUpgradeClick"))));
+        Repeat(() => User.CanConquerCity() ? Conquer() : FillSlot()
+            || (User.CanUpgradeWizardLevel() && Settled(hand.Press("OnUpgradeClick"))));
         UpgradeCards<SiegeCardsPanel>("OnCardsClick");
         foreach (var buried in Stage.FindAll<KamikazeZombieScript>().FindAll(zombie => zombie.state == KamikazeZombieScript.State.Burried))
             Settled(hand.Tap(buried.Get<Collider>().Object.Position));

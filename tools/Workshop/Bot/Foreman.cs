@@ -55,7 +55,8 @@ public sealed class Foreman(Hand hand)
     private static T WidgetOf<T, TBehaviour>(TBehaviour behaviour) where T : Component where TBehaviour : class, IBehaviour =>
         ((BaseGUIBehaviour<T, TBehaviour>)behaviour.owner.mainGUIBehaviour!).infoSubpanel;
 
-    private static MineBuildingInfoSubPanel WidgetOf(MineBuildingBehaviour mine) => WidgetOf<MineBuildingInfoSubPanel, MineBuildingBehaviour>(mine);
+    private static MineBuildingInfoSubPanel WidgetOf(MineBuildingBehaviour mine) =>
+        WidgetOf<MineBuildingInfoSubPanel, MineBuildingBehaviour>(mine);
 
     private static double PowerOf(CommonMapObjectScript worker) => (double)worker.GetWorkerBehaviour()!.DPS;
 
@@ -66,7 +67,8 @@ public sealed class Foreman(Hand hand)
         var levels = building.GetAvailableLvlsForUpgrade(Coins, out var cost, out _, out _);
         var (curve, now) = (Profiles.Db.GetIncomesForBuilding(building.buildingType, building.SubTypeId)!, building.currentProducingLvl);
         var growth = (double)curve.GetBaseProducingSumm(now + levels) / (double)curve.GetBaseProducingSumm(now) - 1;
-        return levels == 0 ? double.MaxValue : (double)cost / (growth * (double)building.currentProducingMoneyAmount / building.producePeriod);
+        return levels == 0 ? double.MaxValue
+            : (double)cost / (growth * (double)building.currentProducingMoneyAmount / building.producePeriod);
     }
 
     private bool Activate()

@@ -73,7 +73,8 @@ public sealed class Popups(Driver game, Hand hand)
     {
         // Its buttons may still be on their way in.
         game.Wait(0.4);
-        if (Front != panel || panel.IsHiding || buttons.Exists(button => Welcome.Contains(button.Name) && Sight.PointToTap(button) is not null))
+        if (Front != panel || panel.IsHiding
+            || buttons.Exists(button => Welcome.Contains(button.Name) && Sight.PointToTap(button) is not null))
             return;
 
         if (hand.Press(buttons.Find(button => button.Name is "Close" or "OnCloseButtonClick")))

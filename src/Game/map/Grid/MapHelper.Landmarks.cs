@@ -20,7 +20,8 @@ public sealed partial class MapHelper
     public CommonMapObjectScript? GetZombieRoad() => Cached(ref _zombieRoad, static found => found.mapObjectData.IsZombieRoad());
 
     public CommonMapObjectScript? GetFinalGate() =>
-        Cached(ref _finalGate, static found => found.mainBehaviour is GateBuildingBehaviour { IsFinalGate: true } && found.mapObjectData.IsGate());
+        Cached(ref _finalGate,
+            static found => found.mainBehaviour is GateBuildingBehaviour { IsFinalGate: true } && found.mapObjectData.IsGate());
 
     public CommonMapObjectScript? GetSpecialTouchAreaObject() =>
         Cached(ref _specialObjectTouchArea, static found => found.BehaviourType == BaseBehaviourType.SpecialTouchArea);

@@ -8,8 +8,8 @@ public sealed partial class MapHelper
     private const int Blocked = -1;
     private const int LongestPath = 499;
 
-    // The order decides between equally short paths.
-    private static readonly Vector2Int[] Sides = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
+    /// <summary>The steps to the four neighbours of a cell. Their order decides between equally short paths.</summary>
+    public static readonly IReadOnlyList<Vector2Int> Sides = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
 
     /// <summary>The cells from one end to the other, both included; empty when there is no way.</summary>
     public List<Vector2Int> FindPathToTarget(Vector2Int from, Vector2Int to, Predicate<CommonMapObjectScript>? filter = null)

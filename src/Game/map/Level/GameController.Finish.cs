@@ -30,7 +30,8 @@ public sealed partial class GameController
         }));
 
         foreach (var worker in allWorkers)
-            TimeHelper.AddCallback(Rng.Range(0f, 1f), () => worker.OrNull()?.animationController.SetAnimationState(AnimationStates.Joy, loop: true));
+            TimeHelper.AddCallback(Rng.Range(0f, 1f),
+                () => worker.OrNull()?.animationController.SetAnimationState(AnimationStates.Joy, loop: true));
         SpawnEndLevelFireworks();
         SoundManager.PlayLevelFinishMusic();
     }

@@ -103,7 +103,7 @@ public sealed partial class CommonMapObjectScript : Component
 
     public override string ToString() => mapObjectData is null
         ? nameof(CommonMapObjectScript)
-        : $"{nameof(CommonMapObjectScript)} id={mapObjectData.id}, position={position}, mapObjectPresetId={mapObjectData.mapObjectPresetId}";
+        : $"{GetType().Name} id={mapObjectData.id}, position={position}, mapObjectPresetId={mapObjectData.mapObjectPresetId}";
 
     private void Move(Vector2Int cell, Vector3 world, bool resort)
     {

@@ -90,7 +90,8 @@ public sealed class SpawnController(GameController gameController)
         return barrel;
     }
 
-    public void SpawnObject(Vector2Int position, string mapObjectPresetIdToSpawn, int objectLvl, Dictionary<string, string>? mapObjectParams)
+    public void SpawnObject(
+        Vector2Int position, string mapObjectPresetIdToSpawn, int objectLvl, Dictionary<string, string>? mapObjectParams)
     {
         if (!db.mapObjectPresets.TryGetValue(mapObjectPresetIdToSpawn, out var preset))
         {

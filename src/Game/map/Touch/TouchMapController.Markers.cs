@@ -11,7 +11,8 @@ public sealed partial class TouchMapController
         if (objectToMove is not { } held)
             return;
 
-        var partners = level.allMapObjects.FindAll(other => other.mapObjectData.lvl == held.mapObjectData.lvl && level.CanMerge(held, other));
+        var partners =
+            level.allMapObjects.FindAll(other => other.mapObjectData.lvl == held.mapObjectData.lvl && level.CanMerge(held, other));
         Effects.HighlightGreenCells(partners.ConvertAll(partner => partner.position));
     }
 

@@ -86,7 +86,8 @@ public sealed partial class TouchMapController(GameController level)
     {
         var cell = GetCellCoord(world);
         var lowerEdge = new Vector2(cell.X + 0.5f, cell.Y) * GameController.CELL_SIZE;
-        var isOnHood = !IsInSpecialTouchArea(cell) && Vector2.Distance(world.XY, lowerEdge) <= GameController.CELL_SIZE.Y * YCellPartForHood;
+        var isOnHood = !IsInSpecialTouchArea(cell)
+            && Vector2.Distance(world.XY, lowerEdge) <= GameController.CELL_SIZE.Y * YCellPartForHood;
         return isOnHood && GetObjectByCell(new Vector2Int(cell.X, cell.Y - 1)) is { BehaviourType: BaseBehaviourType.Worker } below
             ? below
             : GetObjectByWorldPos(world);
@@ -151,7 +152,8 @@ public sealed partial class TouchMapController(GameController level)
         }
 
         ForgetPick();
-        if (WasTap() && GetTouchedObject(point)?.mainBehaviour is { } tapped && (tapped.CanBeClickedByUser || GameController.MegatouchCheat))
+        if (WasTap() && GetTouchedObject(point)?.mainBehaviour is { } tapped
+            && (tapped.CanBeClickedByUser || GameController.MegatouchCheat))
             tapped.OnUserClick(true);
         if (Physics.Raycast(level.cameraScript.thisCamera.ScreenToWorld(lastFramePointerPosition), out var hit, RayLength))
             hit.Object.Find<IFingerHittable>()?.OnFingerHit();

@@ -19,5 +19,6 @@ public abstract partial class ProducerInfoSubPanel
             currentProducingMoneyAmount = Kit.Text(width - 24, BarHeight, 29)).Box;
     }
 
-    private protected UpgradeBuildingLvlSubPanel Strip() => producingLvlUpPanel = UpgradeBuildingLvlSubPanel.Build(OnLvlUpClick).At(0, StripY);
+    private protected UpgradeBuildingLvlSubPanel Strip() =>
+        producingLvlUpPanel = UpgradeBuildingLvlSubPanel.Build(OnLvlUpClick).At(0, StripY);
 }

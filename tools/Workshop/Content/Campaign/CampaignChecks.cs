@@ -10,7 +10,8 @@ public static class CampaignChecks
         {
             lint.Picture(card.mainIconPath, card.id);
             lint.Picture(card.titleIconPath, card.id);
-            foreach (var key in new[] { card.titleLocale, card.nameLocale, card.descriptionLocale, card.buffTypeLocale, card.buffTypeHintLocale })
+            foreach (var key in
+                new[] { card.titleLocale, card.nameLocale, card.descriptionLocale, card.buffTypeLocale, card.buffTypeHintLocale })
                 lint.Text(key, card.id);
             lint.Require(lint.Db.cardsLevelsData[card.upgradeDataId].maxLvl >= card.maxUpgradeLvl, $"{card.id}: its prices end too soon");
             lint.Require(

@@ -35,6 +35,7 @@ public static class MainCampaign
     private static MinesAutomationRequirement Automation(int level, int mine, ExpectedCollection collection)
     {
         var card = MainCards.OfMine(mine);
-        return new() { gameLvl = level, mineId = mine, cardId = card.Id, cardLvl = Math.Max(1, collection.LevelOf(card) - AutomationSlack) };
+        var needed = Math.Max(1, collection.LevelOf(card) - AutomationSlack);
+        return new() { gameLvl = level, mineId = mine, cardId = card.Id, cardLvl = needed };
     }
 }

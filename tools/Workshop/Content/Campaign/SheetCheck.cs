@@ -3,8 +3,6 @@ namespace Graveshift.Workshop;
 /// <summary>Proves of one written sheet that it can be played through, and that all it names exists.</summary>
 internal sealed class SheetCheck
 {
-    private static readonly Vector2Int[] Sides = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
-
     private readonly Lint lint;
     private readonly int number;
     private readonly LevelConfig sheet;
@@ -51,7 +49,8 @@ internal sealed class SheetCheck
         var edge = new Queue<Vector2Int>(reached);
         while (edge.TryDequeue(out var cell))
         {
-            foreach (var next in Sides.Select(side => cell + side).Where(next => next.IsInsideRect(Vector2Int.zero, sheet.mapCellsSize)))
+            foreach (var next in MapHelper.Sides.Select(side => cell + side)
+                .Where(next => next.IsInsideRect(Vector2Int.zero, sheet.mapCellsSize)))
             {
                 if (reached.Add(next) && !walls.Contains(next))
                     edge.Enqueue(next);
@@ -92,7 +91,8 @@ internal sealed class SheetCheck
             UtilsCommon.MergeParams(Behaviour.behaviourParams, UtilsCommon.MergeParams(Preset.behaviourParams, entry.behaviourParams));
 
         public IEnumerable<Vector2Int> Cells =>
-            from x in Enumerable.Range(Origin.X, Preset.size.X) from y in Enumerable.Range(Origin.Y, Preset.size.Y) select new Vector2Int(x, y);
+            from x in Enumerable.Range(Origin.X, Preset.size.X) from y in Enumerable.Range(Origin.Y, Preset.size.Y)
+                select new Vector2Int(x, y);
 
         private BehaviourPreset Behaviour => db.behaviourPresets[Preset.behaviourPresetId];
         private bool IsGrave => Is<BaseMinableObstacleBehaviour>() || Is<BombMinableObstacleBehaviour>();

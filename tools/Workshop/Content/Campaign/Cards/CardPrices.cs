@@ -5,7 +5,8 @@ public static class CardPrices
 {
     public const int HighestLevel = 15;
 
-    public static readonly IReadOnlyList<CardRarity> Rarities = [CardRarity.Common, CardRarity.Uncommon, CardRarity.Rare, CardRarity.Legendary];
+    public static readonly IReadOnlyList<CardRarity> Rarities =
+        [CardRarity.Common, CardRarity.Uncommon, CardRarity.Rare, CardRarity.Legendary];
 
     public static string IdOf(CardRarity rarity) => $"main_{rarity}".ToLowerInvariant();
 

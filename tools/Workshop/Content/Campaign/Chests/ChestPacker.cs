@@ -12,7 +12,8 @@ public sealed class ChestPacker
     {
         List<LevelChestsData> chests =
         [
-            .. mines.Select(mine => Pack(new(level, 1), LevelChestVisualType.Wooden, LevelChestPlaceType.Mine, mine, MainCards.OfMine(mine))),
+            .. mines.Select(mine =>
+                Pack(new(level, 1), LevelChestVisualType.Wooden, LevelChestPlaceType.Mine, mine, MainCards.OfMine(mine))),
             .. Enumerable.Range(1, map.Zones.Count - 1)
                 .Select(gate => Pack(new(level, 2), LevelChestVisualType.Iron, LevelChestPlaceType.Checkpoint, gate)),
             .. Enumerable.Range(1, map.Count(LevelMap.Chest))
@@ -37,7 +38,8 @@ public sealed class ChestPacker
         return chest;
     }
 
-    private LevelChestsData Pack(ChestSize size, LevelChestVisualType look, LevelChestPlaceType place, int placeId, CardDesign? star = null) =>
+    private LevelChestsData Pack(
+        ChestSize size, LevelChestVisualType look, LevelChestPlaceType place, int placeId, CardDesign? star = null) =>
         new()
         {
             VisualType = look,

@@ -69,7 +69,8 @@ public sealed record Economy(int Subtype, int MineCount)
 
             // So a grave's drop is counted in seconds of income.
             coinsDropCoef = perSecond,
-            dataForLvls = [.. milestones.Select(lvl => new IncomeDataForLvl { lvl = lvl, checkPointMultiplier = 2, evoCoinsBonus = RunesPerMilestone })],
+            dataForLvls =
+                [.. milestones.Select(lvl => new IncomeDataForLvl { lvl = lvl, checkPointMultiplier = 2, evoCoinsBonus = RunesPerMilestone })],
         };
     }
 
@@ -77,7 +78,7 @@ public sealed record Economy(int Subtype, int MineCount)
 
     public static double Damage(double level) => FirstDamage * Math.Pow(PowerPerLevel, level - 1);
 
-    /// <summary>The level of a thing that takes <paramref name="seconds"/> at a damage, if one of the diggers' own level takes <paramref name="par"/>.</summary>
+    /// <summary>The level of a thing that lasts some seconds at a damage; at a digger's own level it lasts its par.</summary>
     public static int LevelThatTakes(double seconds, double damage, int par) =>
         Math.Clamp(1 + (int)Math.Round(Math.Log(damage * seconds / (FirstDamage * par), PowerPerLevel)), 1, HighestObjectLevel);
 

@@ -58,7 +58,8 @@ public static class EconomyTables
     {
         // Not every theme has a final gate of its own.
         if (Columns<MinabaleObjectsDurability, BigInteger>.Has(column))
-            content.Column("MinableObjectsDurabilities", "lvl", ObjectLevels, column, level => ThreeDigits(seconds * Economy.Damage(level)));
+            content.Column("MinableObjectsDurabilities", "lvl", ObjectLevels, column,
+                level => ThreeDigits(seconds * Economy.Damage(level)));
     }
 
     /// <summary>Rounded down, so that the table reads well and is the same on every machine.</summary>

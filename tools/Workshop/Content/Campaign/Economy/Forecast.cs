@@ -17,7 +17,7 @@ public sealed class Forecast(Economy economy, IReadOnlyList<BuffMeta> cardBuffs)
     private static readonly double[] WorkerCosts =
         [.. Enumerable.Range(1, 400).Select(n => (double)(Workers.workersCostSeries.GetModificatorsMult(n) * Workers.baseWorkerCost))];
 
-    /// <summary>All the coins a player has had after <paramref name="seconds"/> with these mines, on top of <paramref name="savings"/>.</summary>
+    /// <summary>All the coins that a player has had after some seconds with these mines, savings included.</summary>
     public double Coins(IReadOnlyList<int> mines, int gates, double savings, double seconds)
     {
         var coins = savings;
@@ -33,7 +33,8 @@ public sealed class Forecast(Economy economy, IReadOnlyList<BuffMeta> cardBuffs)
         var income = BuildingIncome(0, budget) * Factor(BuffTarget.Forge_Income)
             + mines.Sum(mine => BuildingIncome(economy.TierOf(mine), budget) * Factor(CardDesign.IncomeOf(mine)));
         var perGate = GateBuffs.Income.multiplier * Factor(BuffTarget.AllMinesAndForgeIncomeFromCheckpoint);
-        return income * Factor(BuffTarget.AllMinesAndForgeIncome) * Math.Pow(perGate, gates) / Factor(BuffTarget.MinesAndForge_Produce_Time);
+        return income * Factor(BuffTarget.AllMinesAndForgeIncome) * Math.Pow(perGate, gates)
+            / Factor(BuffTarget.MinesAndForge_Produce_Time);
     }
 
     /// <summary>The damage a second of the best worker that the workers' share of <paramref name="coins"/> merges into.</summary>

@@ -23,8 +23,6 @@ public sealed class LevelMap
     /// <summary>Tough graves with something under them.</summary>
     public const char Runes = '$', Gems = '*', Chest = 'C', Bomb = 'B', Key = 'K';
 
-    private static readonly Vector2Int[] Sides = [new(-1, 0), new(1, 0), new(0, -1), new(0, 1)];
-
     private readonly List<string> rowsFromBottom = [];
 
     public LevelMap(string drawing)
@@ -54,7 +52,8 @@ public sealed class LevelMap
     public IEnumerable<Vector2Int> Cells => Enumerable.Range(0, Height * Width).Select(i => new Vector2Int(i % Width, i / Width));
 
     /// <summary>The lower left cell of each mine, from the bottom up.</summary>
-    public List<Vector2Int> MineOrigins => [.. Cells.Where(cell => this[cell] == Mine && this[cell + Sides[0]] != Mine && this[cell + Sides[2]] != Mine)];
+    public List<Vector2Int> MineOrigins =>
+        [.. Cells.Where(cell => this[cell] == Mine && this[new(cell.X - 1, cell.Y)] != Mine && this[new(cell.X, cell.Y - 1)] != Mine)];
 
     public char this[Vector2Int cell] => cell.IsInsideRect(Vector2Int.zero, new(Width, Height)) ? rowsFromBottom[cell.Y][cell.X] : Fence;
 
@@ -69,12 +68,12 @@ public sealed class LevelMap
         var edge = new Queue<Vector2Int>(reached);
         while (edge.TryDequeue(out var cell))
         {
-            foreach (var next in Sides.Select(side => cell + side).Where(next => IsPassable(this[next]) && reached.Add(next)))
+            foreach (var next in MapHelper.Sides.Select(side => cell + side).Where(next => IsPassable(this[next]) && reached.Add(next)))
                 edge.Enqueue(next);
         }
 
         return Cells.All(cell => !IsPassable(this[cell]) || reached.Contains(cell))
-            && MineOrigins.All(mine => reached.Any(cell => Sides.Any(side => (cell + side).IsInsideRect(mine, new(2, 2)))));
+            && MineOrigins.All(mine => reached.Any(cell => MapHelper.Sides.Any(side => (cell + side).IsInsideRect(mine, new(2, 2)))));
 
         static bool IsPassable(char mark) => mark is Free or Gate || IsGrave(mark);
     }
