@@ -25,7 +25,8 @@ public sealed class AudioClip
     public float Length { get; }
 
     /// <summary>Null until they are ready; the first request starts making them in the background.</summary>
-    internal float[]? Samples => (rendering ??= Task.Run(() => Synthesizer.Render(recipe))).IsCompletedSuccessfully ? rendering.Result : null;
+    internal float[]? Samples => (rendering ??= Task.Run(() =>
+        Synthesizer.Render(recipe))).IsCompletedSuccessfully ? rendering.Result : null;
 
     public static AudioClip? Load(string path)
     {

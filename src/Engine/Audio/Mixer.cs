@@ -7,6 +7,7 @@ public sealed class Mixer
 
     private const int MaxVoices = 32;
     private const float LongClipSeconds = 20;
+    private const float MasterGain = 1.6f;
     private const float LimiterKnee = 0.7f;
 
     private readonly List<Voice> voices = [];
@@ -36,7 +37,7 @@ public sealed class Mixer
         }
 
         foreach (ref var sample in stereo)
-            sample = Limit(sample);
+            sample = Limit(sample * MasterGain);
     }
 
     internal void Add(Voice voice)
@@ -44,9 +45,9 @@ public sealed class Mixer
         lock (gate)
         {
             // With nobody pulling, this is the only place where voices end. The second's grace is for a late start.
-            voices.RemoveAll(static old => old.EndTime + 1 < Clock.RealTime && old.Group != AudioGroup.Music);
+            voices.RemoveAll(static old => old.IsEffect && old.EndTime + 1 < Clock.RealTime);
             if (voices.Count == MaxVoices)
-                voices.RemoveAt(Math.Max(0, voices.FindIndex(static old => old.IsStopped || old.Group != AudioGroup.Music)));
+                voices.RemoveAt(Math.Max(0, voices.FindIndex(static old => old.IsStopped || old.IsEffect)));
             voices.Add(voice);
         }
     }

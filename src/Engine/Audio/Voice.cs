@@ -16,6 +16,9 @@ internal sealed class Voice(AudioClip clip, AudioGroup group, float pitch, bool 
 
     public AudioGroup Group => group;
 
+    /// <summary>A passing sound, which is not missed for long when it has to make room.</summary>
+    public bool IsEffect => !loop && group != AudioGroup.Music;
+
     public double EndTime { get; } = loop ? double.PositiveInfinity : Clock.RealTime + clip.Length / pitch;
 
     /// <summary>Adds the next stretch of the clip to the buffer; false once there is nothing more to add.</summary>

@@ -9,7 +9,7 @@ public sealed class FileQueue : IDisposable
     /// <summary>Queues work on a file. The task never fails: it gives false, and the failure is logged.</summary>
     public Task<bool> Add(string path, Action work) => Enqueue(path, work, isRewrite: false);
 
-    /// <summary>Queues a write of the whole file; it takes the place of one that is still waiting, so a slow disk builds no backlog.</summary>
+    /// <summary>Queues a whole-file write. It replaces one that is still waiting, so a slow disk builds no backlog.</summary>
     public Task<bool> Rewrite(string path, Action write) => Enqueue(path, write, isRewrite: true);
 
     /// <summary>Blocks until everything queued for the file is done; call it before reading or deleting the file.</summary>

@@ -51,7 +51,7 @@ public sealed class AudioTests : EngineTest
         var heard = Pull();
         var left = heard.Where((_, index) => index % 2 == 0).ToList();
         Assert.InRange(left.Zip(left.Skip(1)).Count(pair => pair is { First: < 0, Second: >= 0 }), 65, 67);
-        Assert.Equal(-32, Synthesizer.LoudnessOf(heard), 0.2);
+        Assert.Equal(-28, Synthesizer.LoudnessOf(heard), 0.2);
 
         source.Stop();
         Assert.Contains(Pull(), sample => sample != 0);

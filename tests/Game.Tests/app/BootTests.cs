@@ -119,6 +119,7 @@ public sealed class BootTests : IDisposable
         while (!string.IsNullOrEmpty(request.ReadLine()))
             continue;
 
-        client.GetStream().Write(Encoding.ASCII.GetBytes($"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"));
+        var response = $"HTTP/1.1 {status}\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}";
+        client.GetStream().Write(Encoding.ASCII.GetBytes(response));
     }
 }

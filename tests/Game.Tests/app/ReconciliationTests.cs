@@ -19,7 +19,8 @@ public sealed class ReconciliationTests : AppTest
     [InlineData(100, 2, 100, 1, 100, 1, InPreferences)]
     [InlineData(100, 1, 100, 2, 100, 1, InFile)]
     [InlineData(0, 1, 0, 1, 0, 1, NewProfile)]
-    public void Play_time_decides_and_then_the_date(int prefsTime, int prefsDay, int fileTime, int fileDay, int cloudTime, int cloudDay, int winner)
+    public void Play_time_decides_and_then_the_date(int prefsTime, int prefsDay, int fileTime, int fileDay,
+        int cloudTime, int cloudDay, int winner)
     {
         Store(Profile(InPreferences, prefsTime, prefsDay), Profile(InFile, fileTime, fileDay), Profile(InCloud, cloudTime, cloudDay));
 
@@ -66,8 +67,8 @@ public sealed class ReconciliationTests : AppTest
         Assert.Equal(cloudCopy, File.ReadAllText(CloudPath));
     }
 
-    private static string Profile(int gems, float playTime, int day = 0) =>
-        GameJson.Serialize(new UserDataSaveHolder { HardCoins = gems, playTimeSec = playTime, saveDate = DateTimeOffset.UnixEpoch.AddDays(day) });
+    private static string Profile(int gems, float playTime, int day = 0) => GameJson.Serialize(
+        new UserDataSaveHolder { HardCoins = gems, playTimeSec = playTime, saveDate = DateTimeOffset.UnixEpoch.AddDays(day) });
 
     private void Store(string preference, string file, string cloud)
     {

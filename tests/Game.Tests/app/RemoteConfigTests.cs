@@ -6,7 +6,8 @@ public sealed class RemoteConfigTests : AppTest
     [InlineData(1, FetchStatus.Failure, 0, 1, false)]
     [InlineData(6, FetchStatus.Success, 0, 5, true)]
     [InlineData(2, FetchStatus.Success, 4, 6, false)]
-    public void Every_outcome_completes_the_fetch_once(float fetchSeconds, FetchStatus status, float activation, double doneAt, bool timesOut)
+    public void Every_outcome_completes_the_fetch_once(float fetchSeconds, FetchStatus status,
+        float activation, double doneAt, bool timesOut)
     {
         Services.Add<IRemoteSettings>(new SlowSettings(fetchSeconds, status, activation));
         var manager = Place(new RemoteConfigManager());

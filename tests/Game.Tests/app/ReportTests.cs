@@ -52,7 +52,8 @@ public sealed class ReportTests : IDisposable
     [InlineData(556, true)]
     public void An_update_is_immediate_when_marked_urgent_or_far_ahead(int availableCode, bool isImmediate)
     {
-        using var game = new Driver(Options with { Services = services => services.Add<IAppStore>(new StoreWithUpdate(availableCode)) }).Boot();
+        using var game =
+            new Driver(Options with { Services = services => services.Add<IAppStore>(new StoreWithUpdate(availableCode)) }).Boot();
         Assert.Equal(isImmediate, InAppUpdater.ImmediateUpdateIProcess);
     }
 
@@ -68,7 +69,8 @@ public sealed class ReportTests : IDisposable
         game.Step();
         Run.Service<FileQueue>().WaitForAll();
         game.Step();
-        return GameJson.Deserialize<Dictionary<string, double>>(File.ReadAllText(Path.Combine(data.Path, FolderGameServices.AchievementsFile)))!;
+        var stored = File.ReadAllText(Path.Combine(data.Path, FolderGameServices.AchievementsFile));
+        return GameJson.Deserialize<Dictionary<string, double>>(stored)!;
     }
 
     private sealed class StoreWithUpdate(int versionCode) : IAppStore

@@ -23,12 +23,13 @@ public sealed class SaveTests : IDisposable
         foreach (var copy in copies)
         {
             using var folder = TemporaryFolder.CopyOf(root.Path);
-            foreach (var file in copies.Except([copy]).SelectMany(other => Directory.GetFiles(folder.Path, other + ".*", SearchOption.AllDirectories)))
-                File.Delete(file);
+            foreach (var other in copies.Except([copy]))
+                Array.ForEach(Directory.GetFiles(folder.Path, other + ".*", SearchOption.AllDirectories), File.Delete);
 
             using var game = Start(folder.Path, "home");
-            game.WaitUntil(() => Profiles.Root.userDataController is { InitialDataWasLoaded: true });
-            var loaded = JObject.Parse(GameJson.Serialize(new UserDataSaveHolder(User, (DateTimeOffset)saved["saveDate"]!)));
+            game.Wait(1);
+            game.WaitUntil(() => User.InitialDataWasLoaded);
+            var loaded = JObject.Parse(GameJson.Serialize(new UserDataSaveHolder(User, UserSaveDataManager.GetUserSavedData()!.saveDate)));
             Assert.Equal(saved.ToString(), loaded.ToString());
             Assert.Empty(game.Boot().Errors);
         }
@@ -91,7 +92,8 @@ public sealed class SaveTests : IDisposable
     private static void UseEveryRecord(Driver game)
     {
         Profiles.Season(game);
-        foreach (var visit in new Action[] { Profiles.Root.LoadEventLevel, () => Profiles.Root.LoadMainLevel(), Profiles.Root.LoadSiegeLevel })
+        Action[] visits = [Profiles.Root.LoadEventLevel, () => Profiles.Root.LoadMainLevel(), Profiles.Root.LoadSiegeLevel];
+        foreach (var visit in visits)
         {
             visit();
             game.Wait(2);
@@ -108,7 +110,9 @@ public sealed class SaveTests : IDisposable
         SiegeGameController.instance!.SpawnKamikazes(2);
         User.AddAdIcomeBuffTime();
         User.chestsToApply.Add(Profiles.Root.GetChestDataForDynamicChestWithBuff("baseFreeChest")!);
-        User.lastRacingEventState ??= new LastRacingEventState { racingEventNumId = 1, gotPoints = 40, premium_1_Activated = true };
+        var race = Profiles.Db.racingEventsLaunches[0];
+        User.lastRacingEventState ??=
+            new() { racingEventNumId = race.eventNumId, racingEventSettingsId = race.eventSettingsId, gotPoints = 4 };
         Profiles.Root.achievementsController.OnBombUsed();
         game.Wait(1);
     }

@@ -9,7 +9,8 @@ public sealed class SoundTests : AppTest
     {
         var recipe = RecipeReader.Load(clip)!;
         var samples = Synthesizer.Render(recipe);
-        var (quietest, loudest) = clip.Split('/')[1] switch { "music" => (-14, -11), "ambience" or "weather" => (-40, -30), _ => (-32, -14) };
+        var (quietest, loudest) =
+            clip.Split('/')[1] switch { "music" => (-14, -11), "ambience" or "weather" => (-40, -30), _ => (-32, -14) };
 
         Assert.InRange(samples.Max(Math.Abs), 0.01, 0.96);
         Assert.InRange(Synthesizer.LoudnessOf(samples), Math.Max(quietest, recipe.Loudness - 2), loudest);

@@ -47,7 +47,8 @@ public static class SoundsCommand
         using var font = new SKFont { Size = 13 };
         var middle = corner.Y + CellHeight / 2f;
         foreach (var (x, slice) in samples.Chunk(samples.Length / (CellWidth - 10) + 1).Index())
-            canvas.DrawLine(corner.X + x, middle - slice.Max() * CellHeight / 2, corner.X + x, middle - slice.Min() * CellHeight / 2, paint);
+            canvas.DrawLine(corner.X + x, middle - slice.Max() * CellHeight / 2,
+                corner.X + x, middle - slice.Min() * CellHeight / 2, paint);
         canvas.DrawText(caption, corner.X, corner.Y + CellHeight - 4, SKTextAlign.Left, font, paint);
     }
 

@@ -50,7 +50,8 @@ public sealed class DamageTorture : IDisposable
         SaveMark.Save(Mark + 1);
         game.Wait(1);
         game.Away(0);
-        return SaveMark.Current == new SaveMark(Mark + 1, Mark + 1) ? null : $"{target} {damage}: the next save came back as {SaveMark.Current}";
+        return SaveMark.Current == new SaveMark(Mark + 1, Mark + 1) ? null
+            : $"{target} {damage}: the next save came back as {SaveMark.Current}";
     }
 
     public void Dispose() => original.Dispose();
@@ -84,7 +85,8 @@ public sealed class DamageTorture : IDisposable
             case Damage.WrongShape:
                 return """{"MainUserState":[1],"allMapObjects":{"a":2}}"""u8.ToArray();
             case Damage.UnknownIds:
-                return Encoding.UTF8.GetBytes(Id.Replace(Encoding.UTF8.GetString(bytes), id => random.Next(4) == 0 ? "unknown" : id.Value));
+                var text = Id.Replace(Encoding.UTF8.GetString(bytes), id => random.Next(4) == 0 ? "unknown" : id.Value);
+                return Encoding.UTF8.GetBytes(text);
             default:
                 return [];
         }

@@ -17,7 +17,8 @@ public sealed partial class RecipeReader
 
     private void Play(List<Timbre> voice, string[] words)
     {
-        var options = words.Where(word => word.Contains('=')).Select(word => word.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
+        var options =
+            words.Where(word => word.Contains('=')).Select(word => word.Split('=')).ToDictionary(pair => pair[0], pair => pair[1]);
         var (start, step) = (Take("at", 0) * beatSeconds, Take("step", 1) * beatSeconds);
         var (gain, pan, transposition) = (Take("gain", 1), Take("pan", 0), Take("shift", 0) + shift);
         if (options.Count > 0)

@@ -43,7 +43,8 @@ internal sealed class TimbreRenderer
         var step = Math.Min(HertzAt(time) * SampleSeconds, 0.45f);
         var level = LevelAt(time);
         var levelStep = (LevelAt(time + block.Length * SampleSeconds) - level) / block.Length;
-        var cutoff = timbre.Filter == FilterKind.None ? 0 : timbre.Cutoff.From * MathF.Pow(timbre.Cutoff.To / timbre.Cutoff.From, time / length);
+        var cutoff =
+            timbre.Filter == FilterKind.None ? 0 : timbre.Cutoff.From * MathF.Pow(timbre.Cutoff.To / timbre.Cutoff.From, time / length);
         var warpedCutoff = MathF.Tan(MathF.PI * cutoff * SampleSeconds);
         foreach (ref var sample in block)
         {

@@ -62,7 +62,8 @@ public sealed class AchievementsController
         foreach (var row in Rows(AchievementTarget.ReachLevel))
         {
             Log.Info($"SendLevelAchievements for achievement {row.id} with delta {delta}");
-            Platform.IncrementAchievement(row.googleId, delta, success => Raise(ref Counters.lastLevelNumSendedToGoogleForAchievements, level, success));
+            Platform.IncrementAchievement(row.googleId, delta,
+                success => Raise(ref Counters.lastLevelNumSendedToGoogleForAchievements, level, success));
         }
     }
 

@@ -29,7 +29,8 @@ public sealed partial class StatManager
     public static void SendTutorialEvent(string step, string? stepName, bool skipped) => Guarded("SendTutorialEvent step=" + step, () =>
     {
         Parameter[] name = string.IsNullOrEmpty(stepName) ? [] : [("step_name", stepName)];
-        Report("tutorial_step", Tokens.TutorialStepEventToken, [Time, ("step", step), .. name, ("status", skipped ? "skipped" : "completed")]);
+        Report("tutorial_step", Tokens.TutorialStepEventToken,
+            [Time, ("step", step), .. name, ("status", skipped ? "skipped" : "completed")]);
     });
 
     public static void SendEventProgress() => Guarded(null, () =>
@@ -41,9 +42,9 @@ public sealed partial class StatManager
         Log.Info("Event progress sended!");
     });
 
-    public static void SendEventEnd(int eventNumId, string? eventSettingsId, LastEventRewardsState? lastEventRewardsState) => Guarded(null, () =>
+    public static void SendEventEnd(int eventNumId, string? eventSettingsId, LastEventRewardsState? rewards) => Guarded(null, () =>
     {
-        Parameter[] keys = lastEventRewardsState?.eventNumId == eventNumId ? [(EventRewardParameter, lastEventRewardsState.gotKeys)] : [];
+        Parameter[] keys = rewards?.eventNumId == eventNumId ? [(EventRewardParameter, rewards.gotKeys)] : [];
         Report("event_end", Tokens.EventEndToken,
             [("event_name", $"{eventSettingsId}_{eventNumId}"), ("event_seq", User.eventsStartedCount), .. keys, Time, Level]);
         Log.Warning("Event end stat event sended!");

@@ -60,7 +60,8 @@ public sealed partial class StatManager
     private static void Attribute(string token, params Parameter[] parameters) =>
         Run.Service<IAttribution>().TrackEvent(token, AsTexts(parameters));
 
-    private static void Analyse(string name, params Parameter[] parameters) => Run.Service<IAnalytics>().LogEvent(name, AsTexts(parameters));
+    private static void Analyse(string name, params Parameter[] parameters) =>
+        Run.Service<IAnalytics>().LogEvent(name, AsTexts(parameters));
 
     private static EventParameters AsTexts(Parameter[] parameters)
     {

@@ -15,7 +15,8 @@ public sealed class EditorSaveProvider() : LocalSaveProvider("EditorSaveProvider
         FinishInitialization();
     }
 
-    public override void SaveUserSavedDataOnCloud(UserDataSaveHolder userSavedData, TimeSpan playedTime) => SetLocalSavedData(userSavedData);
+    public override void SaveUserSavedDataOnCloud(UserDataSaveHolder userSavedData, TimeSpan playedTime) =>
+        SetLocalSavedData(userSavedData);
 
     public override void GetUserSavedDataFromCloud(Action<UserDataSaveHolder?> callback)
     {

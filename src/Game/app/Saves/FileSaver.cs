@@ -1,7 +1,7 @@
 namespace Graveshift.App;
 
 /// <summary>Keeps one text file with its previous version. Writes never block a frame, and reads fall back on the companions.</summary>
-/// <remarks>All savers of one file share its place in the <see cref="FileQueue"/>, so writing, reading and clearing stay in order.</remarks>
+/// <remarks>All savers of one file share its place in the <see cref="FileQueue"/>, so all access stays in order.</remarks>
 public sealed class FileSaver
 {
     public readonly string path;

@@ -3,7 +3,7 @@ namespace Graveshift.App;
 /// <summary>Reads a save that is kept twice: under a preference key and in a file.</summary>
 public static class LocalCopies
 {
-    /// <summary>A copy that exists but cannot be read is null, and is kept under another name, as the next save would overwrite it.</summary>
+    /// <summary>An unreadable copy is null, and is kept under another name, as the next save would overwrite it.</summary>
     public static (T? Preference, T? File) Load<T>(string key, FileSaver saver) where T : class
     {
         var copies = (Preference: TryCatchPrefs.LoadObject<T>(key), File: saver.LoadObject<T>());

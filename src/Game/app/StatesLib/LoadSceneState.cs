@@ -66,7 +66,8 @@ public class LoadSceneState : BaseState
 
     private void LogRequest(BaseState state, BaseState? loading)
     {
-        var request = $"[LoadSceneState] Loading scene \"{state.stateScene}\" for state {state} ({(m_asyncLoad ? "async mode" : "sync mode")})";
+        var request =
+            $"[LoadSceneState] Loading scene \"{state.stateScene}\" for state {state} ({(m_asyncLoad ? "async mode" : "sync mode")})";
         if (loading is null)
         {
             Log.Info(request);
