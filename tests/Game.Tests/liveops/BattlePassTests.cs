@@ -145,6 +145,7 @@ public sealed class BattlePassTests : LiveOpsTest
         (Pass.piggyBoxGems, Pass.claimedCheckPoint, Pass.bpPoints) = (capacity - 1, 1, 50);
         TapAndWait("OnBattlePassButtonClick");
         Game.WaitUntil(IsShown<PiggyBoxPanel>);
+        Game.Wait(0.5);
         TapAndWait(nameof(PiggyBoxPanel.OnBuyButtonClick));
         TapThroughRewards();
         Assert.Equal((gems + capacity, 0), (Gems, Pass.piggyBoxGems));

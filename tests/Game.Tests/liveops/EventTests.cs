@@ -84,10 +84,11 @@ public sealed class EventTests : LiveOpsTest
 
         PlayUntil(() => !GameController.IsEventRunning || eventGame.unlockedGates.Val == design.Zones.Length, minutes: 120);
         Game.Wait(10);
-        Game.Shot($"/tmp/data/top_{theme}.png");
 
         Assert.Equal(design.Scenery.Theme.HasExit, User.lastCompletedEventNumId == eventGame.eventData!.eventNumId);
         Assert.Equal(design.Keys, Events.EventKeys);
+
+        LiveEvents.Enter(LiveEvents.Leave(Game), theme);
     }
 
     [Fact]

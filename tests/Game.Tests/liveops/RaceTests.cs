@@ -52,7 +52,9 @@ public sealed class RaceTests : LiveOpsTest
         DigGrave();
         Assert.Equal(points, Races.EventPoints);
 
-        Assert.True(new Popups(Game, new Hand(Game)).ClearDownTo<RacingEventInfoPanel>() || Game.TryWaitUntil(IsShown<RacingEventInfoPanel>, 5));
+        var popups = new Popups(Game, new Hand(Game));
+        Game.WaitUntil(popups.ClearDownTo<RacingEventInfoPanel>);
+        Game.Wait(0.5);
         TapAndWait(nameof(RacingEventInfoPanel.OnClaimRewardsButtonClick));
         DigGrave();
         Assert.Equal((1, Races.timeTable.availableEvent!.eventNumId), (Races.EventPoints, Races.LastEventState!.racingEventNumId));

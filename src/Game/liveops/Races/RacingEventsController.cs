@@ -201,6 +201,10 @@ public sealed class RacingEventsController : BaseEventsController<RacingEventsLa
     {
         if (States.current is MainState)
             Gui.Show<TPanel>();
+
+        // The title counts as a free screen while the main state is on its way.
+        else if (States.current is StartState)
+            ShowWhenScreenIsFree<TPanel>();
     });
 
     private void UpdateAvailableEventSettings() => availableEventSettings = RunningLaunch is { } launch ? GetRace(launch.eventSettingsId) : null;

@@ -17,8 +17,8 @@ public sealed record EventDesign(string Id, int Level, LevelChestVisualType Ches
 
     private static readonly ZonePlan[] LongMap =
     [
-        new(8, 2, "KK$"), new(7, 1, "KK$C"), new(7, 1, "KKK$B"), new(8, 1, "KK$$*"),
-        new(9, 2, "KKKC$"), new(7, 1, "KK$$B"), new(8, 1, "KKK$C"), new(8, 1, "KKK$*"),
+        new(8, 2, "KK$"), new(6, 1, "KKK$C"), new(6, 1, "KKK$B"), new(8, 2, "KKK$$*"),
+        new(6, 1, "KKKC$"), new(8, 2, "KKK$$BC"), new(6, 1, "KKK$*"),
     ];
 
     private static readonly ZonePlan[] ShortMap = [new(8, 2, "KK$"), new(7, 1, "KKK$C"), new(9, 2, "KK$B"), new(8, 1, "KKK$*")];

@@ -34,7 +34,7 @@ public sealed class LevelMap
                 throw new FormatException($"The row \"{row}\" is not {Width} cells wide.");
             if (zones.Count == 0 || rowsFromBottom[^1] == GateRow)
             {
-                rowsFromBottom.AddRange(Enumerable.Repeat(new string(Free, Width), BaseRows + YardRows));
+                AddYardOnTop();
                 zones.Add(new Zone(Height, Height));
             }
 
@@ -58,6 +58,9 @@ public sealed class LevelMap
     public char this[Vector2Int cell] => cell.IsInsideRect(Vector2Int.zero, new(Width, Height)) ? rowsFromBottom[cell.Y][cell.X] : Fence;
 
     public static bool IsGrave(char mark) => mark is not (Free or Fence or Gate or Prop or Mine or Forecourt);
+
+    /// <summary>Free rows for the base to move to. Every zone starts with them, and a map without a final gate ends with them.</summary>
+    public void AddYardOnTop() => rowsFromBottom.AddRange(Enumerable.Repeat(new string(Free, Width), BaseRows + YardRows));
 
     public int Count(char mark) => Cells.Count(cell => this[cell] == mark);
 
