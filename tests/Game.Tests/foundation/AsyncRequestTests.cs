@@ -69,8 +69,9 @@ public sealed class AsyncRequestTests : EngineTest
                 continue;
 
             onAsked?.Invoke();
+            var head = Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body?.Length}\r\n\r\n");
             if (body != null)
-                await stream.WriteAsync((byte[])[.. Encoding.ASCII.GetBytes($"HTTP/1.1 {status} X\r\nContent-Length: {body.Length}\r\n\r\n"), .. body]);
+                await stream.WriteAsync((byte[])[.. head, .. body]);
             await reader.ReadToEndAsync();
         });
         return WebRequest.Get($"http://{listener.LocalEndpoint}/");

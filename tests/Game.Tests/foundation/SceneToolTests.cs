@@ -61,7 +61,8 @@ public sealed class SceneToolTests : EngineTest
     public void RotatorsAndScrollersFollowGameTime()
     {
         var sprite = new Sprite { Materials = [new Material(new Shader("Tinted"))] };
-        Stage.Add(new SceneObject { sprite, new UVscroll(), new ReApplyShaders(), new Rotator { rotationVector = Vector3.UnitZ, rotationSpeed = 30 } });
+        var rotator = new Rotator { rotationVector = Vector3.UnitZ, rotationSpeed = 30 };
+        Stage.Add(new SceneObject { sprite, rotator, new UVscroll(), new ReApplyShaders() });
 
         StepSeconds(4);
 

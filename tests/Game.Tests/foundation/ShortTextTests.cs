@@ -35,7 +35,7 @@ public sealed class ShortTextTests : EngineTest
     [InlineData(171000, false, "2d")]
     public void TimeLeftIsRoundedUp(long seconds, bool moreSeconds, string expected)
     {
-        var units = new Dictionary<char, string> { ['d'] = "days_short", ['h'] = "hours_short", ['m'] = "minutes_short", ['s'] = "seconds_short" };
+        var units = ((string[])["days_short", "hours_short", "minutes_short", "seconds_short"]).ToDictionary(key => key[0]);
         var localised = string.Concat(expected.Select(letter => units.TryGetValue(letter, out var key) ? Locale.Text(key) : $"{letter}"));
         Everywhere(localised, () => seconds.ToShortTimeLeft(moreSeconds));
     }

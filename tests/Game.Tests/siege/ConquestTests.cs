@@ -131,8 +131,8 @@ public sealed class ConquestTests : SiegeTest
         }
 
         var cards = User.mainGame.cardsController;
-        while (Profiles.Db.GetAllSiegeCards().Find(card => cards.CanUpgradeCard(card.id)) is { } card && cards.TryUpgradeCard(card.id, false))
-            Game.Step();
+        while (Profiles.Db.GetAllSiegeCards().Find(card => cards.CanUpgradeCard(card.id)) is { } card)
+            Assert.True(cards.TryUpgradeCard(card.id, showUpgradedPanel: false));
         Game.Wait(8);
     }
 

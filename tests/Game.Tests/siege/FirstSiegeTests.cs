@@ -21,13 +21,13 @@ public sealed class FirstSiegeTests : IDisposable
     [Fact]
     public void TheChainsBreakAndTheMageLeadsThroughAConquestAndBackToAnUnchangedMap()
     {
-        List<string> chains = [];
+        HashSet<string> chains = [];
         new Pupil(game).PlayUntil(() =>
         {
-            chains.AddRange(Stage.Find<SiegeButtonOffer>()?.FindAllBelow<RigFigure>().Select(figure => figure.Current?.Name ?? "") ?? []);
+            chains.UnionWith(Stage.Find<SiegeButtonOffer>()?.FindAllBelow<RigFigure>().Select(figure => figure.Current?.Name ?? "") ?? []);
             return Lesson?.inputHighlight?.guiElement == GuiElementHighlight.SiegeModeButton;
         }, minutes: 60);
-        Assert.Superset(new HashSet<string> { "chains_lvl1_idle", "chains_lvl2_idle", "chains_lvl3_idle", "explosion" }, chains.ToHashSet());
+        Assert.Superset(new HashSet<string> { "chains_lvl1_idle", "chains_lvl2_idle", "chains_lvl3_idle", "explosion" }, chains);
 
         game.Tap(nameof(MicroOffersSubpanel.OnSiegeButtonClick));
         var map = Buildings();

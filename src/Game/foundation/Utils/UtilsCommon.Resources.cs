@@ -113,7 +113,8 @@ public static partial class UtilsCommon
         return geoData.country == null ? "" : geoData.country.code;
     }
 
-    public static string GetSmallTemplateName(string? templatePath) => templatePath?[(templatePath.LastIndexOfAny(['\\', '/']) + 1)..] ?? "";
+    public static string GetSmallTemplateName(string? templatePath) =>
+        templatePath?[(templatePath.LastIndexOfAny(['\\', '/']) + 1)..] ?? "";
 
     private static bool TryShowTexture(string path, RawImage? image, Texture? texture, Action<string, RawImage>? callback)
     {

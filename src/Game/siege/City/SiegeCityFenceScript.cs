@@ -23,5 +23,6 @@ public class SiegeCityFenceScript : SiegeActor
 
     protected override void OnFirstFrame() => Figure = LoadFence();
 
-    protected virtual BaseAnimationController LoadFence() => LoadFigure(fenceAnimationPresetId, SortingOrderConsts.SiegeCityFenceSortingOrder);
+    protected virtual BaseAnimationController LoadFence() =>
+        LoadFigure(fenceAnimationPresetId, SortingOrderConsts.SiegeCityFenceSortingOrder);
 }

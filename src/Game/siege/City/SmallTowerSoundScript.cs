@@ -38,7 +38,8 @@ public sealed class SmallTowerSoundScript : Component
         clip.FramePassed -= OnClipFrame;
     }
 
-    private void FindSounds(RigClip changed) => currentSounds = soundsData.animationsSounds.Find(data => data.sequenceName == changed.Sequence);
+    private void FindSounds(RigClip changed) =>
+        currentSounds = soundsData.animationsSounds.Find(data => data.sequenceName == changed.Sequence);
 
     private void OnClipFrame(RigClip playing)
     {

@@ -21,7 +21,8 @@ public sealed partial class SiegeVictoryPanel
                     960,
                     320,
                     Kit.Banner(720, 110, Kit.Text(600, 80, 46).Keyed("siege_city_fallen")).At(0, -130),
-                    Kit.Frame("GUI/Kit/ribbon", 960, 200, Kit.Text(720, 140, 104).Tinted(Theme.Gold).Keyed("siege_victory").At(0, 12)).At(0, 20))
+                    Kit.Frame("GUI/Kit/ribbon", 960, 200).At(0, 20),
+                    Kit.Text(720, 140, 104).Tinted(Theme.Gold).Keyed("siege_victory").At(0, 32))
                 .At(0, -190)).Hidden();
     }
 

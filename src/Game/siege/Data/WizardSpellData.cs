@@ -25,7 +25,8 @@ public sealed class WizardSpellData
 
     public static bool IsGroupContainsSpell(SpellGroup group, SpellType type) => SpellGroups[group].Contains(type);
 
-    public float GetBuffedCooldown(BuffsController buffs) => BuffsController.ModifyByBuff(cooldown, buffs.CollectBuffs(cooldownBuffTargets));
+    public float GetBuffedCooldown(BuffsController buffs) =>
+        BuffsController.ModifyByBuff(cooldown, buffs.CollectBuffs(cooldownBuffTargets));
 
     /// <summary>The spell's share of the damage a second, rounded down.</summary>
     public BigInteger GetBuffedDPS(BuffsController buffs) =>

@@ -31,7 +31,7 @@ public sealed class WizardSpellDataRaw
             cooldown = cooldown,
             controllerPrefab = controllerPrefab,
             smallIconPath = smallIconPath,
-            damageBuffTargets = string.IsNullOrEmpty(damageBuffTargets) ? [] : [.. damageBuffTargets.Split(',').Select(Enum.Parse<BuffTarget>)],
+            damageBuffTargets = damageBuffTargets.ParseEnumList<BuffTarget>(),
         };
         if (spellType is SpellType.CrowdZombie or SpellType.MageLevelUp)
             return spell;

@@ -11,9 +11,13 @@ public sealed partial class SiegeBottomPanel
         panel,
         panel.canvasGroup = new CanvasGroup(),
         BarKit.Bar(
-            BarKit.Tab(panel.shopButton = new(), Kit.Icon("GUI/Icons/chest", IconSize), panel.OnShopClick, panel.shopNotice = BarKit.Notice()),
             BarKit.Tab(
-                panel.cardsButton = new(), Kit.Icon("GUI/Icons/cards", IconSize), panel.OnCardsClick, BarKit.Count(out panel.cardsCountToUpgradeText)),
+                panel.shopButton = new(), Kit.Icon("GUI/Icons/chest", IconSize), panel.OnShopClick, panel.shopNotice = BarKit.Notice()),
+            BarKit.Tab(
+                panel.cardsButton = new(),
+                Kit.Icon("GUI/Icons/cards", IconSize),
+                panel.OnCardsClick,
+                BarKit.Count(out panel.cardsCountToUpgradeText)),
             UpgradeTab(panel),
             panel.backButtonRect = Kit.Button(
                 Theme.Orange,
@@ -35,7 +39,8 @@ public sealed partial class SiegeBottomPanel
             Kit.Icon(WizardPicture, 160).At(-92, 10),
             panel.nextDMGMultText = Kit.Text(186, 56).At(74, 44),
             panel.upgradeButtonCoinsBack = Kit.Pill(
-                170, 62, Kit.Icon("GUI/Icons/zombie_coin", 68).At(-56, 0), panel.upgradeCostText = Kit.Text(100, 56).At(26, 0)).At(76, -22).Object,
+                170, 62, Kit.Icon("GUI/Icons/zombie_coin", 68).At(-56, 0), panel.upgradeCostText = Kit.Text(100, 56).At(26, 0))
+                .At(76, -22).Object,
             panel.upgradeButtonMaxLvlBack = Kit.Pill(170, 62, Kit.Text(146, 56).Tinted(Theme.Gold).Keyed("siege_max")).At(76, -22).Object);
         tab.thinLyaoutGO = Kit.Frame(Theme.Plum.Button, 0, 0, Kit.Icon(WizardPicture, IconSize + 8).At(0, 6))
             .Filling(0, UpgradeHeight - BarKit.TabHeight, 0, 0).Hidden().Object;

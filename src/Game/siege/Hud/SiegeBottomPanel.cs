@@ -177,7 +177,8 @@ public sealed partial class SiegeBottomPanel : BaseSiegePanel
     private void UpdateCardsButton()
     {
         cardsButton.SetLocked(!AreCardsUnlocked());
-        var upgradable = cardsButton.isLocked ? 0 : db.GetAllSiegeCards().Count(card => currentGameData.cardsController.CanUpgradeCard(card.id));
+        var cards = currentGameData.cardsController;
+        var upgradable = cardsButton.isLocked ? 0 : db.GetAllSiegeCards().Count(card => cards.CanUpgradeCard(card.id));
         cardsCountToUpgradeText.Text = upgradable.ToString();
         cardsCountToUpgradeText.Object.Parent!.SetActive(upgradable > 0);
     }

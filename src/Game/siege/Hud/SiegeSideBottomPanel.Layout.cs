@@ -6,7 +6,8 @@ public sealed partial class SiegeSideBottomPanel
     private static SceneObject Build(SiegeSideBottomPanel panel) => Kit.Hud(
         panel,
         panel.canvasGroup = new CanvasGroup(),
-        panel.slotItemsParent = Kit.Row(2, panel.slotItemTemplate = CitySlotGUIItem.Build().Hidden()).At(Anchor.Bottom, 0, BarKit.Height + 104),
+        panel.slotItemsParent = Kit.Row(2, panel.slotItemTemplate = CitySlotGUIItem.Build().Hidden())
+            .At(Anchor.Bottom, 0, BarKit.Height + 104),
         BarKit.SideButton(
             panel.adBuffButton = new(),
             edge: -1,
@@ -15,11 +16,5 @@ public sealed partial class SiegeSideBottomPanel
             Kit.Icon("Siege/Pictures/swords", 96).At(0, 6),
             Kit.Text(90, 50, 42).Saying("x2").At(18, -28),
             panel.watchAdNotice = BarKit.Notice()),
-        BarKit.SideButton(
-            panel.rouletteButton = new(),
-            edge: 1,
-            Theme.Purple,
-            panel.OnRouletteClick,
-            Kit.Icon("GUI/Hud/wheel", 106).Spinning(12),
-            panel.freeSpinNotice = BarKit.Notice()));
+        BarKit.WheelButton(panel.rouletteButton = new(), panel.OnRouletteClick, out panel.freeSpinNotice));
 }

@@ -10,7 +10,8 @@ internal static class SiegeEffects
 
     private static readonly Color[] Candy = Colors("#ff8ad8", "#7cf0d8");
 
-    public static ParticleSettings[] ArcaneHit => [Flash("glow", 1.8f, Violet), Flash("ring", 0.9f, Violet), Sparks(6, 0.7f, Violet, "sparkle")];
+    public static ParticleSettings[] ArcaneHit =>
+        [Flash("glow", 1.8f, Violet), Flash("ring", 0.9f, Violet), Sparks(6, 0.7f, Violet, "sparkle")];
 
     public static ParticleSettings[] LaserHit => [Flash("sparkle", 3, Ice), Sparks(4, 0.8f, Ice, "streak") with { FacesMotion = true }];
 
@@ -28,7 +29,8 @@ internal static class SiegeEffects
         Debris(14, 1.4f, Stone, "chip") with { Area = new(600, 20) }, Sparks(12, 2, [Color.White], "ghost"),
     ];
 
-    public static ParticleSettings[] Downfall => [.. Explosion(2.5f), Debris(14, 1.8f, Stone, "chip"), Debris(6, 1.6f, [Color.White], "splinter")];
+    public static ParticleSettings[] Downfall =>
+        [.. Explosion(2.5f), Debris(14, 1.8f, Stone, "chip"), Debris(6, 1.6f, [Color.White], "splinter")];
 
     public static ParticleSettings[] Blaze =>
     [
@@ -52,7 +54,8 @@ internal static class SiegeEffects
     /// <summary>What streams out behind a missile that flies to the right.</summary>
     public static ParticleSettings Trail(float rate, float size, Color[] colors, string picture) => Of(picture) with
     {
-        Rate = rate, Colors = colors, Life = (0.25f, 0.4f), Speed = (380, 520), Direction = (170, 190), Scale = (0.6f * size, size), Growth = 0.3f,
+        Rate = rate, Colors = colors, Life = (0.25f, 0.4f), Speed = (380, 520), Direction = (170, 190),
+        Scale = (0.6f * size, size), Growth = 0.3f,
     };
 
     public static SceneObject Effect(ParticleSettings[] layers, int? sortingOrder = null)
@@ -71,11 +74,12 @@ internal static class SiegeEffects
     }
 
     public static List<AudioClip> Clips(params string[] sounds) =>
-        [.. sounds.Select(sound => AudioClip.Load($"Sounds/siege/{sound}") ?? throw new ArgumentException($"There is no sound '{sound}'."))];
+        [.. sounds.Select(sound => AudioClip.Load($"Sounds/siege/{sound}") ?? throw new ArgumentException($"No sound '{sound}'."))];
 
     private static ParticleSettings Flames(float rate, Color[] colors, float size) => Drift(rate, colors, "flame") with
     {
-        Life = (0.5f, 0.8f), Area = new(26 * size, 6), Speed = (50, 90), Scale = (0.8f * size, size), Growth = 0.3f, Sway = 4, Fade = (0.1f, 0.3f),
+        Life = (0.5f, 0.8f), Area = new(26 * size, 6), Speed = (50, 90), Scale = (0.8f * size, size),
+        Growth = 0.3f, Sway = 4, Fade = (0.1f, 0.3f),
     };
 
     private static ParticleSettings Floating(float rate, Color[] colors, params string[] pictures) => Drift(rate, colors, pictures) with

@@ -11,7 +11,10 @@ public sealed partial class CitySlotGUIItem
             lockedCircleColor = Color.Hex("#8b879c"),
             notActiveCircleColor = Theme.Gold,
             activeCircleColor = Theme.Good,
-            tweenAnimation = new TweenAnimation { Build = face => face.TweenScale(1.13f, 0.45f).Eased(Ease.InOutSine).Looped(-1, LoopMode.Yoyo) },
+            tweenAnimation = new TweenAnimation
+            {
+                Build = face => face.TweenScale(1.13f, 0.45f).Eased(Ease.InOutSine).Looped(-1, LoopMode.Yoyo),
+            },
         };
         var face = Kit.Group(
             Size,
@@ -25,7 +28,8 @@ public sealed partial class CitySlotGUIItem
                 Kit.Icon("Siege/Pictures/veil", Size),
                 Kit.Icon("GUI/Icons/lock", 48).At(Anchor.TopRight, -24, -20),
                 Kit.Pill(116, 40, slot.lockedLevelText = Kit.Text(104, 38, 26).KeyedWithParams("common_lvl_short_param")).At(0, -52)),
-            slot.timeIconGO = Kit.Icon("GUI/Kit/badge_green", 50).With(Kit.Icon("GUI/Icons/plus", 32)).At(Anchor.TopRight, -22, -18).Object);
+            slot.timeIconGO = Kit.Icon("GUI/Kit/badge_green", 50).With(Kit.Icon("GUI/Icons/plus", 32))
+                .At(Anchor.TopRight, -22, -18).Object);
         slot.circleProgress.Fill = FillMode.Radial;
         Kit.Group(Size, Size, slot, face).Clickable(slot.OnMainButtonClick).Named("Slot");
         return slot;

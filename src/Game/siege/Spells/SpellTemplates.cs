@@ -20,7 +20,8 @@ public static class SpellTemplates
         {
             releases = 4,
             releasesDelay = 0.3f,
-            missile = Missile("arcane", new() { velocity = 3.2f, explosionTemplate = Effect(ArcaneHit) }, Trail(16, 0.6f, Violet, "sparkle")),
+            missile = Missile(
+                "arcane", new() { velocity = 3.2f, explosionTemplate = Effect(ArcaneHit) }, Trail(16, 0.6f, Violet, "sparkle")),
             missileSpawnEffect = Effect(Muzzle(Violet)),
         },
         SpellType.Fireball => new FireballVisualController
@@ -100,7 +101,8 @@ public static class SpellTemplates
 
     private static SceneObject Kamikaze()
     {
-        var arrow = SiegeScene.Art(new Sprite("Siege/Pictures/pointer") { SortingOrder = PointerOrder }).At(0, 1.25f).With(new TweenAnimation
+        var arrow = SiegeScene.Art(new Sprite("Siege/Pictures/pointer") { SortingOrder = PointerOrder }).At(0, 1.25f);
+        arrow.Add(new TweenAnimation
         {
             Build = target => target.TweenLocalMoveY(1.45f, 0.4f).Eased(Ease.InOutSine).Looped(-1, LoopMode.Yoyo),
             PlaysWhenEnabled = true,

@@ -36,6 +36,9 @@ public static class BarKit
         return side.rectTransform = Kit.Group(SideButtonSize, SideButtonSize, side.button).At(Anchor.Bottom, edge * 456, Height + 84);
     }
 
+    public static UiBox WheelButton(BottomButton side, Action onClick, out SceneObject notice) =>
+        SideButton(side, edge: 1, Theme.Purple, onClick, Kit.Icon("GUI/Hud/wheel", 106).Spinning(12), notice = Notice());
+
     /// <summary>The red mark on a button's corner.</summary>
     public static SceneObject Notice() => Kit.Alert().At(Anchor.TopRight, -18, -10).Hidden().Object;
 

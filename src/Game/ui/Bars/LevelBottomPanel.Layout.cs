@@ -13,11 +13,5 @@ public sealed partial class LevelBottomPanel
             panel.coinsSG = Kit.Figure("Rigs/MiniCoins", 110, 110, "MiniCoins_idle").At(0, 8),
             Kit.Text(90, 50, 42).Saying("x2").At(18, -28),
             panel.watchAdNotice = BarKit.Notice()),
-        BarKit.SideButton(
-            panel.rouletteButton = new(),
-            edge: 1,
-            Theme.Purple,
-            panel.OnRouletteButtonClick,
-            Kit.Icon("GUI/Hud/wheel", 106).Spinning(12),
-            panel.freeSpinNotice = BarKit.Notice()));
+        BarKit.WheelButton(panel.rouletteButton = new(), panel.OnRouletteButtonClick, out panel.freeSpinNotice));
 }

@@ -41,7 +41,8 @@ public sealed record SiegeCard(
 
     private BuffParam Param => Kind switch { "haste" => BuffParam.Percents, "count" => BuffParam.Units, _ => BuffParam.Multiplier };
 
-    public static List<SiegeCard> FoundIn(int city, CardRarity rarity) => [.. All.Where(card => card.FromCity <= city && card.Rarity == rarity)];
+    public static List<SiegeCard> FoundIn(int city, CardRarity rarity) =>
+        [.. All.Where(card => card.FromCity <= city && card.Rarity == rarity)];
 
     public static string PictureOf(string name) => $"Siege/Pictures/{name}";
 

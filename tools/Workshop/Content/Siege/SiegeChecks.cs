@@ -29,7 +29,9 @@ public static class SiegeChecks
         foreach (var slot in city.slots)
         {
             lint.Require(slot.minMageLevel <= city.maxWizardLvl, $"{where}: slot {slot.id} can never be filled");
-            lint.Require(lint.Db.wizardSpells.GetValueOrDefault(slot.spellId) is { enabledOnStart: false }, $"{where}: bad spell {slot.spellId}");
+            lint.Require(
+                lint.Db.wizardSpells.GetValueOrDefault(slot.spellId) is { enabledOnStart: false },
+                $"{where}: bad spell {slot.spellId}");
         }
 
         foreach (var chestId in city.slots.Select(slot => slot.chestRewardId).Append(city.rewardChestId))

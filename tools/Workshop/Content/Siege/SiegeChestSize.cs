@@ -13,5 +13,6 @@ public readonly record struct SiegeChestSize(int City, double Worth)
 
     public int Kinds(CardRarity rarity) => Math.Min(Scale.Kinds(rarity), SiegeCard.FoundIn(City, rarity).Count);
 
-    public DynamicChestsDataSource ToSource(string dataSourceId) => ChestSize.ToSource(dataSourceId, City, (RunesMin, RunesMax), Cards, Kinds);
+    public DynamicChestsDataSource ToSource(string dataSourceId) =>
+        ChestSize.ToSource(dataSourceId, City, (RunesMin, RunesMax), Cards, Kinds);
 }

@@ -25,7 +25,8 @@ public static class SiegeTables
 
         InterfaceSkins.Write(content, GDManager.MAIN_SIEGE_DATASET_ID, "main", "#552448", "towers");
         content.Table("AnimationsPresets", Figures());
-        content.Table("SoundsPresets", new SoundsBehaviourPreset { id = Kamikaze, sounds = { ["on_collect"] = ["siege/kamikaze_collect"] } });
+        content.Table(
+            "SoundsPresets", new SoundsBehaviourPreset { id = Kamikaze, sounds = { ["on_collect"] = ["siege/kamikaze_collect"] } });
         content.Settings("mainGDData", new MainGDData
         {
             baseKamikazeCount = Spells.KamikazesPerLevel,

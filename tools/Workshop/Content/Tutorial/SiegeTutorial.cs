@@ -13,12 +13,15 @@ public static class SiegeTutorial
             // One lesson, since the slot stays locked for a player who skips the level-up.
             "attack",
             Cue.Once(CanUpgradeWizard).Say("siege_mage", Mage.Points).Point(WizardLevelUpButton).Until(WizardLevelUp),
-            Cue.Once(SiegeBurriedKamikazeAvailable).Say("siege_kamikaze", Mage.Alarmed, Cue.Top).Point(GameElementHighlight.SiegeBurriedKamikaze)
+            Cue.Once(SiegeBurriedKamikazeAvailable).Say("siege_kamikaze", Mage.Alarmed).Point(GameElementHighlight.SiegeBurriedKamikaze)
                 .Until(SiegeBurriedKamikazeClick).Change(step => step.canBeActivatedOnLoadFromSave = false),
             Cue.Next.Say("siege_slot", Mage.Explains).Point(SiegeSideBottomPanel_SlotGUIItem).Until(PanelOpened_SpellActivationPanel),
             Cue.Inside.Point(SpellActivationPanel_ActivateButton).Until(PanelClosed_SpellActivationPanel)
         },
-        { "conquer", Cue.Once(CityIsReadyToConquer).Say("siege_conquer", Mage.Cheers).Point(ConquerCityButton).Until(ConquerCityButtonClick) },
+        {
+            "conquer",
+            Cue.Once(CityIsReadyToConquer).Say("siege_conquer", Mage.Cheers).Point(ConquerCityButton).Until(ConquerCityButtonClick)
+        },
     };
 
     private static Lessons CardsAndHome => new(SiegeTables.CardsCity)

@@ -26,7 +26,8 @@ internal sealed class WhenAllLumoTask : LumoTask
         CheckCompletion();
     }
 
-    private bool MayCollapse => _strategy == CancellationStrategy.PartCancel || (_strategy == CancellationStrategy.FullCancel && _allFailed);
+    private bool MayCollapse =>
+        _strategy == CancellationStrategy.PartCancel || (_strategy == CancellationStrategy.FullCancel && _allFailed);
 
     internal override void Resolve() => throw new InvalidOperationException("ThenAllLumoTask cannot be resolved");
 
