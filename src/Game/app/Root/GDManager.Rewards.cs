@@ -22,7 +22,8 @@ public sealed partial class GDManager
     public LevelChestsData? GetChestDataForDynamicChestWithBuff(string dynamicChestId) =>
         ApplyCardsBuff(m_db.GetChestDataForDynamicChest(dynamicChestId));
 
-    public void ApplyChestAfterBuff(LevelChestsData? levelChestsData, bool showGUI, bool saveGiftedCards, Action? callbackOnFinish = null) =>
+    public void ApplyChestAfterBuff(
+        LevelChestsData? levelChestsData, bool showGUI, bool saveGiftedCards, Action? callbackOnFinish = null) =>
         userDataController.ApplyChest(ApplyCardsBuff(levelChestsData), showGUI, saveGiftedCards, callbackOnFinish);
 
     public List<EventRewardData> GetEventRewardsForDatasetWithBuff(string rewardsDatasetId)

@@ -46,7 +46,8 @@ public sealed partial class States : Component
 
     public static void Pop() => Machine.PopState();
 
-    public static T State<T>() where T : BaseState => (T)(Machine.m_states.GetValueOrDefault(typeof(T)) ?? Machine.FindPopupState(typeof(T)));
+    public static T State<T>() where T : BaseState =>
+        (T)(Machine.m_states.GetValueOrDefault(typeof(T)) ?? Machine.FindPopupState(typeof(T)));
 
     public static void PrepareAutoStartState(string name) => m_autoStartState = name;
 
