@@ -34,10 +34,12 @@ internal sealed class SheetCheck
             start = new Vector2Int(0, gate.Origin.Y + 1);
             var chest = gate.IsFinalGate ? Db.GetChestDataForFinalGate(number) : Db.GetChestDataForCheckpoint(number, index + 1);
             Require(chest is { cards.Count: > 0 }, $"gate {index + 1} has no chest");
-            Require(gate.IsFinalGate || !pieces.Any(piece => piece.Cells.Any(cell => cell.IsInsideRect(start, yard.Preset.size))),
-                $"the base has no room above gate {index + 1}");
+            Require(gate.IsFinalGate || IsClear(start, yard.Preset.size), $"the base has no room above gate {index + 1}");
         }
     }
+
+    private bool IsClear(Vector2Int origin, Vector2Int size) =>
+        origin.Y + size.Y < sheet.mapCellsSize.Y && !pieces.Any(piece => piece.Cells.Any(cell => cell.IsInsideRect(origin, size)));
 
     private void Require(bool condition, string problem) => lint.Require(condition, $"level {number}: {problem}");
 

@@ -20,7 +20,7 @@ internal sealed class LevelSheet
         random = new Random(level.Number);
         toughness = new Toughness(Map, level.Mines, new Forecast(Economy.Of(Theme.Subtype), level.CardBuffs), level.Pace);
         buriedChests = new(level.Chests.Where(chest => chest.PlaceType == LevelChestPlaceType.Burried));
-        Rows = [.. Enumerable.Range(0, Map.Height + 2 * Border).Select(row => new LevelCells { rawNum = row })];
+        Rows = [.. Enumerable.Range(0, Height + 2 * Border).Select(row => new LevelCells { rawNum = row })];
 
         WriteSettings();
         foreach (var (id, cell) in Theme.Base)
@@ -39,17 +39,20 @@ internal sealed class LevelSheet
     private Scenery Scenery => level.Scenery;
     private MapTheme Theme => Scenery.Theme;
 
+    /// <summary>Where the top gate is a checkpoint too, the base needs somewhere to go.</summary>
+    private int Height => Map.Height + (Theme.HasExit ? 0 : BaseRows + YardRows);
+
     private static string Params(string key, object value) => $"{{\"{key}\":\"{value}\"}}";
 
     private void Put(Vector2Int cell, string? text)
     {
         if (text is not null)
-            Rows[Map.Height + Border - 1 - cell.Y].SetCol(cell.X + Border, text);
+            Rows[Height + Border - 1 - cell.Y].SetCol(cell.X + Border, text);
     }
 
     private void WriteSettings()
     {
-        object?[] settings = [Scenery.Tile, null, null, Map.Height, Width, Border, Theme.Zombie, Scenery.Fog, Scenery.Weather];
+        object?[] settings = [Scenery.Tile, null, null, Height, Width, Border, Theme.Zombie, Scenery.Fog, Scenery.Weather];
         foreach (var (row, setting) in settings.Index())
             Rows[row].SetCol(LevelConfig.metadataColumn, setting?.ToString());
     }
