@@ -116,6 +116,17 @@ public sealed class ShopTests : StoreTest
     }
 
     [Fact]
+    public void TheOpenStoreFollowsAChangeOfLanguage()
+    {
+        OpenStore();
+
+        LocalizationManager.SetLanguage(Language.German);
+        Game.Step(2);
+
+        Assert.Contains(Sight.Labels, label => label.Text == "TRUHEN");
+    }
+
+    [Fact]
     public void MissingCardsAndRunesAreBoughtTogether()
     {
         var (gems, runes, cards, upgrades) = (Gems, Runes, Cards, 0);

@@ -77,9 +77,15 @@ public sealed partial class StoreDataPanel : Component
         shopItemGUIItem.SetActive(false);
         UpdateSpecailOffersVisibility();
         gdManager.shopController.onDirectGrant += OnDirectGrant;
+        // The settings open over the store.
+        LocalizationManager.onLanguageChanged += FillSections;
     }
 
-    protected override void OnDisabled() => gdManager.shopController.onDirectGrant -= OnDirectGrant;
+    protected override void OnDisabled()
+    {
+        gdManager.shopController.onDirectGrant -= OnDirectGrant;
+        LocalizationManager.onLanguageChanged -= FillSections;
+    }
 
     private void FillSections()
     {

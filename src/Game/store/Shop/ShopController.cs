@@ -118,7 +118,7 @@ public sealed class ShopController
 
     private void GrantDirectly(ShopItem item)
     {
-        ApplyShopItem(item);
+        ApplyAndSave(item);
         Utils.SafeCall(onDirectGrant);
     }
 
@@ -129,10 +129,15 @@ public sealed class ShopController
             return;
 
         User.ChangeHardCoins(-item.gemsPrice, "buy_shop_item");
-        ApplyShopItem(item);
-        // The change of gems has saved the profile without the goods.
-        gdManager.SaveGameState();
+        ApplyAndSave(item);
         StatManager.SendBoughtShopItem(item);
+    }
+
+    // Gems save the profile the moment they change, which is before the other goods have come.
+    private void ApplyAndSave(ShopItem item)
+    {
+        ApplyShopItem(item);
+        gdManager.SaveGameState();
     }
 
     private void UseFromPocket(ShopItem item)

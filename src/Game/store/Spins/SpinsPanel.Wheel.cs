@@ -18,7 +18,7 @@ public sealed partial class SpinsPanel
 
     // Degrees a second, and how quickly the speed nears its aim. A spin takes about five seconds.
     private readonly float fastRotationSpeed = 1000, middleRotationSpeed = 250, superSlowRotationSpeed = 28;
-    private readonly float rotationSlowingLerpCoef1 = 0.6f, rotationSlowingLerpCoef2 = 1.55f;
+    private readonly float rotationSlowingLerpCoef1 = 0.6f, rotationSlowingLerpCoef2 = 1.7f;
     private readonly int fastRotationsCount = 5, slowingSectionsCount = 5;
 
     private SceneObject rotator, pointer, rouletteVisual, bigRewardParent, bigRewardCenterTargetPosition;

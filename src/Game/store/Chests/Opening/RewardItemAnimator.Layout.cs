@@ -23,10 +23,13 @@ public sealed partial class RewardItemAnimator
             (animator.tapHint = Kit.Text(900, 80, 52).Tinted(Color.White.WithAlpha(0))).Keyed("openchest_tap_to_open").At(0, -460)
                 .Bobbing(),
             animator.chestAnimation = ChestsRewardsGUIAnimationController.Create(AsyncLoadHelper.ChestWidth),
-            animator.lidBurst = StoreKit.Burst(70, 1900, "confetti", "star", "sparkle").At(0, -60),
+            animator.lidBurst = StoreKit.Burst(90, 2400, "confetti", "star", "sparkle").At(0, OpenChestHeight + 40),
             animator.cardsLeftCounterGO = Kit.Icon(StoreKit.Parts + "cards_left", 190).At(300, OpenChestHeight + 40)
                 .With((animator.cardsLeftCounterText = Kit.Text(90, 90, 66)).At(12, 0)).Object,
             animator.chestLootTemplate = ChestLootGUIItem.Build());
+
+        // The lid flies open as the chest arrives below.
+        animator.lidBurst.Settings = animator.lidBurst.Settings with { Delay = InitialDropDuration, Direction = (55, 125) };
         animator.lidBurst.PlayOnEnabled = false;
         animator.AddAnnouncements();
         animator.AddSummary();
