@@ -3,6 +3,9 @@ namespace Graveshift.Workshop;
 /// <summary>Proves of one written sheet that it can be played through, and that all it names exists.</summary>
 internal sealed class SheetCheck
 {
+    /// <summary>Drawing orders fall with the row; from about row 100 on, things would be drawn beneath the ground.</summary>
+    private const int MostRows = 95;
+
     private readonly Lint lint;
     private readonly int number;
     private readonly LevelConfig sheet;
@@ -22,6 +25,7 @@ internal sealed class SheetCheck
         lint.Template("Backgrounds/" + sheet.backgroundTileTemplateName, $"level {number}");
         Require(pieces.Count(piece => piece.Is<SpawnerBuildingBehaviour>()) == 1, "needs one portal");
         Require(pieces.Count(piece => piece.Is<ForgeBuildingBehaviour>()) == 1, "needs one forge");
+        Require(sheet.mapCellsSize.Y <= MostRows, "is too tall to be drawn");
         pieces.ForEach(CheckLinks);
 
         var gates = pieces.Where(piece => piece.Is<GateBuildingBehaviour>()).OrderBy(gate => gate.Origin.Y).ToList();

@@ -9,7 +9,7 @@ public static class RaceTables
     private const int MinutesOfNotice = 12 * 60;
 
     /// <summary>Later levels are taller, so more graves fall in a week.</summary>
-    private static readonly (int From, int To, int Graves)[] Bands = [(1, 15, 300), (16, 40, 450), (41, DB.MainLevelsCount, 600)];
+    private static readonly (int From, int To, int Graves)[] Bands = [(1, 15, 500), (16, 40, 700), (41, DB.MainLevelsCount, 800)];
 
     /// <summary>What waits at the finish of each track.</summary>
     private static readonly (string Card, int Count)[] Trophies = [("grave_coins", 8), ("all_income", 3), ("worker_limit", 1)];
