@@ -13,7 +13,8 @@ public sealed class BuffTests : EngineTest
     [InlineData(-199, 1, 1, 10, 0, -218)]
     [InlineData(10, 3, 1, 50, 4, 39)]
     [InlineData(10, 3, 2, 0, 0, 5)]
-    public void Percents_apply_to_the_raw_value_and_a_divider_cancels_the_multiplier(long raw, long times, long over, long percent, long plus, long result)
+    public void Percents_apply_to_the_raw_value_and_a_divider_cancels_the_multiplier(
+        long raw, long times, long over, long percent, long plus, long result)
     {
         var buff = Plain with { multiplier = times, divider = over, addPercents = percent, addUnits = plus };
 

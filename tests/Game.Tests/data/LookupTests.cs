@@ -42,7 +42,8 @@ public sealed class LookupTests : EngineTest
     [InlineData(10, 4, 25, 12, 5)]
     [InlineData(6, 6, 25, 8, 7)]
     [InlineData(6, 6, 0, 6, 6)]
-    public void A_buffed_chest_rounds_halves_to_even_and_lists_the_rarest_first(int common, int rare, int percent, int moreCommon, int moreRare)
+    public void A_buffed_chest_rounds_halves_to_even_and_lists_the_rarest_first(
+        int common, int rare, int percent, int moreCommon, int moreRare)
     {
         var db = new DB { cardMetas = new() { ["c"] = new(), ["r"] = new() { rarity = CardRarity.Rare } } };
         var chest = new LevelChestsData { cards = [new("c", common), new("r", rare)] };

@@ -58,7 +58,8 @@ public sealed class ProfileTests : StoreTest
 
         Assert.True(calledBack);
         Assert.Null(Owned.GetRandomAvailableCardIdByRarity(CardRarity.Epic));
-        Assert.Single(Db.CreateDefinedRewards([new EventRewardData { dynamicChestId = "gone" }, new EventRewardData { hardCoins = 1 }], 1, null));
+        Assert.Single(Db.CreateDefinedRewards(
+            [new EventRewardData { dynamicChestId = "gone" }, new EventRewardData { hardCoins = 1 }], 1, null));
     }
 
     [Fact]
@@ -67,7 +68,8 @@ public sealed class ProfileTests : StoreTest
         Db.dynamicChests.Add(new() { id = "like", levelSourceId = DynamicChestsData.DynamicChestsLevelSource.AnyMineChestInMainLevel });
         Db.cardMetas["relic"] = new() { id = "relic", rarity = CardRarity.Epic };
         Db.chestsDataByLvl.Remove(User.MainLevelNum);
-        Db.chestsDataByLvl[User.MainLevelNum - 1] = [new() { PlaceType = LevelChestPlaceType.Mine, cards = [new("relic", 2), new(Forge, 7)] }];
+        Db.chestsDataByLvl[User.MainLevelNum - 1] =
+            [new() { PlaceType = LevelChestPlaceType.Mine, cards = [new("relic", 2), new(Forge, 7)] }];
 
         var cards = Db.GetChestDataForDynamicChest("like")!.cards;
 

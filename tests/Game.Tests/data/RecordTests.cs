@@ -14,7 +14,8 @@ public sealed class RecordTests : EngineTest
     [InlineData("""x|3|{"k":1}|y|{"k":"q"}""", 3, "1", "y", 0, "q", 0)]
     [InlineData("""x|2|{"k":"p"}|y|4|{"k":"q"}|ignored""", 2, "p", "y", 4, "q", 0)]
     [InlineData("x|3|{oops|y|2|junk", 3, null, "y", 2, null, 2)]
-    public void A_cell_is_read_in_every_shape(string cell, int lvl, string? param, string? reward, int rewardLvl, string? rewardParam, int errors)
+    public void A_cell_is_read_in_every_shape(
+        string cell, int lvl, string? param, string? reward, int rewardLvl, string? rewardParam, int errors)
     {
         var read = new ObjectOnLevel(cell, Vector2Int.zero);
 
@@ -32,7 +33,8 @@ public sealed class RecordTests : EngineTest
             """);
 
         Assert.Equal((new Vector2Int(10, 12), "dusk"), (sheet.mapCellsSize, sheet.backgroundTileTemplateName));
-        Assert.Equal(["border {X:-2,Y:13}", "corner {X:9,Y:11}", "origin {X:0,Y:0}"], sheet.objects.Select(o => $"{o.objectId} {o.cellPosition}"));
+        Assert.Equal(["border {X:-2,Y:13}", "corner {X:9,Y:11}", "origin {X:0,Y:0}"],
+            sheet.objects.Select(o => $"{o.objectId} {o.cellPosition}"));
     }
 
     [Fact]
@@ -93,7 +95,8 @@ public sealed class RecordTests : EngineTest
     [Fact]
     public void Main_time_skips_become_the_events_own_unless_it_has_too_few()
     {
-        var db = new DB { shopItems = new[] { 71, 72, 73 }.ToDictionary(id => id, id => new ShopItem { id = id, type = ShopItemType.Time, datasetId = "e" }) };
+        var skips = Enumerable.Range(71, 3).Select(id => new ShopItem { id = id, type = ShopItemType.Time, datasetId = "e" });
+        var db = new DB { shopItems = skips.ToDictionary(item => item.id) };
         var pocket = new ShopItemsPocketController { shopItemsInPocket = { [5] = 2, [9] = 1, [72] = 1 } };
 
         pocket.FixTimeSkipsForEvents(db, "other");

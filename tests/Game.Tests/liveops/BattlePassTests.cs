@@ -39,7 +39,8 @@ public sealed class BattlePassTests : LiveOpsTest
     {
         foreach (var (level, source) in new[] { (12, 11), (14, 12), (15, 11), (19, 13), (24, 14), (29, 12) })
         {
-            var borrowed = Db.battlePassRewards.Where(row => row.datasetId is null && row.lvl == source).Select(row => row with { lvl = level });
+            var borrowed = Db.battlePassRewards.Where(row => row.datasetId is null && row.lvl == source)
+                .Select(row => row with { lvl = level });
             Assert.Equal(borrowed, Pass.GetRewardsForLevel(level));
         }
     }
@@ -47,7 +48,8 @@ public sealed class BattlePassTests : LiveOpsTest
     [Fact]
     public void A_quest_pays_one_reached_checkpoint_a_claim_and_only_for_its_own_subtype()
     {
-        var quest = Pass.baseQuests.Single(row => row is { questAction: BPAction.MergeMinionOnGraveyard, subtypeId: Profiles.SeasonedLevel });
+        var quest = Pass.baseQuests.Single(
+            row => row is { questAction: BPAction.MergeMinionOnGraveyard, subtypeId: Profiles.SeasonedLevel });
         Pass.RiseBPEvent(BPAction.MergeMonions, quest.firstCounterValue + 1);
 
         Assert.True(Pass.TryClaimProgressForQuest(quest.id));

@@ -5,7 +5,8 @@ public sealed class EventTests : LiveOpsTest
     public static TheoryData<string> Themes => [.. EventDesign.All.Select(design => design.Id)];
 
     private static List<string> Graves =>
-        [.. Level.allMapObjects.Where(found => found.IsMinable).Select(found => $"{found.mapObjectData.mapObjectPresetId} {found.position}")];
+        [.. Level.allMapObjects.Where(found => found.IsMinable)
+            .Select(found => $"{found.mapObjectData.mapObjectPresetId} {found.position}")];
 
     [Theory]
     [MemberData(nameof(Themes))]
@@ -109,7 +110,8 @@ public sealed class EventTests : LiveOpsTest
     [Fact]
     public void Every_day_through_the_last_year_has_a_next_launch_and_most_have_a_running_one()
     {
-        var (first, last) = (new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero), new DateTimeOffset(Calendars.LastYear, 12, 31, 23, 0, 0, TimeSpan.Zero));
+        var first = new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero);
+        var last = new DateTimeOffset(Calendars.LastYear, 12, 31, 23, 0, 0, TimeSpan.Zero);
         var (days, eventDays, raceDays) = (0, 0, 0);
         for (var day = first; day <= last; day = day.AddDays(1), days++)
         {

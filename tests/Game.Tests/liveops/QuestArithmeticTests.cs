@@ -22,6 +22,7 @@ public sealed class QuestArithmeticTests
     {
         var quest = Quests[form];
 
-        Assert.Equal((next, highest, count), (quest.GetNextCheckPoint(value), quest.GetMaxCheckPointReached(value), quest.GetClaimedCheckPointsCount(value)));
+        Assert.Equal((next, highest, count),
+            (quest.GetNextCheckPoint(value), quest.GetMaxCheckPointReached(value), quest.GetClaimedCheckPointsCount(value)));
     }
 }

@@ -77,7 +77,8 @@ public sealed class RaceTests : LiveOpsTest
     }
 
     private static void DigGrave() =>
-        Level.DestroyMapObject(Level.allMapObjects.First(found => found.BehaviourType == BaseBehaviourType.MinableObstacle).mapObjectData.id, 0);
+        Level.DestroyMapObject(
+            Level.allMapObjects.First(found => found.BehaviourType == BaseBehaviourType.MinableObstacle).mapObjectData.id, 0);
 
     private void Claim(string? trackToOpen = null)
     {

@@ -137,7 +137,8 @@ public sealed class CardsController
         if (!IsEvent)
             return card => profile.MainLevelNum >= card.minGameLvl;
 
-        var activeMines = GameController.instance?.mapHelper.GetActivatedMines().Select(mine => mine.GetBuildingBehaviour()?.SubTypeId).ToList() ?? [];
+        var activeMines = GameController.instance?.mapHelper.GetActivatedMines()
+            .Select(mine => mine.GetBuildingBehaviour()?.SubTypeId).ToList() ?? [];
         return card =>
             CurrentGame.unlockedGates.Val >= card.gatesToUnlock && (card.mineToUnlock == 0 || activeMines.Contains(card.mineToUnlock));
     }

@@ -11,7 +11,8 @@ public sealed partial class DB
         return dataHolder?.commonSettings;
     }
 
-    public string GetObjectPresetId(string rewardObjectId) => mapShortcuts.GetValueOrDefault(rewardObjectId)?.objectPresetId ?? rewardObjectId;
+    public string GetObjectPresetId(string rewardObjectId) =>
+        mapShortcuts.GetValueOrDefault(rewardObjectId)?.objectPresetId ?? rewardObjectId;
 
     public CharAnimationsPreset GetAnimationPresetById(string id) => animationsPresets[id];
 
@@ -19,7 +20,8 @@ public sealed partial class DB
 
     public SpecialEffect? GetSpecailEffectPreset(string? id) => dataHolder.specialEffects.Find(effect => effect.id == id);
 
-    public int GetInitialLevelGold(int gameLvl) => (gameLevelParams.GetValueOrDefault(gameLvl) ?? gameLevelParams[DefaultLevelRow]).InitialGold;
+    public int GetInitialLevelGold(int gameLvl) =>
+        (gameLevelParams.GetValueOrDefault(gameLvl) ?? gameLevelParams[DefaultLevelRow]).InitialGold;
 
     /// <summary>A durability that is not listed is taken from the nearest level, and written into the table.</summary>
     public BigInteger GetMaxDurabilityForObject(int lvl, string objectId)
@@ -28,7 +30,8 @@ public sealed partial class DB
             return row.GetDataFor(objectId);
 
         Log.Error($"GetMaxDurabilityForObject cant get precise durability data for lvl={lvl} objectId={objectId} we will cache it!");
-        var nearest = minabaleObjectsDurabilities.Values.Where(other => other.HasDataFor(objectId)).MinBy(other => Math.Abs(other.lvl - lvl));
+        var nearest = minabaleObjectsDurabilities.Values
+            .Where(other => other.HasDataFor(objectId)).MinBy(other => Math.Abs(other.lvl - lvl));
         var estimate = nearest?.GetDataFor(objectId) ?? MinabaleObjectsDurability.Fallback;
         row ??= minabaleObjectsDurabilities[lvl] = new MinabaleObjectsDurability { lvl = lvl };
         row.SetDataFor(objectId, estimate);

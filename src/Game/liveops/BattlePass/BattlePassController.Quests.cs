@@ -43,7 +43,8 @@ public sealed partial class BattlePassController
             .Where(quest => quest.questAction == action && (quest.subtypeId == 0 || quest.subtypeId == subtypeId)),
     ];
 
-    public Dictionary<string, BPQuestProgress> GetQuestsProgressHolder(BPQuest quest) => quest.isDaily ? dailyQuestsProgress : questsProgress;
+    public Dictionary<string, BPQuestProgress> GetQuestsProgressHolder(BPQuest quest) =>
+        quest.isDaily ? dailyQuestsProgress : questsProgress;
 
     public BPQuestProgress? GetQuestProgress(BPQuest quest) => GetQuestsProgressHolder(quest).GetValueOrDefault(quest.id);
 

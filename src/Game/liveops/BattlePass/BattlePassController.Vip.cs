@@ -36,7 +36,9 @@ public sealed partial class BattlePassController
             + passed.Where(row => row.IsRunesReward && !IsRewardLockedPotentially(row.lvl, row.checkPoint)).Sum(row => row.runesVIPBonus);
         gems = missed.Where(row => row is { IsCardsReward: false, IsRunesReward: false }).Sum(row => row.gems);
         exp = baseQuests.Sum(quest =>
-            GetQuestProgress(quest) is { } done ? GetVIPExpBonus(quest.GetClaimedCheckPointsCount(done.claimedProgress) * quest.expReward) : 0);
+            GetQuestProgress(quest) is { } done
+                ? GetVIPExpBonus(quest.GetClaimedCheckPointsCount(done.claimedProgress) * quest.expReward)
+                : 0);
     }
 
     // A row that is reached but lies ahead of the claimed checkpoint is left to the normal claim, or it would pay twice.

@@ -49,7 +49,8 @@ public sealed partial class BattlePassController(GDManager gdManager, DB db)
 
     private UserDataController Profile => gdManager.userDataController;
 
-    private EventSettings? RunningEvent => Profile.currentGame.IsEvent ? gdManager.eventsController.GetEventSettingsForCurrentEvent() : null;
+    private EventSettings? RunningEvent =>
+        Profile.currentGame.IsEvent ? gdManager.eventsController.GetEventSettingsForCurrentEvent() : null;
 
     public void InitOnEverythingIsLoaded()
     {

@@ -77,13 +77,15 @@ public sealed partial class BattlePassPanel : LiveOpsPanel
     public void TryAutoGetRewards()
     {
         if (IsFrameOf(AutoClaimFrames) && !guiManager.IsActive<OpenChestPanel>() && !guiManager.IsActive<PiggyBoxPanel>())
-            rewardGUIItems.Find(tile => tile.guiState == BPRewardGUIItem.GUIState.ReadyToClaim && tile.IsActiveInHierarchy)?.TryClaimReward();
+            rewardGUIItems.Find(tile => tile.guiState == BPRewardGUIItem.GUIState.ReadyToClaim && tile.IsActiveInHierarchy)
+                ?.TryClaimReward();
     }
 
     public void TryShowBPVIPPanel(int claimedLevel)
     {
         var isEvent = GameController.IsEventRunning;
-        var isDue = (claimedLevel >= FirstVipReminderLevel && claimedLevel % (isEvent ? EventVipReminderPeriod : MainVipReminderPeriod) == 0)
+        var isDue =
+            (claimedLevel >= FirstVipReminderLevel && claimedLevel % (isEvent ? EventVipReminderPeriod : MainVipReminderPeriod) == 0)
             || (isEvent && claimedLevel == Pass.bpSettings.maxBattlePassLevel)
             || claimedLevel == Pass.bpSettings.bpLvlToLockSomeRewards;
         if (isDue && !Pass.IsBPVIPActive())

@@ -14,7 +14,8 @@ public sealed partial class EventDebugInfoGUIItem : ListableGUIItem<EventsLaunch
     {
         base.SetupItem(dataItem);
         var now = TimeManager.GetCurrentUTCTime();
-        text.Text = $"[{dataItem.eventNumId}] {dataItem.eventSettingsId} {dataItem.GetLaunchTimeShiftedToLocal()} {dataItem.durationMinutes}";
+        text.Text =
+            $"[{dataItem.eventNumId}] {dataItem.eventSettingsId} {dataItem.GetLaunchTimeShiftedToLocal()} {dataItem.durationMinutes}";
         back.Color = dataItem.GetFinishLeftTime(now) < TimeSpan.Zero ? EndedColor
             : dataItem.GetStartLeftTime(now) > TimeSpan.Zero ? FutureColor
             : Color.White;

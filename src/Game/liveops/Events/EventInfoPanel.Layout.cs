@@ -14,8 +14,10 @@ public sealed partial class EventInfoPanel
         panel.noPremiumTipGO = Kit.Paragraph("eventinfo_no_premium_tip", size: Theme.SmallTextSize).Object,
         Kit.Group(ActionWidth, 130,
             panel.startButtonEnabledGO = Kit.Button(Theme.Green, "eventinfo_play", panel.OnStartEventButtonClick, ActionWidth).Object,
-            panel.startButtonDisabledGO = Kit.Frame(Theme.Grey.Button, ActionWidth, 130, Kit.Text(460, 90, 50).Keyed("common_soon").At(0, 7)).Object,
-            panel.claimRewardsButtonGO = Kit.Button(Theme.Green, "liveops_claim", panel.OnClaimRewardsButtonClick, ActionWidth).Pulsing(1.05f).Object),
+            panel.startButtonDisabledGO =
+                Kit.Frame(Theme.Grey.Button, ActionWidth, 130, Kit.Text(460, 90, 50).Keyed("common_soon").At(0, 7)).Object,
+            panel.claimRewardsButtonGO =
+                Kit.Button(Theme.Green, "liveops_claim", panel.OnClaimRewardsButtonClick, ActionWidth).Pulsing(1.05f).Object),
         panel.helpPanel = panel.BuildHelp().Filling(44, 96, 44, 48).Floating().Hidden().Object);
 
     private RawImage KeyIcon(float size)
@@ -33,7 +35,8 @@ public sealed partial class EventInfoPanel
             Kit.Pill(190, 68, KeyIcon(84).At(Anchor.Left, 6, 0), keysCountText = Kit.Text(130, 60, 36).At(20, 0)).At(8, 0),
             premiumActivatedGO = Kit.Tile(Theme.Yellow, Width, 84, Kit.Text(Width - 30, 60, 36).Keyed("liveops_premium")).At(X, 0).Object,
             activatePremiumButtonGO = Kit.Button(Theme.Yellow, OnActivateEventPremiumButtonClick, Width, 100,
-                Kit.Row(4, Kit.Icon("GUI/Icons/lock", 50), Kit.Text(Width - 90, 60, 34).Snug().Keyed("liveops_premium"))).At(X, 0).Pulsing(1.04f).Object);
+                Kit.Row(4, Kit.Icon("GUI/Icons/lock", 50), Kit.Text(Width - 90, 60, 34).Snug().Keyed("liveops_premium")))
+                    .At(X, 0).Pulsing(1.04f).Object);
     }
 
     private Image BuildHelp() => Kit.Frame(PassArt + "hollow", 0, 0, Kit.TouchArea(OnCloseHelpButtonClick), Kit.Column(20,

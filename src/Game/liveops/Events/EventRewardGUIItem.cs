@@ -14,7 +14,8 @@ public sealed partial class EventRewardGUIItem : BaseRewardGUIItem<EventRewardDa
         var events = gdManager.eventsController;
         var hasPremium = events.IsEventPremiumActive;
         if (dataItem.IsChest)
-            ShowChestInformation(IsPremium && !hasPremium ? ChestInformationPanel.SourceType.EventPremium : ChestInformationPanel.SourceType.None);
+            ShowChestInformation(
+                IsPremium && !hasPremium ? ChestInformationPanel.SourceType.EventPremium : ChestInformationPanel.SourceType.None);
         else if (events.EventKeys < dataItem.eventKeys)
             ShowTip("eventinfo_free_item_lock_tip");
         else if (!hasPremium)

@@ -38,7 +38,8 @@ public sealed class EventsController : BaseEventsController<EventsLaunchData>
 
     public bool IsEventRewardsAvailable => HasPastResult && EventKeys > 0;
 
-    public bool IsEventPremiumActive => Profile.boughtEventPremiumForEventNumId is > 0 and var bought && bought == GetEventNumIdToDealWith();
+    public bool IsEventPremiumActive =>
+        Profile.boughtEventPremiumForEventNumId is > 0 and var bought && bought == GetEventNumIdToDealWith();
 
     protected override EventsLaunchData? RunningLaunch => StartedLaunch ?? timeTable.availableEvent;
 

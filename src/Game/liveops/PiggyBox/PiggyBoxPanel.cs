@@ -53,7 +53,8 @@ public sealed partial class PiggyBoxPanel : DirectGrantPanel
 
         progressBarActive.KillTweens();
         progressBarActive.SizeDelta = progressBarActive.SizeDelta.WithX(0);
-        progressBarActive.TweenSize(progressBarActive.SizeDelta.WithX(progressBarMaxMarker.AnchoredPosition.X * gems / capacity), FillSeconds);
+        progressBarActive.TweenSize(
+            progressBarActive.SizeDelta.WithX(progressBarMaxMarker.AnchoredPosition.X * gems / capacity), FillSeconds);
 
         piggyBoxButton.Interactable = Pass.IsPiggyBoxFull();
         SetGUIState(GetActualState());

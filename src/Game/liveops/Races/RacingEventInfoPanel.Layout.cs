@@ -15,8 +15,10 @@ public sealed partial class RacingEventInfoPanel
             Head(Theme.Blue, "eventinfo_free", RacingEventRewardData.FreeTrack),
             panel.premium_1_Label = Head(Theme.Purple, "race_deluxe", RacingEventRewardData.DeluxeTrack),
             panel.premium_2_Label = Head(Theme.Yellow, "liveops_premium", RacingEventRewardData.PremiumTrack),
-            panel.premium_1_BuyButton = Unlock(Theme.Purple, "race_deluxe", RacingEventRewardData.DeluxeTrack, panel.OnBuyPremium_1_ButtonClick),
-            panel.premium_2_BuyButton = Unlock(Theme.Yellow, "liveops_premium", RacingEventRewardData.PremiumTrack, panel.OnBuyPremium_2_ButtonClick)),
+            panel.premium_1_BuyButton =
+                Unlock(Theme.Purple, "race_deluxe", RacingEventRewardData.DeluxeTrack, panel.OnBuyPremium_1_ButtonClick),
+            panel.premium_2_BuyButton =
+                Unlock(Theme.Yellow, "liveops_premium", RacingEventRewardData.PremiumTrack, panel.OnBuyPremium_2_ButtonClick)),
         panel.BuildTrack(660, Row.Build()),
         panel.claimButton = Kit.Button(Theme.Green, "liveops_claim", panel.OnClaimRewardsButtonClick, 520).Object);
 
@@ -24,6 +26,7 @@ public sealed partial class RacingEventInfoPanel
         Kit.Tile(tone, HeadWidth, 84, Kit.Text(HeadWidth - 20, 60, 32).Keyed(key)).At(Row.ColumnX(track), 0).Object;
 
     private static SceneObject Unlock(Tone tone, string key, int track, Action onClick) =>
-        Kit.Button(tone, onClick, HeadWidth, 100, Kit.Text(HeadWidth - 24, 60, 32).Keyed(key), Kit.Icon("GUI/Icons/lock", 48).At(Anchor.TopRight, -10, -4))
+        Kit.Button(tone, onClick, HeadWidth, 100,
+            Kit.Text(HeadWidth - 24, 60, 32).Keyed(key), Kit.Icon("GUI/Icons/lock", 48).At(Anchor.TopRight, -10, -4))
             .At(Row.ColumnX(track), 0).Pulsing(1.04f).Object;
 }

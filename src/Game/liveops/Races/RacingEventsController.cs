@@ -56,7 +56,8 @@ public sealed class RacingEventsController : BaseEventsController<RacingEventsLa
     }
 
     /// <summary>The same for the player's own level.</summary>
-    public ExtendedRacingEventSettings? GetRace(string? eventSettingsId) => GetExtendedRacingEventSettings(eventSettingsId, Profile.MainLevelNum);
+    public ExtendedRacingEventSettings? GetRace(string? eventSettingsId) =>
+        GetExtendedRacingEventSettings(eventSettingsId, Profile.MainLevelNum);
 
     public int GetEventNumIdToDealWith(out string settingsId)
     {
@@ -207,7 +208,8 @@ public sealed class RacingEventsController : BaseEventsController<RacingEventsLa
             ShowWhenScreenIsFree<TPanel>();
     });
 
-    private void UpdateAvailableEventSettings() => availableEventSettings = RunningLaunch is { } launch ? GetRace(launch.eventSettingsId) : null;
+    private void UpdateAvailableEventSettings() =>
+        availableEventSettings = RunningLaunch is { } launch ? GetRace(launch.eventSettingsId) : null;
 
     private void TimeTable_onAvailableEventChanged(RacingEventsLaunchData? launch)
     {

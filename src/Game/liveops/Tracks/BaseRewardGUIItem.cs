@@ -65,5 +65,6 @@ public abstract partial class BaseRewardGUIItem<TRow> : ListableGUIItem<TRow>
     }
 
     protected void ShowChestInformation(ChestInformationPanel.SourceType source) =>
-        guiManager.Show<ChestInformationPanel>().SetupData(gdManager.GetChestDataForDynamicChestWithBuff(dataItem.dynamicChestId ?? ""), source);
+        guiManager.Show<ChestInformationPanel>()
+            .SetupData(gdManager.GetChestDataForDynamicChestWithBuff(dataItem.dynamicChestId ?? ""), source);
 }

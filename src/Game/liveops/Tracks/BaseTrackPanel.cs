@@ -36,6 +36,7 @@ public abstract partial class BaseTrackPanel<TStep> : LiveOpsPanel
         else if (reached >= steps - StepsAtBottom)
             scrollView.VerticalPosition = 0;
         else
-            scrollView.VerticalPosition = Maths.Clamp01(1 - (reached - StepsAboveCurrent) * (rewardTemplate.Height + RowSpacing) / hiddenHeight);
+            scrollView.VerticalPosition =
+                Maths.Clamp01(1 - (reached - StepsAboveCurrent) * (rewardTemplate.Height + RowSpacing) / hiddenHeight);
     }
 }

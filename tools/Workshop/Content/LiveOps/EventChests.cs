@@ -42,7 +42,8 @@ public sealed class EventChests(EventDesign design)
                     PlaceType = place,
                     PlaceAdditionalID = placeId,
                     DatasetId = design.Id,
-                    cards = [Pair(star.Card, star.Count), .. running.Select(card => Pair(card, size.Cards(CardRarity.Common) / running.Count))],
+                    cards =
+                        [Pair(star.Card, star.Count), .. running.Select(card => Pair(card, size.Cards(CardRarity.Common) / running.Count))],
                     ElixirRangeMin = size.RunesMin,
                     ElixirRangeMax = size.RunesMax,
                     AtLeastUncommon = star.Card.Rarity == CardRarity.Uncommon ? star.Count : 0,

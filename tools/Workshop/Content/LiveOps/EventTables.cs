@@ -84,11 +84,13 @@ public static class EventTables
     {
         var chests = new EventChests(design).Placed();
         var operatorLevels = design.Mines.Select((mine, index) => (Mine: mine, Level: index + 1 < FirstDemandingMine ? 1 : 2)).ToList();
-        List<BuffMeta> expectedBuffs = [design.Forge.BuffAt(1), .. operatorLevels.Select(row => design.OperatorOf(row.Mine).BuffAt(row.Level + 1))];
+        List<BuffMeta> expectedBuffs =
+            [design.Forge.BuffAt(1), .. operatorLevels.Select(row => design.OperatorOf(row.Mine).BuffAt(row.Level + 1))];
         var map = new LevelGenerator(design.Level).Draw(design.Zones);
         if (!design.Scenery.Theme.HasExit)
             map.AddYardOnTop();
-        var level = new LevelDesign(design.Level, design.Scenery, map, design.Mines, expectedBuffs, Pace.Steady, chests) { RunesPerGrave = 25 };
+        var level =
+            new LevelDesign(design.Level, design.Scenery, map, design.Mines, expectedBuffs, Pace.Steady, chests) { RunesPerGrave = 25 };
 
         content.Table(DB.GetLevelSheetName(design.Level), level.ToSheet());
         content.Table(DB.GetLevelChestsSheetName(design.Level), chests);

@@ -10,13 +10,15 @@ public static class LiveOpsChecks
     {
         var quests = lint.Db.battlePassQuests;
         lint.Require(quests.DistinctBy(quest => quest.id).Count() == quests.Count, "quest ids repeat");
-        lint.Require(quests.Where(quest => quest.isDaily).DistinctBy(quest => quest.questAction).Count() >= DailyActionsForTwoDraws, "too few dailies");
+        lint.Require(quests.Where(quest => quest.isDaily).DistinctBy(quest => quest.questAction).Count() >= DailyActionsForTwoDraws,
+            "too few dailies");
         foreach (var quest in quests)
         {
             lint.Text(quest.descriptionLocale, quest.id);
             lint.Picture(quest.iconPath, quest.id);
             var last = quest.GetTotlaCounterMaxValue();
-            lint.Require(last == 0 ? !quest.isDaily : quest.GetMaxCheckPointReached(last) == last, $"{quest.id}: its end is not a checkpoint");
+            lint.Require(last == 0 ? !quest.isDaily : quest.GetMaxCheckPointReached(last) == last,
+                $"{quest.id}: its end is not a checkpoint");
             if (quest.SubtypeIdStandsForMineType())
                 lint.Text($"common_mine_{quest.subtypeId}", quest.id);
         }
@@ -32,13 +34,15 @@ public static class LiveOpsChecks
             int[] borrowed = pass.maxBattlePassLevel > 0 ? [] : [pass.baseDefinedRewardLvl, .. pass.specialDefinedRewardLvls];
             lint.Require(pass.pointsPerLevel % BattlePassController.MAX_CHECKPOINT_NUM == 0, $"{where}: its quarters are not whole");
             foreach (var level in Enumerable.Range(1, pass.definedRewardLvlsCount).Concat(borrowed))
-                lint.Require(rows.Where(row => row.lvl == level).Select(row => row.checkPoint).SequenceEqual([0, 1, 2, 3, 4]), $"{where}: level {level}");
+                lint.Require(rows.Where(row => row.lvl == level).Select(row => row.checkPoint).SequenceEqual([0, 1, 2, 3, 4]),
+                    $"{where}: level {level}");
 
             foreach (var row in rows)
             {
                 lint.Require(!row.IsChestReward || HasChest(lint, row.chestType), $"{where}: no chest '{row.chestType}'");
                 lint.Require(!row.IsShopItemReward || lint.Db.shopItems.ContainsKey(row.shopItemId), $"{where}: no item {row.shopItemId}");
-                lint.Require(row.checkPoint % 2 == 0 || row.IsCardsReward || row.IsRunesReward || row.IsGemsReward, $"{where}: VIP cannot catch up");
+                lint.Require(row.checkPoint % 2 == 0 || row.IsCardsReward || row.IsRunesReward || row.IsGemsReward,
+                    $"{where}: VIP cannot catch up");
             }
         }
     }
@@ -61,7 +65,8 @@ public static class LiveOpsChecks
             var sheet = new LevelConfig(Content.LoadText(DB.SheetsFolder + DB.GetLevelSheetName(row.levelNumId))!);
             var buried = sheet.objects.Sum(cell => int.Parse(cell.rewardObjectParams?.GetValueOrDefault("AddEventKeys") ?? "0"));
             var track = lint.Db.GetEventRewardsForDataset(row.rewardsDatasetId);
-            lint.Require(buried == row.maxKeysCount && track.Count == 2 * buried, $"{row.eventId}: {buried} keys for {track.Count} rewards");
+            lint.Require(buried == row.maxKeysCount && track.Count == 2 * buried,
+                $"{row.eventId}: {buried} keys for {track.Count} rewards");
             lint.Require(HasChest(lint, row.dynamicFreeChestId), $"{row.eventId}: no free chest");
             track.ForEach(reward => Prize(lint, reward));
         }
@@ -83,7 +88,8 @@ public static class LiveOpsChecks
             for (var level = 1; level <= DB.MainLevelsCount; level++)
             {
                 var points = lint.Db.GetRacingEventCheckpoints(race.rewardsCheckpointsDatasetId, level).ConvertAll(row => row.points);
-                lint.Require(3 * points.Count == track.Count && points.SequenceEqual(points.Distinct().Order()), $"{race.eventId}: level {level}");
+                lint.Require(3 * points.Count == track.Count && points.SequenceEqual(points.Distinct().Order()),
+                    $"{race.eventId}: level {level}");
             }
         }
     }
@@ -93,7 +99,8 @@ public static class LiveOpsChecks
     {
         Calendar(lint, lint.Db.eventsLaunches, id => lint.Db.GetEventSettingsById(id) is not null);
         foreach (var sheet in (string[])["RacingEventsLaunches", "RacingEventsLaunches_1"])
-            Calendar(lint, DB.LoadImportedGDSheet<List<RacingEventsLaunchData>>(sheet), id => lint.Db.GetRacingEventSettings(id) is not null);
+            Calendar(lint, DB.LoadImportedGDSheet<List<RacingEventsLaunchData>>(sheet),
+                id => lint.Db.GetRacingEventSettings(id) is not null);
     }
 
     private static void Calendar(Lint lint, IReadOnlyList<BaseLaunchData> launches, Func<string, bool> hasSettings)
@@ -102,7 +109,8 @@ public static class LiveOpsChecks
         foreach (var (launch, next) in launches.Zip(launches.Skip(1)))
         {
             lint.Require(hasSettings(launch.eventSettingsId), $"launch {launch}: no settings");
-            lint.Require(launch.eventNumId < next.eventNumId && launch.IsFinished(next.GetLaunchTimeShiftedToLocal()), $"launch {launch}: out of order");
+            lint.Require(launch.eventNumId < next.eventNumId && launch.IsFinished(next.GetLaunchTimeShiftedToLocal()),
+                $"launch {launch}: out of order");
         }
     }
 

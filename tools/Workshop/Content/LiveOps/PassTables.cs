@@ -16,7 +16,8 @@ public static class PassTables
         content.Settings("battlePassesSettings", new[] { MainSettings() }.Concat(EventDesign.All.Select(EventSettings)));
         content.Table("BPRewards", Enumerable.Range(1, SpecialLevels[^1]).SelectMany(level => Rows(null, level, MainLevel(level))));
         foreach (var design in EventDesign.All)
-            content.Table("BPRewards", Enumerable.Range(1, LastLevel(design)).SelectMany(level => Rows(design.Id, level, EventLevel(design, level))));
+            content.Table("BPRewards",
+                Enumerable.Range(1, LastLevel(design)).SelectMany(level => Rows(design.Id, level, EventLevel(design, level))));
     }
 
     private static BattlePassSettings MainSettings() => new()
@@ -86,6 +87,7 @@ public static class PassTables
     private static BPReward Cards(CardRarity rarity, int count) => new() { cardsRarity = rarity, cardsCount = count };
 
     /// <summary>The first level starts at checkpoint 1, so its row 0 is blank.</summary>
-    private static IEnumerable<object> Rows(string? datasetId, int level, BPReward[] rewards) => rewards.Select(object (reward, checkPoint) =>
-        ((level, checkPoint) == (1, 0) ? default : reward) with { datasetId = datasetId, lvl = level, checkPoint = checkPoint });
+    private static IEnumerable<object> Rows(string? datasetId, int level, BPReward[] rewards) =>
+        rewards.Select(object (reward, checkPoint) =>
+            ((level, checkPoint) == (1, 0) ? default : reward) with { datasetId = datasetId, lvl = level, checkPoint = checkPoint });
 }

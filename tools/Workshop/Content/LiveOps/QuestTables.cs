@@ -63,7 +63,8 @@ public static class QuestTables
     private static void Write(ContentSet content)
     {
         content.Table("BPQuests",
-            from level in Enumerable.Range(FirstLevel, DB.MainLevelsCount - FirstLevel + 1) from quest in LevelQuests select Row(quest, null, level));
+            from level in Enumerable.Range(FirstLevel, DB.MainLevelsCount - FirstLevel + 1)
+            from quest in LevelQuests select Row(quest, null, level));
         content.Table("BPQuests", MainQuests.Concat(Dailies).Select(quest => Row(quest, null)));
         foreach (var design in EventDesign.All)
         {
@@ -72,7 +73,8 @@ public static class QuestTables
         }
     }
 
-    private static BPQuestsDataRaw Quest(int id, BPAction action, int first, int step, int points, int last = 0, bool isDaily = false) => new()
+    private static BPQuestsDataRaw Quest(
+        int id, BPAction action, int first, int step, int points, int last = 0, bool isDaily = false) => new()
     {
         id = id,
         questAction = action,
@@ -85,7 +87,8 @@ public static class QuestTables
         descriptionLocale = $"quest_{action}".ToLowerInvariant(),
     };
 
-    private static BPQuestsDataRaw Daily(int id, BPAction action, int goal, int points) => Quest(id, action, goal, 0, points, goal, isDaily: true);
+    private static BPQuestsDataRaw Daily(int id, BPAction action, int goal, int points) =>
+        Quest(id, action, goal, 0, points, goal, isDaily: true);
 
     // The panel sorts by id as text, hence the zeros.
     private static BPQuest Row(BPQuestsDataRaw raw, string? datasetId, int subtype = 0)

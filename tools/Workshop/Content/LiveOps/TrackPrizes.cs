@@ -45,7 +45,8 @@ public static class TrackPrizes
                 row.hardCoins = 5 * (size / 2);
                 break;
             default:
-                (row.cardsRarity, row.cardsCount, row.differentCards) = isLate ? (CardRarity.Rare, size / 3, 1) : (CardRarity.Uncommon, size, 1);
+                (row.cardsRarity, row.cardsCount, row.differentCards) =
+                    isLate ? (CardRarity.Rare, size / 3, 1) : (CardRarity.Uncommon, size, 1);
                 break;
         }
     }

@@ -18,7 +18,8 @@ public sealed partial class BPQuestGUIItem
             Kit.Row(8,
                 Kit.Icon(PassArt + "points", 46),
                 row.expText = Kit.Ink(300, 44, Theme.SmallTextSize).Tinted(Color.Hex("#2f8a2a")).Snug(),
-                row.expTextVip = Kit.Ink(160, 44, Theme.SmallTextSize).Tinted(Color.Hex("#c8700e")).Snug()).Docked(Anchor.BottomLeft, 152, 12),
+                row.expTextVip = Kit.Ink(160, 44, Theme.SmallTextSize).Tinted(Color.Hex("#c8700e")).Snug())
+                    .Docked(Anchor.BottomLeft, 152, 12),
             row.rightPanel = row.BuildRightSide().Docked(Anchor.Right, -12, 0),
             row.cheatAddButton = Kit.IconButton(Theme.Red, "GUI/Icons/plus", () => row.CheatAdd(1)).At(60, 0).Hidden().Object,
             row.cheatAddBigButton = Kit.IconButton(Theme.Red, "GUI/Icons/arrow_up", () => row.CheatAdd(100)).At(160, 0).Hidden().Object);

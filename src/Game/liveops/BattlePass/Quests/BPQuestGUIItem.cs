@@ -42,7 +42,8 @@ public sealed partial class BPQuestGUIItem : ListableGUIItem<BPQuest>
 
     public void OnClaimButtonClick() => UpdateControls(Pass.TryClaimProgressForQuest(dataItem.id));
 
-    public void SetDescriptionReachedProgress() => description.Text = dataItem.GetActualDescriptionForMaxDoneProgress(GetQuestProgress().progress);
+    public void SetDescriptionReachedProgress() =>
+        description.Text = dataItem.GetActualDescriptionForMaxDoneProgress(GetQuestProgress().progress);
 
     public void UpdateControls(bool progressWasClaimed)
     {

@@ -27,7 +27,8 @@ public sealed partial class BattlePassVIPPanel
         Line(MultiCoinsIcon.Build(CoinBaseType.Evo, 80), extraRunesText = Sentence().KeyedWithParams("bpvip_extra_runes_param")),
         Line(Kit.Icon(PassArt + "points", 84), extraExpText = Sentence().KeyedWithParams("bpvip_extra_exp_param")),
         gemsLineGO = Line(Kit.Icon(CurrencyIcons.Hard, 80), Sentence().Keyed("bpvip_extra_gems")),
-        piggyBoxLineGO = Line(Kit.Icon(PassArt + "piggy_gems", 96), extraPiggyLimitText = Sentence().KeyedWithParams("bpvip_extra_piggy_param")));
+        piggyBoxLineGO = Line(Kit.Icon(PassArt + "piggy_gems", 96),
+            extraPiggyLimitText = Sentence().KeyedWithParams("bpvip_extra_piggy_param")));
 
     private UiBox BuildBonuses()
     {

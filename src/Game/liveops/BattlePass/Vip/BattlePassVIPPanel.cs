@@ -35,7 +35,8 @@ public sealed partial class BattlePassVIPPanel : DirectGrantPanel
         extraExpText.SetParams($"{Pass.GetVIPExpBonus(100)}");
         extraPiggyLimitText.SetParams($"{settings.VIPPiggyBoxCapacity - settings.basePiggyBoxCapacity}");
 
-        Pass.CalculateVIPRewards(out var common, out var uncommon, out var rare, out var legendary, out var runes, out var exp, out var gems);
+        Pass.CalculateVIPRewards(
+            out var common, out var uncommon, out var rare, out var legendary, out var runes, out var exp, out var gems);
         bonusGemsCount.Text = $"+{gems}";
         bonusGemsGOs.SetObjectsActive(gems > 0);
         bonusCardsCount.Text = $"+{common + uncommon + rare + legendary}";
