@@ -6,8 +6,12 @@ public sealed partial class EventKeysTopSubpanel
 
     public static EventKeysTopSubpanel Build()
     {
-        var bar =
-            new EventKeysTopSubpanel { greenColor = Theme.Good, grayColor = Color.Hex("#5a4a80"), timeLeftColorParam = LiveOpsKit.TimerColor };
+        var bar = new EventKeysTopSubpanel
+        {
+            greenColor = Theme.Good,
+            grayColor = Color.Hex("#5a4a80"),
+            timeLeftColorParam = LiveOpsKit.TimerColor,
+        };
         Kit.Pill(460, 116, bar,
             bar.keyIcon = Kit.Slot(92, 92).At(Anchor.Left, 26, 16),
             bar.keysCountText = Kit.Text(110, 40, Theme.SmallTextSize).At(Anchor.Left, 34, -34),

@@ -7,7 +7,8 @@ public sealed partial class RacingEventRewardGUIItem
         var view = new RacingEventRewardGUIItem();
         view.definedCards.Add(CardGUIItem.Build().Scaled(0.43f));
         view.BuildOn(
-            view.freeBack = Back(Theme.Blue), view.deluxeBack = Back(Theme.Purple), view.premiumBack = Back(Theme.Yellow), view.definedCards[0]);
+            view.freeBack = Back(Theme.Blue), view.deluxeBack = Back(Theme.Purple), view.premiumBack = Back(Theme.Yellow),
+            view.definedCards[0]);
         return view;
     }
 }
