@@ -26,6 +26,9 @@ public static class StoreExhibits
     private static void StoreOffers(Driver game) => OpenStore(game);
 
     [Exhibit]
+    private static void OfferTiles(Driver game) => game.Time.Advance(TimeSpan.FromMinutes(21).TotalSeconds);
+
+    [Exhibit]
     private static void StoreChests(Driver game) => game.ScrollTo(OpenStore(game).FindBelow<ChestsShopItemsSubPanel>()!);
 
     [Exhibit]

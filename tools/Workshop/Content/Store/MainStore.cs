@@ -77,7 +77,7 @@ public static class MainStore
         };
         yield return new("starter", "offer_starter", 8)
         {
-            Type = SpecialOfferType.TimeLimitedOffer, Hours = 24, Gift = "gift_green", Gems = 50, Runes = 150, Chests = (RareChest, 1),
+            Type = SpecialOfferType.TimeLimitedOffer, Hours = 24, Gift = "gift_red", Gems = 50, Runes = 150, Chests = (RareChest, 1),
         };
         yield return new("pension", "offer_pension", 10) { Gems = 60, Runes = 200, DailyGems = 15 };
 
@@ -92,7 +92,7 @@ public static class MainStore
     [
         new($"midnight_{level}", "offer_midnight", level)
         {
-            Type = SpecialOfferType.TimeLimitedOffer, Hours = 12, Gift = level % 2 == 0 ? "gift" : "gift_red",
+            Type = SpecialOfferType.TimeLimitedOffer, Hours = 12, Gift = level % 2 == 0 ? "gift" : "gift_green",
             Gems = 80, Runes = 20 * level, TimeSkips = (1, 2), Chests = (RareChest, 2),
         },
         new($"foreman_{level + 3}", "offer_foreman", level + 3)

@@ -2,16 +2,16 @@ namespace Graveshift.Store;
 
 public sealed partial class BaseMicroOfferGUIItem
 {
+    // As narrow as the map's border, so that a tile covers no grave.
+    private const float Side = 116;
+
     [Template(OfferTemplates.TimedTile)]
-    private static SceneObject BuildTimed(BaseMicroOfferGUIItem tile) => tile.Tile(tile.timeLeftText = Caption());
+    private static SceneObject BuildTimed(BaseMicroOfferGUIItem tile) =>
+        tile.Tile(Theme.Orange).With((tile.timeLeftText = Kit.Text(152, 40, 28)).At(Anchor.Bottom, 4, 6));
 
     [Template(OfferTemplates.NoAdsTile)]
-    private static SceneObject BuildNoAds(BaseMicroOfferGUIItem tile) => tile.Tile(Caption().Keyed("offer_no_ads_short"));
+    private static SceneObject BuildNoAds(BaseMicroOfferGUIItem tile) => tile.Tile(Theme.Purple);
 
-    private static Label Caption() => Kit.Text(190, 44, 28);
-
-    private SceneObject Tile(SceneItem caption) => Kit.Group(160, 156,
-        Kit.Glow(190).At(0, 14),
-        (microIcon = Kit.Slot(124, 124)).At(0, 14).Swaying(),
-        caption.At(0, -56)).Clickable(OnMainButtonClick).Named("OfferTile").Object;
+    private SceneObject Tile(Tone tone) =>
+        Kit.Button(tone, OnMainButtonClick, Side, Side, (microIcon = Kit.Slot(92, 92)).Swaying()).Named("OfferTile").Object;
 }
