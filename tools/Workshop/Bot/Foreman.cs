@@ -26,7 +26,7 @@ public sealed class Foreman(Hand hand)
     public bool Move(bool isLeaving)
     {
         this.isLeaving = isLeaving;
-        Func<bool>[] moves = [Activate, Automate, Merge, PickUp, Upgrade, Buy, Deploy, UseBomb, CollectCart];
+        Func<bool>[] moves = [Activate, Automate, Merge, PickUp, Upgrade, Buy, UseBomb, Deploy, MakeRoom, CollectCart];
         var before = Look();
         if (moves.FirstOrDefault(move => Clock.UtcNow >= givenUpUntil.GetValueOrDefault(move) && move()) is not { } made)
             return false;
@@ -124,6 +124,16 @@ public sealed class Foreman(Hand hand)
         && new DigPlan(Level) is var plan
         && plan.NextSteps(0).Concat(plan.Exposed).FirstOrDefault() is { } target
         && Carry(bomb.owner, target.Object.Position);
+
+    /// <summary>A full ring stops all buying, so someone without a job is put out on the grass.</summary>
+    private bool MakeRoom() =>
+        !Level.CanProduceWorkerBarrel(false)
+        && Level.CanPlaceWorkerOnCells()
+        && Crew.Where(worker => worker.HasParent()).MinBy(PowerOf) is { } weakest
+        && Level.mapHelper.GetAllFreeCells()
+            .OrderBy(cell => cell.Distance(weakest.position))
+            .Take(LevelMap.Width)
+            .Any(cell => Carry(weakest, Level.GetPositionFromCell(cell)));
 
     /// <summary>Gives the best worker the most urgent job, the next best the next, and moves the first that is not at its job.</summary>
     private bool Deploy()

@@ -23,7 +23,7 @@ public sealed record Economy(int Subtype, int MineCount)
     public const int HighestObjectLevel = 80;
 
     private const int FirstDamage = 100;
-    private const int WorkersPerLevel = 6;
+    private const int WorkersPerLevel = 4;
     private const int MilestoneEvery = 25;
     private const int LastMilestone = 600;
     private const int RunesPerMilestone = 2;
@@ -46,11 +46,13 @@ public sealed record Economy(int Subtype, int MineCount)
         workerAdditionalDamageOnMergeXercents = (long)Math.Round((PowerPerLevel / 2 - 1) * 10_000),
         baseMaxWorkersCount = 5,
         baseWorkerCost = 8,
-        workersCostSeries = Series(new SeriaPoint { modificator = 7, modificatorDivider = 5, pointsCount = 1, repeatCount = 1 }),
+        workersCostSeries = Series(
+            new SeriaPoint { modificator = 7, modificatorDivider = 5, pointsCount = 1, repeatCount = 2 * WorkersPerLevel },
+            new SeriaPoint { modificator = 5, modificatorDivider = 3, pointsCount = 1, repeatCount = 1 }),
 
         // With twice as many in the first batch, bought workers merge without a straggler left at every level.
-        workersLvlSeries = Series(Step(2 * WorkersPerLevel - 4), Step(WorkersPerLevel)),
-        internalWorkersLvlSeries = Series(Step(2 * WorkersPerLevel - 4), Step(WorkersPerLevel)),
+        workersLvlSeries = Series(Step(2 * WorkersPerLevel), Step(WorkersPerLevel)),
+        internalWorkersLvlSeries = Series(Step(2 * WorkersPerLevel), Step(WorkersPerLevel)),
         internalWorkerStartLvl = 2,
         spawnBaseBarrelsPeriodSec = 150,
         spawnSurpriseBarrelsPeriodSec = 75,

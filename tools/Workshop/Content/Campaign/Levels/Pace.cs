@@ -14,8 +14,8 @@ public readonly record struct Pace(double Grave, double Mine, double Gate, doubl
     public static readonly Pace Gentle = new(Grave: 8, Mine: 20, Gate: 25, Saving: 100, Away: 0);
 
     /// <summary>Played in one sitting.</summary>
-    public static readonly Pace Brisk = new(Grave: 12, Mine: 30, Gate: 40, Saving: 150, Away: 0);
+    public static readonly Pace Brisk = new(Grave: 11, Mine: 24, Gate: 26, Saving: 150, Away: 0);
 
     /// <summary>One zone a visit.</summary>
-    public static readonly Pace Steady = new(Grave: 20, Mine: 50, Gate: 1.2 * Hour, Saving: 180, Away: 3 * Hour);
+    public static readonly Pace Steady = new(Grave: 20, Mine: 50, Gate: 1.5 * Hour, Saving: 180, Away: 3 * Hour);
 }
