@@ -127,12 +127,13 @@ public sealed class RewardPopupTests : MapTest
     {
         Game.Wait(0.5);
         var point = Sight.PointToTap(Sight.FindControl(button)!)!.Value;
-        for (var taps = 0; taps < 2; taps++)
-        {
-            Game.Run.Input.Press(point);
-            Game.Run.Input.Release(point);
-        }
 
+        // So quickly that the button has not yet shrunk away from under the finger.
+        var usualRate = Game.FramesPerSecond;
+        Game.FramesPerSecond = 500;
+        Game.Tap(point);
+        Game.Tap(point);
+        Game.FramesPerSecond = usualRate;
         Game.Wait(1);
     }
 }

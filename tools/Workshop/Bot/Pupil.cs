@@ -3,7 +3,7 @@ namespace Graveshift.Workshop;
 /// <summary>Plays as a newcomer would: does what the tutorial points at, and digs when it points at nothing.</summary>
 public sealed class Pupil(Driver game)
 {
-    private const double Glance = 0.5;
+    private const double Glance = 0.5, SiegePatience = 5;
 
     private readonly Hand hand = new(game);
     private TutorialStep? lastSeen;
@@ -25,9 +25,17 @@ public sealed class Pupil(Driver game)
 
             if (Tutorial.activeStep is { } step && Driver.IsInPlay)
                 Attend(step, popups);
-            else if (!popups.Answer() && GameController.instance is not null)
-                foreman.Move(isLeaving: false);
+            else if (!popups.Answer())
+                Dig(foreman);
         }
+    }
+
+    private void Dig(Foreman foreman)
+    {
+        if (GameController.instance is not null)
+            foreman.Move(isLeaving: false);
+        else if (!game.TryWaitUntil(() => Tutorial.activeStep is not null, SiegePatience))
+            hand.Press("OnBackClick");
     }
 
     private void Attend(TutorialStep step, Popups popups)
