@@ -50,12 +50,12 @@ public sealed class RewardPopupTests : MapTest
 
         // The level's ending blocks the screen, so the second press is handed to the popup directly.
         Game.Tap("OnClaimAndActivateButtonClick");
-        var runes = User.EvoCoins.Val;
         Profiles.Gui.GetPanel<NextLevelInfoPanel>().OnClaimAndActivateButtonClick();
         Game.Wait(10);
 
-        Assert.True(runes > 0);
-        Assert.Equal((Profiles.SeasonedLevel + 1, runes), (User.MainLevelNum, User.EvoCoins.Val));
+        var cardsInChest = Profiles.Db.GetChestDataForFinalGate(Profiles.SeasonedLevel)!.GetCardsTotalCount();
+        var cardsOwned = Cards.GetAllCardsForCurrentGame().Sum(card => Cards.GetCardInstance(card.id).count);
+        Assert.Equal((Profiles.SeasonedLevel + 1, cardsInChest), (User.MainLevelNum, cardsOwned));
     }
 
     [Fact]
