@@ -72,20 +72,22 @@ public sealed class TutorialPlayTests : IDisposable
         Assert.Equal(before, Volume());
     }
 
+    private static bool IsVisible(TutorialStep step) => step.dialogsHolder is not null || step.inputHighlight is not null;
+
     private static IEnumerable<(int Level, int Id)> VisibleSteps(int from, int to) =>
         from level in Pupil.Tutorial.tutorialData.levelsTutorialSteps
         where level.lvlNum >= @from && level.lvlNum <= to
         from step in level.tutorialSteps
-        where step.dialogsHolder is not null || step.inputHighlight is not null
+        where IsVisible(step)
         select (level.lvlNum, step.id);
 
     private List<(int Level, int Id)> RecordSteps()
     {
         List<(int, int)> shown = [];
         Pupil.Tutorial.onTutorialStepFinished += skipped => Assert.False(skipped, "A step pointed at nothing that could be done.");
-        pupil.StepShown += step =>
+        Pupil.Tutorial.onTutorialStepActivated += () =>
         {
-            if (States.current is MainState && (step.dialogsHolder is not null || step.inputHighlight is not null))
+            if (States.current is MainState && Pupil.Tutorial.activeStep is { } step && IsVisible(step))
                 shown.Add((Level, step.id));
         };
         return shown;

@@ -56,6 +56,9 @@ public sealed class Pupil(Driver game)
             case { highlighterStartPosition: { } from, highlighterEndPosition: { } to }:
                 game.Drag(Driver.OnScreen(from), Driver.OnScreen(to));
                 break;
+            case { highlighterStartPosition: not null } when Popups.Front is not null:
+                game.Back();
+                break;
             case { highlighterStartPosition: { } thing }:
                 game.Tap(Driver.OnScreen(thing));
                 break;

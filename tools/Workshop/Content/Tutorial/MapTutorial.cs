@@ -95,7 +95,10 @@ public static class MapTutorial
     {
         { "checkpoint", Cue.Next.Tell("checkpoint", Mage.Explains) },
         { "siege", Cue.When(CoinsFromGraveCollected).Say("siege", Mage.Cheers, Cue.Middle).Point(SiegeModeButton).Until(SiegeModeButton_Click) },
-        { "surprise", Cue.When(SurpriseBarrelSpawned).Say("surprise", Mage.Alarmed).Point(OnMap.SurpriseBarrel).Until(Click) },
+        {
+            "surprise",
+            Cue.When(SurpriseBarrelSpawned).Say("surprise", Mage.Alarmed).Point(OnMap.SurpriseBarrel).Until(SurpriseBarrelDestroyed)
+        },
     };
 
     private static Lessons OvertimeAndQuests => new(5)
@@ -116,7 +119,7 @@ public static class MapTutorial
     private static Lessons PortalAndTime => new(6)
     {
         { "portal", Cue.Next.Say("portal", Mage.Explains).Point(OnMap.Spawner).Until(Click) },
-        { "bombs", Cue.When(CoinsFromGraveSpawned).Tell("bombs", Mage.Alarmed) },
+        { "bombs", Cue.When(BoughtWorker).Tell("bombs", Mage.Alarmed) },
         {
             "time",
             Cue.When(MineActivated).Say("time_gift", Mage.Greets).Do(Add3SmallTimeSkips).Point(MainBottomPanel_StoreButton)
