@@ -47,9 +47,11 @@ public sealed class RewardPopupTests : MapTest
         var gate = All<GateBuildingBehaviour>()[^1];
         gate.mainBuildingState = MainBuildingState.ReadyToActivate;
         gate.ShowActivationInfoPanel();
+        Game.Wait(0.5);
 
         // The level's ending blocks the screen, so the second press is handed to the popup directly.
         Game.Tap("OnClaimAndActivateButtonClick");
+        Assert.Equal(MainGameState.LevelFinished, GameController.mainGameState);
         Profiles.Gui.GetPanel<NextLevelInfoPanel>().OnClaimAndActivateButtonClick();
         Game.Wait(10);
 
