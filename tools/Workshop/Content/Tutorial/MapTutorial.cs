@@ -94,10 +94,14 @@ public static class MapTutorial
     private static Lessons Checkpoints => new(4)
     {
         { "checkpoint", Cue.Next.Tell("checkpoint", Mage.Explains) },
-        { "siege", Cue.When(CoinsFromGraveCollected).Say("siege", Mage.Cheers, Cue.Middle).Point(SiegeModeButton).Until(SiegeModeButton_Click) },
         {
             "surprise",
             Cue.When(SurpriseBarrelSpawned).Say("surprise", Mage.Alarmed).Point(OnMap.SurpriseBarrel).Until(SurpriseBarrelDestroyed)
+        },
+        {
+            // Last, since the first surprise barrel would arrive unseen while the player is away at the siege.
+            "siege",
+            Cue.When(CoinsFromGraveCollected).Say("siege", Mage.Cheers, Cue.Middle).Point(SiegeModeButton).Until(SiegeModeButton_Click)
         },
     };
 
