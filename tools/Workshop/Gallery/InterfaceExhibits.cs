@@ -80,7 +80,7 @@ public static class InterfaceExhibits
     [Exhibit]
     private static void UiCardUpgraded(Driver game)
     {
-        var card = Profiles.Db.GetAvailableCardsForMainGame(Profiles.SeasonedLevel).First(card => card.rarity == CardRarity.Rare);
+        var card = Profiles.Db.GetAvailableCardsForMainGame(Profiles.SeasonedLevel).First(card => card.id == MainCards.ForgeId);
         Profiles.User.mainGame.cardsController.SetCardLevel(card.id, 3);
         Gui.Show<CardUpgradedPanel>().SetupParameters(card.id);
         game.Wait(1);

@@ -5,8 +5,12 @@ public sealed partial class CardUpgradedPanel
     [Template("GUI/Panels/CardUpgradedPanel")]
     private static SceneObject Build(CardUpgradedPanel panel)
     {
-        CardRarity[] rarities = [CardRarity.Common, CardRarity.Uncommon, CardRarity.Rare, CardRarity.Legendary];
-        panel.rarityBackdrops = rarities.ToDictionary(rarity => rarity, Backdrop);
+        (CardRarity Rarity, string Color)[] backdrops =
+        [
+            (CardRarity.Common, "#43296e"), (CardRarity.Uncommon, "#14573f"),
+            (CardRarity.Rare, "#173f80"), (CardRarity.Legendary, "#8a2f3a"),
+        ];
+        panel.rarityBackdrops = backdrops.ToDictionary(back => back.Rarity, back => Backdrop(back.Rarity, Color.Hex(back.Color)));
         panel.canReceiveGlobalBackButtonClick = true;
         panel.cardGUIItem = CardGUIItem.Build().Scaled(1.5f);
         panel.cardGUIItem.SetIteractable(false);
@@ -31,7 +35,7 @@ public sealed partial class CardUpgradedPanel
         ]).Hidden();
     }
 
-    private static SceneObject Backdrop(CardRarity rarity) => Kit.Wash(CardGUIItem.GetColorByRarity(rarity, dark: true))
+    private static SceneObject Backdrop(CardRarity rarity, Color color) => Kit.Wash(color)
         .With(Kit.Rays(1500, CardGUIItem.GetColorByRarity(rarity)).At(0, 150)).Object;
 
     private static UiBox Values(out Label level, out Label buff, Color color) =>
