@@ -56,8 +56,8 @@ public static class FirstLevels
          ##GGG##
          $OoooOT
          OXXXXMM
-         TOOXOMM
-         TToXo__
+         TOOXXMM
+         TTo,,__
          ,,,,,,T
          ##GGG##
          MMooo$T
