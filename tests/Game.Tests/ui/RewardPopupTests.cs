@@ -29,8 +29,10 @@ public sealed class RewardPopupTests : MapTest
         var mine = All<MineBuildingBehaviour>()[0];
         var needed = Profiles.Db.GetCardRequirementForMineAutomation(Profiles.SeasonedLevel, mine.subTypeId)!;
         Activate(mine);
+        Game.Wait(0.5);
         Game.Tap("OnAutomationClick");
         Game.Wait(0.5);
+        Assert.IsType<MineAutomationPanel>(Popups.Front);
         Assert.Null(Sight.FindControl("OnAutomationButtonClick"));
 
         Cards.SetCardLevel(needed.cardId, needed.cardLvl);
