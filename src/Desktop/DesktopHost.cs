@@ -1,3 +1,5 @@
+using System.Security.Cryptography;
+using System.Text;
 using static SDL.SDL3;
 
 namespace Graveshift.Desktop;
@@ -6,6 +8,9 @@ namespace Graveshift.Desktop;
 internal sealed unsafe class DesktopHost : IHost
 {
     public Language Language { get; } = PreferredLanguage();
+
+    // Hashed, so that it does not spell out whose machine it is.
+    public string DeviceId => Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(Environment.MachineName)));
 
     public string Clipboard
     {

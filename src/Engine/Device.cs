@@ -6,7 +6,9 @@ public static class Device
 {
     public static string DataFolder => Run.Current.Options.DataFolder;
     public static Language Language => Run.Current.Options.Host.Language;
+    public static string UniqueId => Run.Current.Options.Host.DeviceId;
     public static int TargetFrameRate { get; set; } = 60;
+    public static int QualityLevel { get; set; } = 1;
     public static bool KeepAwake { get; set; }
 
     public static string Clipboard

@@ -4,6 +4,7 @@ namespace Graveshift.Engine;
 public sealed class HeadlessHost : IHost
 {
     public Language Language { get; init; } = Language.English;
+    public string DeviceId => "headless";
     public string Clipboard { get; set; } = "";
     public Uri? LastOpenedAddress { get; private set; }
 

@@ -4,6 +4,10 @@ namespace Graveshift.Engine;
 public interface IHost
 {
     Language Language { get; }
+
+    /// <summary>The same at every start on one machine, and different on another.</summary>
+    string DeviceId { get; }
+
     string Clipboard { get; set; }
 
     void OpenAddress(Uri address);

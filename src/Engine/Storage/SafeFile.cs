@@ -20,12 +20,7 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         var temporary = path + TemporarySuffix;
-        using (var stream = new FileStream(temporary, FileMode.Create, FileAccess.Write, FileShare.None))
-        {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
-        }
-
+        WriteWhole(temporary, bytes);
         if (backupPath is not null && File.Exists(path))
             File.Replace(temporary, path, backupPath, ignoreMetadataErrors: true);
         else
@@ -47,6 +42,22 @@ public static class SafeFile
             var name = $"{path}{SetAsideSuffix}-{number}";
             if (!Path.Exists(name))
                 return name;
+        }
+    }
+
+    private static void WriteWhole(string path, ReadOnlySpan<byte> bytes)
+    {
+        using var stream = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Delete, bufferSize: 0);
+        try
+        {
+            stream.Write(bytes);
+            stream.Flush(flushToDisk: true);
+        }
+        catch (IOException)
+        {
+            // On a nearly full disk, half a file would hold on to the room in which a smaller save still fits.
+            File.Delete(path);
+            throw;
         }
     }
 }

@@ -58,6 +58,23 @@ public sealed class StorageTests : EngineTest
     }
 
     [Fact]
+    public void A_write_that_runs_out_of_room_harms_no_copy_and_leaves_nothing_behind()
+    {
+        const string FullDisk = "/dev/full";
+        if (!File.Exists(FullDisk))
+            return;
+
+        var (path, backup) = (Path.Combine(DataFolder, "save"), Path.Combine(DataFolder, "backup"));
+        SafeFile.Write(path, "older", backup);
+        SafeFile.Write(path, "old", backup);
+        File.CreateSymbolicLink(path + SafeFile.TemporarySuffix, FullDisk);
+
+        Assert.Throws<IOException>(() => SafeFile.Write(path, "new", backup));
+        Assert.Equal(("old", "older"), (SafeFile.Read(path), SafeFile.Read(backup)));
+        Assert.False(File.Exists(path + SafeFile.TemporarySuffix));
+    }
+
+    [Fact]
     public void Work_on_one_file_keeps_its_order_and_waiting_rewrites_give_way_to_the_newest()
     {
         using var slowDisk = new ManualResetEventSlim();

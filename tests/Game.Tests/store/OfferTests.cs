@@ -30,6 +30,23 @@ public sealed class OfferTests : StoreTest
     }
 
     [Fact]
+    public void AnOfferTakenWhileItWaitedForAFreeScreenDoesNotPopUp()
+    {
+        User.mainGame.LevelId = 21;
+        GameController.ForceReloadLevelData = true;
+        Profiles.Root.LoadMainLevel();
+        Game.Step();
+        Game.Boot();
+        OpenStore();
+        Game.Wait(2);
+
+        User.mainGame.boughtSpecialOffers.AddRange(Offers.GetAvailableSpecialOffers().Select(offer => offer.id));
+        Gui.ShowMainGameFromBottom();
+
+        Assert.False(Game.TryWaitUntil(IsShown<SpecialOffersPanel>, seconds: 5));
+    }
+
+    [Fact]
     public void ALevelsOfferPopsUpWhenItLoads()
     {
         User.mainGame.LevelId = 21;

@@ -46,6 +46,22 @@ public sealed class WheelTests : StoreTest
     }
 
     [Fact]
+    public void AWheelWhoseWorkerFindsTheRingFullTurnsOnToAnotherPrize()
+    {
+        foreach (var slot in Spins.spinsSettings.rewards)
+            (slot.reward, slot.weight) = slot.id == 2 ? (new RewardData { evoCoins = 7 }, 1) : (new() { addWorker = true }, 10_000);
+        var runes = Runes;
+        Gui.Show<SpinsPanel>();
+
+        Game.Tap(nameof(SpinsPanel.OnFreeSpinButtonClick));
+        while (GameController.instance!.CanProduceWorkerBarrel(false))
+            User.ApplyReward(new RewardData { addWorker = true }, "test");
+        Game.WaitUntil(() => Wheel.canBeClosed);
+
+        Assert.Equal((2, runes + 7), (SlotUnderPointer.reward.id, Runes));
+    }
+
+    [Fact]
     public void TheSiegesWheelCopesWithSlotsThatNeedALevel()
     {
         EnterSiege();

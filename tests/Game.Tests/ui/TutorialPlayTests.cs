@@ -72,6 +72,32 @@ public sealed class TutorialPlayTests : IDisposable
         Assert.Equal(before, Volume());
     }
 
+    [Fact]
+    public void AChestLeftUnopenedAtTheGateComesBeforeTheLessonThatNeedsItsCard()
+    {
+        pupil.PlayUntil(() => Level == 2, minutes: 10);
+        game.Away(hours: 0);
+
+        pupil.PlayUntil(() => Sight.Panel<CardUpgradedPanel>() is not null, minutes: 1);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void TheLessonOnAutomationIsLeftOutForAPlayerWhoHasFoundItAlone()
+    {
+        pupil.PlayUntil(() => Level == 3 && Planned() == GuiElementHighlight.Mine_ActiveAutomationButton, minutes: 30);
+        foreach (var mine in GameController.instance!.allMapObjects.Select(thing => thing.mainBehaviour).OfType<MineBuildingBehaviour>())
+            mine.SetAutomationEnabled(mine.canProduce);
+        Profiles.ClearScreen(game);
+        Pupil.Tutorial.CheckAndProcessTutorialEvent(ActivationConditionType.MineSoftCoinsReadyToCollect);
+
+        game.WaitUntil(() => Pupil.Tutorial.activeStep is not null);
+        Assert.Equal("all mines", Pupil.Tutorial.activeStep!.stepRegionId);
+        Assert.Empty(game.Errors);
+
+        static GuiElementHighlight? Planned() => Pupil.Tutorial.stepToActivate?.inputHighlight?.guiElement;
+    }
+
     private static bool IsVisible(TutorialStep step) => step.dialogsHolder is not null || step.inputHighlight is not null;
 
     private static IEnumerable<(int Level, int Id)> VisibleSteps(int from, int to) =>

@@ -30,6 +30,9 @@ public sealed class Pupil(Driver game)
         }
     }
 
+    /// <summary>Does, once, what the step asks for.</summary>
+    public void Attend(TutorialStep step) => Attend(step, new Popups(game, hand));
+
     private void Dig(Foreman foreman)
     {
         if (GameController.instance is not null)

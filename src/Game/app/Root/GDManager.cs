@@ -41,6 +41,11 @@ public sealed partial class GDManager : Component
 
     public int lastTargetFrameRate { get; private set; }
 
+    /// <summary>A queued chest is about to be opened. Whatever waits for a free screen lets it go first: a lesson may need its cards.</summary>
+    public bool IsChestGiftDue =>
+        GameController.mainGameState == MainGameState.NormalGame && tutorialManager.activeStep is null
+        && userDataController.chestsToApply.Count > 0;
+
     public void InitIfNeed()
     {
         Log.Info("InitIfNeed");
@@ -97,6 +102,8 @@ public sealed partial class GDManager : Component
 
     public void SetTargetFrameRate(int targetFrameRate) => Device.TargetFrameRate = lastTargetFrameRate = targetFrameRate;
 
+    public void UpdateQualitySettings(bool isHighSettings) => Device.QualityLevel = isHighSettings ? 1 : 0;
+
     protected override void OnCreated() => gdprAgreementWasGotten = new PrefsSavedDataBool("gdprAgreementWasGotten", false);
 
     protected override void OnFirstFrame() => InitIfNeed();
@@ -134,14 +141,11 @@ public sealed partial class GDManager : Component
 
     private void ShowChestGiftIfNeed()
     {
-        if (GameController.mainGameState != MainGameState.NormalGame || tutorialManager.activeStep is not null)
-            return;
-        if (userDataController.chestsToApply is not [var chest, ..] waiting)
-            return;
-        if (m_guiManager.GetPanelFromInstances<OpenChestPanel>() is { IsActiveAndEnabled: true })
+        if (!IsChestGiftDue || m_guiManager.GetPanelFromInstances<OpenChestPanel>() is { IsActiveAndEnabled: true })
             return;
 
-        waiting.RemoveAt(0);
+        var chest = userDataController.chestsToApply[0];
+        userDataController.chestsToApply.RemoveAt(0);
         userDataController.ApplyChest(chest, true, true, null);
     }
 }

@@ -15,6 +15,10 @@ public abstract class LocalSaveProvider(string writeErrorPrefix) : IUserSavedDat
 
     public bool initialized { get; protected set; }
 
+    public bool shouldShowCloudIndicator => true;
+
+    public string GenerateNewUserId() => Device.UniqueId;
+
     public UserDataSaveHolder? GetUserSavedData() => userSavedData;
 
     public abstract void Initialize();

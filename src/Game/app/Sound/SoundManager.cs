@@ -119,6 +119,12 @@ public sealed partial class SoundManager : Component
 
     protected override void OnEnabled()
     {
+        if (settingsManager?.musicVolume is null)
+        {
+            Log.Info(settingsManager is null ? "settingsManager=null" : "settingsManager.musicVolume=null");
+            return;
+        }
+
         settingsManager.musicVolume.onValueChangedAction += ApplyMusicVolume;
         settingsManager.soundVolume.onValueChangedAction += ApplySoundVolume;
         ApplyMusicVolume(settingsManager.musicVolume.GetValue());
@@ -127,6 +133,9 @@ public sealed partial class SoundManager : Component
 
     protected override void OnDisabled()
     {
+        if (settingsManager?.musicVolume is null)
+            return;
+
         settingsManager.musicVolume.onValueChangedAction -= ApplyMusicVolume;
         settingsManager.soundVolume.onValueChangedAction -= ApplySoundVolume;
     }

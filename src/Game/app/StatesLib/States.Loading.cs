@@ -16,7 +16,7 @@ public sealed partial class States
             return;
 
         var passesClouds = targetState == typeof(SiegeState) || current is SiegeState;
-        (passesClouds ? Machine.loadingScreenClouds : Machine.loadingScreenBase).SetActive(true);
+        (passesClouds ? Machine.loadingScreenClouds : Machine.loadingScreenBase).Show();
     }
 
     public static void HideLoadingScreen()

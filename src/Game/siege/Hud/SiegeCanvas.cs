@@ -65,6 +65,6 @@ public sealed class SiegeCanvas : BaseCanvas
     {
         // The queue outlives the scene, and a siege offer has no place over the main map.
         if (this.Exists())
-            m_guiManager.Show<SpecialOffersPanel>().ShowSpecialOffer(offer.id, OfferSource);
+            m_gdManager.userDataController.specialOffersController.PopUpIfStillOffered(offer, OfferSource);
     }
 }

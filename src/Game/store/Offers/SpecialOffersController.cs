@@ -115,6 +115,17 @@ public sealed partial class SpecialOffersController
     /// <summary>A taken subscription stays on show; any other offer is taken once.</summary>
     public bool CanBeTaken(SpecialOffer offer) => offer.enabled && (offer.isSubscription || !IsSpecialOfferBought(offer.id));
 
+    /// <summary>For an offer that has waited for a free screen: it may have been taken in the store, or have run out, meanwhile.</summary>
+    public SpecialOffersPanel? PopUpIfStillOffered(SpecialOffer offer, string showSource)
+    {
+        if (!CanBeTaken(offer) || !IsOnShow(offer))
+            return null;
+
+        var panel = guiManager.Show<SpecialOffersPanel>();
+        panel.ShowSpecialOffer(offer.id, showSource);
+        return panel;
+    }
+
     private bool IsOnShow(SpecialOffer offer) => offer.offerType switch
     {
         SpecialOfferType.GameLevelOffer => IsOfferSuitsForGameToShow(offer),
@@ -136,7 +147,6 @@ public sealed partial class SpecialOffersController
         if (offer == null)
             return;
 
-        guiManager.AddCallbackToFreeGUITime(
-            () => guiManager.Show<SpecialOffersPanel>().ShowSpecialOffer(offer.id, "event_level_event_popup"));
+        guiManager.AddCallbackToFreeGUITime(() => PopUpIfStillOffered(offer, "event_level_event_popup"));
     }
 }

@@ -80,12 +80,10 @@ public sealed class SpinsController
             timeToAddAdSpinLeftSec = Period;
     }
 
-    public SpinReward? GetRewardForNextSpin()
-    {
-        var hasRoomForWorker = States.current is not SiegeState && GameController.instance?.CanProduceWorkerBarrel(false) == true;
-        var rewards = spinsSettings.rewards.FindAll(slot => hasRoomForWorker || !slot.reward.addWorker);
-        return UtilsCommon.GetRandom(rewards, slot => slot.weight);
-    }
+    public SpinReward? GetRewardForNextSpin() => UtilsCommon.GetRandom(spinsSettings.rewards.FindAll(CanBeGiven), slot => slot.weight);
+
+    public static bool CanBeGiven(SpinReward slot) =>
+        !slot.reward.addWorker || (States.current is not SiegeState && GameController.instance?.CanProduceWorkerBarrel(false) == true);
 
     private static long DayNumber(DateTimeOffset time) => time.UtcTicks / TimeSpan.TicksPerDay;
 

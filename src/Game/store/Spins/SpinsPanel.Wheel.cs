@@ -76,9 +76,14 @@ public sealed partial class SpinsPanel
         if (IsHiding)
             guiManager.Show<SpinsPanel>();
 
-        var drawn = spinsController.GetRewardForNextSpin();
-        StartRoutine(Spin(rewardInstances.First(slot => slot.reward.id == drawn?.id)));
+        StartRoutine(Spin(DrawSlot()));
         gdManager.battlePassController.RiseBPEvent(BPAction.SpinTheWheel, 1, 0);
+    }
+
+    private SpinRewardGUIItem DrawSlot()
+    {
+        var drawn = spinsController.GetRewardForNextSpin();
+        return rewardInstances.First(slot => slot.reward.id == drawn?.id);
     }
 
     private IEnumerator Spin(SpinRewardGUIItem slot)
@@ -88,6 +93,13 @@ public sealed partial class SpinsPanel
         UpdateControls();
         Log.Info($"rewardItem id={slot.reward.id}");
         yield return TurnToSlot(rewardInstances.IndexOf(slot));
+
+        // The portal can fill the ring's last place while the wheel turns. Then it turns on, to a prize that can be given.
+        while (!SpinsController.CanBeGiven(slot.reward))
+        {
+            slot = DrawSlot();
+            yield return TurnToSlot(rewardInstances.IndexOf(slot));
+        }
 
         User.ApplyReward(slot.reward.reward, "spins");
         confetti.Play();

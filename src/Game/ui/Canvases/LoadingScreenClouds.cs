@@ -8,6 +8,14 @@ public sealed partial class LoadingScreenClouds : LoadingScreenBase
     private RigFigure cloundsSG;
     private SceneObject rotation;
 
+    public override void Show()
+    {
+        // Clouds that are still parting have to close again, or they would leave the coming switch uncovered.
+        if (!rotation.IsActive)
+            SetActive(false);
+        base.Show();
+    }
+
     public override void Hide()
     {
         cloundsSG.Set("transition_end", loop: false).Completed += base.Hide;

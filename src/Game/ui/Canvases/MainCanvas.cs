@@ -102,8 +102,7 @@ public sealed partial class MainCanvas : BaseCanvas
         {
             QueuePopup(() =>
             {
-                var panel = ShowOffer(offer);
-                if (battlePass.IsPiggyBoxFull())
+                if (Offers.PopUpIfStillOffered(offer, OfferSource) is { } panel && battlePass.IsPiggyBoxFull())
                     panel.onHideCallbackOnce += ShowPiggyBox;
             });
         }
@@ -119,7 +118,7 @@ public sealed partial class MainCanvas : BaseCanvas
             return;
 
         if (Offers.GetAvailableSpecialOffers().FirstOrDefault(offer => offer.storeSortOrder == 1) is { } first)
-            TimeHelper.AddCallback(OfferDelay, () => QueuePopup(() => ShowOffer(first)));
+            TimeHelper.AddCallback(OfferDelay, () => QueuePopup(() => Offers.PopUpIfStillOffered(first, OfferSource)));
     }
 
     // The queue outlives the scene: a player who is quick into the siege would get the map's offer there.
@@ -128,13 +127,6 @@ public sealed partial class MainCanvas : BaseCanvas
         if (this.Exists())
             show();
     });
-
-    private SpecialOffersPanel ShowOffer(SpecialOffer offer)
-    {
-        var panel = m_guiManager.Show<SpecialOffersPanel>();
-        panel.ShowSpecialOffer(offer.id, OfferSource);
-        return panel;
-    }
 
     private void ShowPiggyBox() => m_guiManager.Show<PiggyBoxPanel>();
 }

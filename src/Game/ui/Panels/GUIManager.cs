@@ -116,6 +116,9 @@ public sealed partial class GUIManager : Component
         return true;
     }
 
+    /// <summary>No popup is open, and no chest is about to open one.</summary>
+    public bool IsScreenFree() => IsOnlyBasePanelsVisible() && !m_gdManager.IsChestGiftDue;
+
     public void ProcessGlobalCancelButtonClick()
     {
         m_panelsInstances.Sort((a, b) => a.GetSiblingIndex().CompareTo(b.GetSiblingIndex()));
@@ -134,7 +137,7 @@ public sealed partial class GUIManager : Component
 
     public void ProcessFreeGUITimeCallbacks()
     {
-        if (freeGUITimeCallbacks.Count > 0 && Clock.FrameCount % FreeTimeCheckFrames == 0 && IsOnlyBasePanelsVisible())
+        if (freeGUITimeCallbacks.Count > 0 && Clock.FrameCount % FreeTimeCheckFrames == 0 && IsScreenFree())
             Utils.SafeCall(freeGUITimeCallbacks.Dequeue());
     }
 

@@ -14,6 +14,9 @@ internal static class TutorialFacts
     public static int DugOutMinesCount =>
         MapObjects.Count(item => item.mainBehaviour is MineBuildingBehaviour { mainBuildingState: not MainBuildingState.Minable });
 
+    public static bool IsMineWaitingForActivation =>
+        MapObjects.Any(item => item.mainBehaviour is MineBuildingBehaviour { mainBuildingState: MainBuildingState.ReadyToActivate });
+
     public static MageLevelUpVisualController? Kamikazes => SiegeGameController.instance?.mageLevelUpVisualController.OrNull();
 
     public static IEnumerable<CommonMapObjectScript> MapObjects =>

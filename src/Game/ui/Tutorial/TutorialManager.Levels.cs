@@ -57,6 +57,7 @@ public sealed partial class TutorialManager
         }
 
         var levelNum = CurrentGameLevelOrCityNum;
+        stateOfSteps = States.current;
         actualTutorialStepsDataSave.SetCurrentLevelNum(levelNum);
         var levels = States.current is SiegeState ? tutorialData.siegeTutorialSteps : tutorialData.levelsTutorialSteps;
         stepsOnLevel = levels.Find(level => level.lvlNum == levelNum);
@@ -116,7 +117,12 @@ public sealed partial class TutorialManager
 
     private void PresentResumed(TutorialStep step)
     {
-        if (activeStep == step && !TryPresent(step))
+        if (activeStep != step)
+            return;
+
+        if (step.IsOvertaken())
+            PassOverLesson(step);
+        else if (!TryPresent(step))
             activeStep = null;
     }
 }

@@ -15,6 +15,10 @@ public sealed partial class TutorialManager : Component
     [Dependency] private GDManager gdManager;
 
     private TutorialStepsDataHolderOnLevel? stepsOnLevel;
+
+    // The mode changes some frames before its level is set up; till then the old steps must not write to the new mode's progress.
+    private BaseState? stateOfSteps;
+
     private bool stepActivationInProcess;
     private bool waitingForFreeGUI;
 
@@ -46,7 +50,7 @@ public sealed partial class TutorialManager : Component
 
     public void CheckAndProcessTutorialEvent(ActivationConditionType eventType, Dictionary<string, string>? parameters = null)
     {
-        if (!IsTutorialModeActive || stepActivationInProcess || waitingForFreeGUI)
+        if (!IsTutorialModeActive || States.current != stateOfSteps || stepActivationInProcess || waitingForFreeGUI)
             return;
 
         ScheduleFollowUpEvents(eventType);
@@ -136,8 +140,7 @@ public sealed partial class TutorialManager : Component
         CheckOnTimerEvents();
     }
 
-    private bool MustWaitForFreeScreen(TutorialStep step) =>
-        step.activationCondition.requireFreeGUI && !guiManager.IsOnlyBasePanelsVisible();
+    private bool MustWaitForFreeScreen(TutorialStep step) => step.activationCondition.requireFreeGUI && !guiManager.IsScreenFree();
 
     private void TryActivateStep(TutorialStep step, ActivationConditionType eventType, Dictionary<string, string>? parameters)
     {
@@ -155,7 +158,7 @@ public sealed partial class TutorialManager : Component
         var queuedAt = setUpCount;
         guiManager.AddCallbackToFreeGUITime(() =>
         {
-            if (queuedAt == setUpCount)
+            if (queuedAt == setUpCount && States.current == stateOfSteps)
                 ActivateStepInner(step, eventType);
         });
     }
@@ -164,7 +167,11 @@ public sealed partial class TutorialManager : Component
     {
         Log.Info($"ActivateStepInner eventType={eventType} stepToActivate id={step.id}");
         waitingForFreeGUI = false;
-        if (TryPresent(step))
+        if (step.IsOvertaken())
+        {
+            PassOverLesson(step);
+        }
+        else if (TryPresent(step))
         {
             activeStep = step;
             stepToActivate = null;
@@ -173,6 +180,14 @@ public sealed partial class TutorialManager : Component
         }
 
         stepActivationInProcess = false;
+    }
+
+    private void PassOverLesson(TutorialStep step)
+    {
+        var steps = stepsOnLevel!.tutorialSteps;
+        actualTutorialStepsDataSave.tutorialFinishedStep = steps.FindLast(other => other.stepRegionId == step.stepRegionId)!.id;
+        PrepareStepsToActivate();
+        TimeHelper.AddCallback(NextStepDelay, () => AnnounceStepEnd(skipped: false));
     }
 
     private static bool TryPresent(TutorialStep step)
