@@ -26,9 +26,10 @@ need_packages() {
   return 1
 }
 
-# Builds a project unless no source has changed since its last build. Silent when all goes well.
-build() {
-  local stamp="$root/artifacts/$(basename "$1").built" log
+# Runs a dotnet command unless no source has changed since it last ran under the same name. Silent when all goes well.
+when_stale() {
+  local stamp="$root/artifacts/$1" log
+  shift
   if [ -f "$stamp" ] && [ -z "$(find "$root"/{src,tools,*.props} -newer "$stamp" -print -quit)" ]; then
     return
   fi
@@ -36,6 +37,17 @@ build() {
   mkdir -p "$root/artifacts"
   touch "$stamp.new"
   [ ! -t 2 ] || echo "Building ..." >&2
-  log=$(dotnet build "$root/$1" -c "$configuration" -v quiet -clp:NoSummary 2>&1) || { echo "$log" >&2; exit 1; }
+  log=$(dotnet "$@" -c "$configuration" -v quiet -clp:NoSummary 2>&1) || { echo "$log" >&2; exit 1; }
   mv "$stamp.new" "$stamp"
+}
+
+build() {
+  when_stale "$(basename "$1").built" build "$root/$1"
+}
+
+# Builds a project into artifacts/ready/ as machine code: slower to make, but it starts twice as fast and never stops to compile.
+build_ready() {
+  local name
+  name=$(basename "$1")
+  when_stale "$name.ready" publish "$root/$1" --use-current-runtime --no-self-contained -p:InRepository=true -o "$root/artifacts/ready/$name"
 }

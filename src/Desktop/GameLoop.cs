@@ -17,11 +17,19 @@ internal sealed unsafe class GameLoop(Run run, Window window, SystemClock clock)
     private volatile bool closing;
     private double nextFrame;
 
+    /// <summary>Runs after each picture has gone to the screen.</summary>
+    public Action? Shown { get; init; }
+
     public void RunToEnd()
     {
         var signals = Array.ConvertAll(QuitSignals, signal => PosixSignalRegistration.Create(signal, context => context.Cancel = closing = true));
         try
         {
+            // The first step puts up the title. Sound and the design data, which take a while, can start behind it.
+            window.FitScreen();
+            run.Step();
+            Show();
+
             using var speaker = new Speaker(Run.Service<Mixer>());
             nextFrame = clock.Seconds;
             while (!closing && !run.WantsToQuit && run.Failure is null)
@@ -45,9 +53,15 @@ internal sealed unsafe class GameLoop(Run run, Window window, SystemClock clock)
         window.TakesText = InputField.Focused is not null;
         speaker.IsMuted = window.IsMinimised;
         if (!window.IsMinimised)
-            window.Draw(run);
+            Show();
 
         SDL_DelayNS((ulong)(Math.Max(0, nextFrame - clock.Seconds) * 1e9));
+    }
+
+    private void Show()
+    {
+        window.Draw(run);
+        Shown?.Invoke();
     }
 
     private void StepDueFrames()

@@ -9,6 +9,7 @@ internal sealed unsafe class OpenGlDisplay : IDisplay
 {
     private const int StencilBits = 8;
     private const uint Rgba8 = 0x8058;
+    private const int UnusedTextureMilliseconds = 2000;
 
     private readonly SDL_Window* window;
     private readonly SDL_GLContextState* context;
@@ -61,6 +62,9 @@ internal sealed unsafe class OpenGlDisplay : IDisplay
     {
         skia.Flush();
         SDL_GL_SwapWindow(window);
+
+        // The engine keeps the pixels, so a second copy of what is no longer shown is only ballast.
+        skia.PurgeUnusedResources(UnusedTextureMilliseconds);
     }
 
     public void Dispose()

@@ -4,13 +4,14 @@ using Graveshift.Desktop;
 
 var data = new Option<string>("--data") { HelpName = "DIR", Description = "Where saves and settings live, instead of your own data folder." };
 var size = new Option<WindowSize?>("--size") { HelpName = "WxH", Description = "The window's size.", CustomParser = WindowSize.Parse };
-var command = new RootCommand("Graveshift: dig, merge and besiege.") { data, size };
-command.SetAction(parsed => Play(parsed.GetValue(data), parsed.GetValue(size)));
+var report = new Option<bool>("--report") { Hidden = true, Description = "For the benchmark: a line for every picture shown." };
+var command = new RootCommand("Graveshift: dig, merge and besiege.") { data, size, report };
+command.SetAction(parsed => Play(parsed.GetValue(data), parsed.GetValue(size), parsed.GetValue(report)));
 
 var arguments = command.Parse(args);
 return arguments.Errors is [var mistake, ..] ? Refuse(mistake.Message) : arguments.Invoke(new() { ProcessTerminationTimeout = null });
 
-static int Play(string? dataPath, WindowSize? size)
+static int Play(string? dataPath, WindowSize? size, bool reports)
 {
     try
     {
@@ -26,7 +27,7 @@ static int Play(string? dataPath, WindowSize? size)
             Log = PrintIfError,
         });
 
-        new GameLoop(run, window, clock).RunToEnd();
+        new GameLoop(run, window, clock) { Shown = reports ? PrintPicture : null }.RunToEnd();
         return run.Failure is null ? 0 : Refuse(run.Failure);
     }
     catch (Exception error) when (error is StartupException or InvalidDataException)
@@ -34,6 +35,8 @@ static int Play(string? dataPath, WindowSize? size)
         return Refuse(error.Message);
     }
 }
+
+static void PrintPicture() => Console.WriteLine(States.IsLoadingScreenUp ? "loading" : "playing");
 
 static void PrintIfError(string message, string stackTrace, LogType type)
 {

@@ -1,3 +1,4 @@
+using Graveshift.App;
 using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
@@ -14,6 +15,7 @@ internal sealed unsafe class Window : IDisposable
     private const SDL_WindowFlags Flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
 
     private static readonly SKColor BarColor = new(0x12, 0x0a, 0x1e);
+    private static readonly TimeSpan ArtPatience = TimeSpan.FromMilliseconds(8);
 
     private readonly SDL_Window* handle;
     private readonly IDisplay display;
@@ -21,6 +23,8 @@ internal sealed unsafe class Window : IDisposable
     /// <exception cref="StartupException">There is no display.</exception>
     public Window(WindowSize? wanted)
     {
+        // The first picture also loads the SVG library, which takes about as long as opening the window.
+        var icon = Task.Run(PaintIcon);
         SDL_SetAppMetadata(Title, typeof(Window).Assembly.GetName().Version?.ToString(3), "graveshift");
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
@@ -46,7 +50,7 @@ internal sealed unsafe class Window : IDisposable
         }
 
         SDL_SetWindowMinimumSize(handle, WindowSize.SmallestSide, WindowSize.SmallestSide);
-        SetIcon();
+        SetIcon(icon.Result);
     }
 
     public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
@@ -94,7 +98,9 @@ internal sealed unsafe class Window : IDisposable
             return;
 
         canvas.Clear(BarColor);
-        run.Draw(canvas, Viewport);
+
+        // A stall behind a loading screen is better than a level that appears piece by piece.
+        run.Draw(canvas, Viewport, States.IsLoadingScreenUp ? null : ArtPatience);
         display.Present();
     }
 
@@ -114,21 +120,24 @@ internal sealed unsafe class Window : IDisposable
         return new WindowSize((int)(height * Screen.Width / Screen.ReferenceHeight), (int)height);
     }
 
-    private void SetIcon()
+    private static SKBitmap PaintIcon()
     {
-        if (Texture.Load(IconPath) is not { } picture)
-            return;
-
-        using var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(IconSize, IconSize, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var canvas = new SKCanvas(bitmap);
         canvas.Clear();
         var painter = new Painter();
         painter.Begin(canvas, SKRect.Create(IconSize, IconSize), new Vector2(IconSize));
-        painter.DrawTexture(picture, new Rect(0, 0, IconSize, IconSize), Color.White);
+        if (Texture.Load(IconPath) is { } picture)
+            painter.DrawTexture(picture, new Rect(0, 0, IconSize, IconSize), Color.White);
         painter.End();
+        return bitmap;
+    }
 
+    private void SetIcon(SKBitmap bitmap)
+    {
         var icon = SDL_CreateSurfaceFrom(IconSize, IconSize, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_SetWindowIcon(handle, icon);
         SDL_DestroySurface(icon);
+        bitmap.Dispose();
     }
 }

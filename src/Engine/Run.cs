@@ -81,9 +81,13 @@ public sealed class Run : IDisposable
     }
 
     /// <summary>Draws the screen into the given pixels, or into the whole canvas.</summary>
-    public void Draw(SKCanvas canvas, SKRect? viewport = null)
+    /// <param name="patience">See <see cref="Painter.Patience"/>. Without it the same frame always gives the same picture.</param>
+    public void Draw(SKCanvas canvas, SKRect? viewport = null, TimeSpan? patience = null)
     {
-        painter.Begin(canvas, viewport ?? canvas.DeviceClipBounds);
+        var pixels = viewport ?? canvas.DeviceClipBounds;
+        ArtLibrary.Shared.Budget.BeginFrame(pixels.Width * pixels.Height);
+        painter.Patience = patience;
+        painter.Begin(canvas, pixels);
         WorldView.Draw(painter);
         Canvas.DrawAll(painter);
         painter.End();

@@ -1,18 +1,21 @@
+using System.Collections.Concurrent;
 using System.Xml;
 using System.Xml.Linq;
 using SkiaSharp;
 
 namespace Graveshift.Engine.Drawing;
 
-/// <summary>Finds pictures and rigs by path and keeps them. Art never changes, so the library outlives a run.</summary>
+/// <summary>Finds pictures and rigs by path, on any thread, and keeps them. Art never changes, so the library outlives a run.</summary>
 public sealed class ArtLibrary(Func<string, string?> readFile, long rasterBytes = 256L << 20)
 {
     private const string PalettePath = "Art/palette";
 
-    private readonly Dictionary<string, SvgFile?> files = [];
-    private readonly Dictionary<string, Texture?> textures = [];
-    private readonly Dictionary<string, Texture?> layers = [];
-    private readonly Dictionary<string, Rig?> rigs = [];
+    private readonly ConcurrentDictionary<string, SvgFile?> files = [];
+    private readonly ConcurrentDictionary<string, Texture?> textures = [];
+    private readonly ConcurrentDictionary<string, Texture?> layers = [];
+    private readonly ConcurrentDictionary<string, Rig?> rigs = [];
+    private readonly ConcurrentDictionary<string, int> numbers = [];
+    private int lastNumber;
 
     public static ArtLibrary Shared { get; } = new(Content.ReadFile);
 
@@ -21,9 +24,9 @@ public sealed class ArtLibrary(Func<string, string?> readFile, long rasterBytes 
     internal SvgFile? Palette => FindFile(PalettePath);
 
     /// <summary>"GUI/Icons/coin" is the file GUI/Icons/coin.svg, or else the symbol "coin" of the sheet GUI/Icons.svg.</summary>
-    public Texture? FindTexture(string? path) => string.IsNullOrEmpty(path) ? null : Remembered(textures, path, ReadTexture);
+    public Texture? FindTexture(string? path) => string.IsNullOrEmpty(path) ? null : textures.GetOrAdd(path, ReadTexture);
 
-    public Rig? FindRig(string? path) => string.IsNullOrEmpty(path) ? null : Remembered(rigs, path, p => RigReader.Read(this, p));
+    public Rig? FindRig(string? path) => string.IsNullOrEmpty(path) ? null : rigs.GetOrAdd(path, p => RigReader.Read(this, p));
 
     /// <summary>The paths of the pictures in one SVG file: its symbols that have a view box, or else the file itself.</summary>
     public IReadOnlyList<string> PicturesIn(string path)
@@ -40,17 +43,17 @@ public sealed class ArtLibrary(Func<string, string?> readFile, long rasterBytes 
 
     internal string? ReadFile(string path) => readFile(path);
 
-    internal SvgFile? FindFile(string path) => Remembered(files, path, ReadSvg);
+    internal SvgFile? FindFile(string path) => files.GetOrAdd(path, ReadSvg);
 
     /// <summary>A texture cut tightly around a drawing. Skins that leave a rig's part alike share it.</summary>
-    internal Texture? Layer(string path, XElement document) => Remembered(layers, SvgPictures.Serialise(document), svg =>
+    internal Texture? Layer(string path, XElement document) => layers.GetOrAdd(SvgPictures.Serialise(document), svg =>
     {
         var picture = SvgPictures.Record(svg);
         return SvgPictures.InkBounds(picture) is { } ink ? new Texture(path, ink, default, new(picture), Budget) : null;
     });
 
-    private static T? Remembered<T>(Dictionary<string, T?> known, string key, Func<string, T?> make)
-        where T : class => known.TryGetValue(key, out var value) ? value : known[key] = make(key);
+    /// <summary>The same number for the same text, and for no other.</summary>
+    internal int NumberOf(string text) => numbers.GetOrAdd(text, _ => Interlocked.Increment(ref lastNumber));
 
     private SvgFile? ReadSvg(string path)
     {

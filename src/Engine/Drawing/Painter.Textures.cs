@@ -1,9 +1,13 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Graveshift.Engine.Drawing;
 
 public sealed partial class Painter
 {
+    /// <summary>How much longer to wait for art that is new; what takes longer is left out for now. Null waits for everything.</summary>
+    public TimeSpan? Patience { get; set; }
+
     /// <summary>Stretches a picture over a rectangle.</summary>
     public void DrawTexture(Texture texture, Rect rect, Color tint)
     {
@@ -61,6 +65,16 @@ public sealed partial class Painter
         paint.Shader = null;
     }
 
+    internal void WaitFor(Task art)
+    {
+        if (Patience <= TimeSpan.Zero)
+            return;
+
+        var start = Stopwatch.GetTimestamp();
+        Task.WaitAny([art], Patience ?? Timeout.InfiniteTimeSpan);
+        Patience -= Stopwatch.GetElapsedTime(start);
+    }
+
     private static (int Start, int End) Middle(float before, float after, float length)
     {
         var start = (int)MathF.Min(MathF.Round(before), length - 1);
@@ -73,7 +87,7 @@ public sealed partial class Painter
         var across = new Vector2(m.M11, m.M12).Length() * MathF.Abs(stretch.X);
         var along = new Vector2(m.M21, m.M22).Length() * MathF.Abs(stretch.Y);
         var hasArea = across * along > 0 && float.IsFinite(across * along);
-        return hasArea && IsVisible(tint) ? texture.RasterAt(MathF.Max(across, along)) : null;
+        return hasArea && IsVisible(tint) ? texture.RasterAt(MathF.Max(across, along), this) : null;
     }
 
     /// <summary>Lets the canvas count image pixels of the given local size from a rectangle's top left corner.</summary>

@@ -44,26 +44,40 @@ public sealed class Texture
 
     public override string ToString() => Path;
 
-    internal Raster RasterAt(float pixelsPerUnit)
+    /// <summary>The raster for a scale. While that is still being painted, the sharpest other one stands in, if there is any.</summary>
+    internal Raster? RasterAt(float pixelsPerUnit, Painter painter)
     {
         var wanted = (int)MathF.Ceiling(StepsPerDoubling * MathF.Log2(pixelsPerUnit / ToleratedEnlargement));
         var step = Math.Min(Math.Max(wanted, SmallestStep), largestStep);
+        var exact = Find(step) ?? Begin(step);
+        return exact.Await(painter) ? exact : StandIn();
+    }
+
+    private Raster? Find(int step)
+    {
         foreach (var raster in rasters)
         {
             if (raster.Step == step)
                 return budget.Use(raster);
         }
 
-        return budget.Admit(Rasterise(step), rasters);
+        return null;
     }
 
-    private Raster Rasterise(int step)
+    private Raster? StandIn() => rasters.Where(raster => raster.IsReady).MaxBy(raster => raster.Step);
+
+    private Raster Begin(int step)
     {
         var pixels = Vector2.Max(Vector2.One, Vector2.Round(Size * MathF.Pow(2, step / StepsPerDoubling)));
+        return budget.Admit(new Raster(step, pixels, () => Rasterise(pixels)), rasters);
+    }
+
+    private SKImage Rasterise(Vector2 pixels)
+    {
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
         surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
         surface.Canvas.Translate(-ViewBox.X, -ViewBox.Y);
         surface.Canvas.DrawPicture(picture.Value);
-        return new Raster(surface.Snapshot(), step);
+        return surface.Snapshot();
     }
 }

@@ -21,7 +21,7 @@ public sealed class Rig
     private readonly List<string> parts;
     private readonly OrderedDictionary<string, string> skins;
     private readonly OrderedDictionary<string, RigSequence> sequences;
-    private readonly Dictionary<(string?, string?), RigPart> bodies = [];
+    private readonly Dictionary<(string?, string?), Deferred<RigPart>> bodies = [];
     private readonly float[] pose;
 
     internal Rig(ArtLibrary library, string path, SvgFile drawing, List<string> parts,
@@ -51,9 +51,12 @@ public sealed class Rig
     /// <summary>Draws one moment of a sequence, or the rest pose, in art units around the painter's origin.</summary>
     public void Draw(Painter painter, RigSequence? sequence, float frame, string? skin, Color tint)
     {
+        if (Body(sequence?.Skin, skin).Await(painter) is not { } body)
+            return;
+
         Pose(sequence, frame);
         var outer = painter.Transform;
-        Draw(painter, Body(sequence?.Skin, skin), Matrix3x2.CreateScale(1, -1) * outer, tint);
+        Draw(painter, body, Matrix3x2.CreateScale(1, -1) * outer, tint);
         painter.Transform = outer;
     }
 
@@ -103,7 +106,7 @@ public sealed class Rig
         {
             if (child is not null)
                 Draw(painter, child, placed, tint);
-            else if (layer?.Value is { } texture)
+            else if (layer?.Await(painter) is { } texture)
                 DrawLayer(painter, texture, placed, tint);
         }
 
@@ -118,12 +121,8 @@ public sealed class Rig
         painter.DrawTexture(texture, new Rect(view.X, -view.Max.Y, view.Width, view.Height), tint);
     }
 
-    private RigPart Body(string? named, string? worn)
-    {
-        if (bodies.TryGetValue((named, worn), out var body))
-            return body;
+    private Deferred<RigPart> Body(string? named, string? worn) =>
+        bodies.TryGetValue((named, worn), out var body) ? body : bodies[(named, worn)] = Cut(Dress(Dress(SvgVariables.None, named), worn));
 
-        var variables = Dress(Dress(SvgVariables.None, named), worn);
-        return bodies[(named, worn)] = new RigCutter(library, drawing, parts).Cut(variables);
-    }
+    private Deferred<RigPart> Cut(SvgVariables variables) => new(() => new RigCutter(library, drawing, parts).Cut(variables));
 }

@@ -58,7 +58,7 @@ internal sealed class RigCutter(ArtLibrary library, SvgFile drawing, List<string
         if (!shapes.DescendantsAndSelf().Any(shape => shape.Name != "g"))
             return;
 
-        part.Contents.Add((new Lazy<Texture?>(() =>
+        part.Contents.Add((new Deferred<Texture?>(() =>
         {
             // The enclosing groups still hand down their fills and strokes; their placing is the parts' business.
             var content = groups.Aggregate(new XElement("g", shapes), (inner, group) => Unplaced(group, inner));

@@ -3,7 +3,7 @@ namespace Graveshift.Engine.Rigs;
 /// <summary>A piece of a rig that moves as one: its own layers and the parts that it carries, back to front.</summary>
 internal sealed record RigPart(int Index, Matrix3x2 Rest, Vector2 Pivot, float Opacity, Rect? Clip)
 {
-    public List<(Lazy<Texture?>? Layer, RigPart? Child)> Contents { get; } = [];
+    public List<(Deferred<Texture?>? Layer, RigPart? Child)> Contents { get; } = [];
 
     public Matrix3x2 Place(ReadOnlySpan<float> pose)
     {

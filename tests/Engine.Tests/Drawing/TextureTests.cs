@@ -26,6 +26,7 @@ public sealed class TextureTests : EngineTest
         <svg><style>.flat{stroke:none}</style><linearGradient id="leaf"><stop stop-color="#0f0"/></linearGradient></svg>
         """;
 
+    private readonly Painter painter = new();
     private readonly ArtLibrary library = Snapshot.Library(("Sheet.svg", Sheet), ("Other.svg", Other), ("Art/palette.svg", Palette));
 
     [Theory]
@@ -41,7 +42,7 @@ public sealed class TextureTests : EngineTest
     [InlineData("broken")]
     [InlineData("endless")]
     public void ABadReferenceNamesItsFile(string name) =>
-        Assert.StartsWith("Sheet.svg", Assert.Throws<InvalidDataException>(() => Find(name).RasterAt(1)).Message);
+        Assert.StartsWith("Sheet.svg", Assert.Throws<InvalidDataException>(() => Find(name).RasterAt(1, painter)).Message);
 
     [Fact]
     public void AMissingPictureIsNone()
@@ -88,7 +89,7 @@ public sealed class TextureTests : EngineTest
     public void ZoomingReusesRastersYetStaysSharp()
     {
         var texture = Find("tile");
-        var rasters = Enumerable.Range(100, 301).Select(percent => texture.RasterAt(percent / 100f)).Distinct().ToList();
+        var rasters = Enumerable.Range(100, 301).Select(percent => texture.RasterAt(percent / 100f, painter)!).Distinct().ToList();
         Assert.InRange(rasters.Count, 2, 7);
         Assert.Equal(80, rasters[^1].Size.X);
     }
@@ -98,13 +99,49 @@ public sealed class TextureTests : EngineTest
     {
         const int budget = 400_000;
         var small = new ArtLibrary(path => path.StartsWith('p') ? """<svg viewBox="0 0 100 100"><circle r="9"/></svg>""" : null, budget);
-        var busy = small.FindTexture("p")!.RasterAt(1);
+        var busy = small.FindTexture("p")!.RasterAt(1, painter);
         for (var i = 0; i < 30; i++)
         {
-            small.FindTexture($"p{i}")!.RasterAt(1);
-            Assert.Same(busy, small.FindTexture("p")!.RasterAt(1));
+            small.FindTexture($"p{i}")!.RasterAt(1, painter);
+            Assert.Same(busy, small.FindTexture("p")!.RasterAt(1, painter));
             Assert.InRange(small.Budget.Bytes, 1, budget);
         }
+    }
+
+    [Fact]
+    public void AFrameInAHurryGoesOnWithoutSlowArtOrWithAStandIn()
+    {
+        using var slowDisk = new ManualResetEventSlim();
+        var slow = new ArtLibrary(path => path switch
+        {
+            "p.svg" => """<svg viewBox="0 0 100 100"><use href="/dot.svg"/></svg>""",
+            "dot.svg" when slowDisk.Wait(TimeSpan.FromSeconds(30)) => """<svg><circle r="9"/></svg>""",
+            _ => null,
+        });
+        var texture = slow.FindTexture("p")!;
+        var hurried = new Painter { Patience = TimeSpan.FromMilliseconds(1) };
+
+        Assert.Null(texture.RasterAt(1, hurried));
+        slowDisk.Set();
+        var small = texture.RasterAt(1, painter);
+        Assert.Same(small, texture.RasterAt(1, hurried));
+
+        hurried.Patience = TimeSpan.Zero;
+        Assert.NotNull(texture.RasterAt(16, hurried));
+        Assert.Equal(new Vector2(1600), texture.RasterAt(16, painter)!.Size);
+    }
+
+    [Fact]
+    public void WhatIsOnScreenIsKeptBeyondTheBudget()
+    {
+        var small = new ArtLibrary(_ => """<svg viewBox="0 0 100 100"><circle r="9"/></svg>""");
+        List<Raster?> Frame()
+        {
+            small.Budget.BeginFrame(screenPixels: 1);
+            return [.. Enumerable.Range(0, 5).Select(i => small.FindTexture($"p{i}")!.RasterAt(1, painter))];
+        }
+
+        Assert.Equal(Frame(), Frame());
     }
 
     private Texture Find(string name) => library.FindTexture("Sheet/" + name)!;

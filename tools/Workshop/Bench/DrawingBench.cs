@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Graveshift.Workshop;
@@ -33,10 +32,7 @@ public static class DrawingBench
             run.Draw(canvas);
         }
 
-        // The two take turns and each counts with its median, so a busy machine slows both alike.
-        var times = Enumerable.Range(0, Frames).Select(_ => (Engine: Time(Frame), Skia: Time(direct))).ToList();
-        var engine = times.Select(time => time.Engine).Order().ElementAt(Frames / 2);
-        var skia = times.Select(time => time.Skia).Order().ElementAt(Frames / 2);
+        var (engine, skia) = Timing.Compare(Frames, Frame, direct);
         var before = GC.GetAllocatedBytesForCurrentThread();
         Frame();
         var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
@@ -115,13 +111,6 @@ public static class DrawingBench
     /// <summary>Scatters things evenly over the screen, clear of its edges.</summary>
     private static Vector2 Spot(int index, int count) =>
         Screen.Size * (new Vector2(0.1f) + 0.75f * new Vector2(index * 0.618034f % 1, (float)index / count));
-
-    private static double Time(Action action)
-    {
-        var start = Stopwatch.GetTimestamp();
-        action();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
-    }
 
     private sealed class Turner : Component
     {

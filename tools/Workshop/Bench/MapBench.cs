@@ -31,10 +31,10 @@ public static class MapBench
         return watch.Elapsed.TotalMilliseconds / Frames;
     }
 
-    /// <summary>The last level with all its mines running and a full crew digging, cut or padded to a number of objects.</summary>
-    private static GameController BusyMap(Driver game, int objects)
+    /// <summary>A level with all its mines running and a full crew digging, cut or padded to a number of objects.</summary>
+    public static GameController BusyMap(Driver game, int objects, int number = DB.MainLevelsCount)
     {
-        Profiles.JumpTo(game, DB.MainLevelsCount);
+        Profiles.JumpTo(game, number);
         var level = GameController.instance!;
         foreach (var mine in level.allMapObjects.Select(found => found.mainBehaviour).OfType<MineBuildingBehaviour>())
         {

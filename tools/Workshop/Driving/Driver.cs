@@ -48,6 +48,7 @@ public sealed partial class Driver : IDisposable
         {
             Time.Advance(1.0 / FramesPerSecond);
             Run.Step();
+            options.AfterStep?.Invoke(Run);
         }
     }
 

@@ -18,6 +18,9 @@ public sealed record DriverOptions
     /// <summary>Replaces services, at every start.</summary>
     public Action<ServiceSet>? Services { get; init; }
 
+    /// <summary>Runs after every frame.</summary>
+    public Action<Run>? AfterStep { get; init; }
+
     /// <summary>Hears every log message.</summary>
     public Action<string, LogType>? Log { get; init; }
 }

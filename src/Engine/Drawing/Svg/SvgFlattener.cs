@@ -1,5 +1,3 @@
-using System.Security.Cryptography;
-using System.Text;
 using System.Text.RegularExpressions;
 using System.Xml.Linq;
 
@@ -104,8 +102,7 @@ internal sealed class SvgFlattener(ArtLibrary library)
     /// <summary>Names a definition after its content, so that equal drawings flatten to equal text.</summary>
     private string Define(XElement definition)
     {
-        var hash = SHA256.HashData(Encoding.UTF8.GetBytes(definition.ToString()));
-        var id = "d" + System.Convert.ToHexString(hash, 0, 8);
+        var id = $"d{library.NumberOf(definition.ToString())}";
         definition.SetAttributeValue("id", id);
         definitions.TryAdd($"url(#{id})", definition);
         return $"url(#{id})";

@@ -10,6 +10,8 @@ public sealed partial class States
 
     public static event Action? onAboutToLoadLevel;
 
+    public static bool IsLoadingScreenUp => isInited() && (Machine.loadingScreenBase.IsActive || Machine.loadingScreenClouds.IsActive);
+
     public static void ShowLoadingScreen(Type targetState)
     {
         if (current is LoadSceneState)
