@@ -16,6 +16,6 @@ public abstract class DirectGrantPanel : LiveOpsPanel
     protected void Take(ShopItemType type)
     {
         if (!IsHiding)
-            gdManager.shopController.ApplyShopItem(db.shopItems.Values.First(item => item.type == type));
+            gdManager.shopController.TryBuyShopItem(db.shopItems.Values.First(item => item.type == type).id);
     }
 }

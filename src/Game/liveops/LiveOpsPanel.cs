@@ -25,4 +25,12 @@ public abstract class LiveOpsPanel : BaseGUIPanel
         if (this.Exists() && IsActiveInHierarchy)
             action();
     });
+
+    /// <summary>Brings up another panel later, even if this one has been closed by then, unless the scene has gone.</summary>
+    protected void ShowAfter<TPanel>(float seconds)
+        where TPanel : BaseGUIPanel => TimeHelper.AddCallback(seconds, () =>
+    {
+        if (this.Exists())
+            guiManager.Show<TPanel>();
+    });
 }

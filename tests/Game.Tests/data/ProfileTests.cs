@@ -94,6 +94,29 @@ public sealed class ProfileTests : StoreTest
     }
 
     [Fact]
+    public void A_chest_grants_its_cards_and_runes_short_of_the_top_of_its_range_and_remembers_the_cards()
+    {
+        var (runes, copies) = (Runes, Owned.GetCardInstance(Forge).count);
+        var chest = new LevelChestsData { DatasetId = "test", cards = [new(Forge, 2)], ElixirRangeMin = 10, ElixirRangeMax = 11 };
+        for (var opened = 0; opened < 20; opened++)
+            User.ApplyReward(new RewardData { chestData = chest }, "test");
+
+        Assert.Equal((runes + 200, copies + 40), (Runes, Owned.GetCardInstance(Forge).count));
+        Assert.Equal([Forge], Db.GetAlreadyGiftedCards(CardRarity.Common, "test"));
+    }
+
+    [Fact]
+    public void Gems_buy_cards_only_when_they_cover_the_price()
+    {
+        var (price, copies) = (Db.GetGemsBuyCostForCards(3, CardRarity.Common, ""), Owned.GetCardInstance(Forge).count);
+        User.HardCoins.Val = price;
+        User.BuyCards(Forge, 4);
+        User.BuyCards(Forge, 3);
+
+        Assert.Equal((0, copies + 3), (Gems, Owned.GetCardInstance(Forge).count));
+    }
+
+    [Fact]
     public void A_saved_event_whose_settings_are_gone_is_dropped()
     {
         ExpectsErrors = true;

@@ -132,6 +132,7 @@ public sealed class BattlePassTests : LiveOpsTest
         TapAndWait(nameof(BattlePassPanel.OnVIPButtonClick));
         TapAndWait(nameof(BattlePassVIPPanel.OnBuyButtonClick));
         TapThroughRewards();
+        Assert.False(IsShown<BattlePassVIPPanel>());
         Game.WaitUntil(() => Pass.claimedCheckPoint == 1);
         Assert.Equal((expectedRunes, expectedCards), (Runes, Cards));
 
@@ -151,6 +152,7 @@ public sealed class BattlePassTests : LiveOpsTest
         TapAndWait(nameof(PiggyBoxPanel.OnBuyButtonClick));
         TapThroughRewards();
         Assert.Equal((gems + capacity, 0), (Gems, Pass.piggyBoxGems));
+        Assert.False(IsShown<PiggyBoxPanel>());
 
         Pass.AddPiggyBoxGems(capacity);
         ComeBackAfter(49);

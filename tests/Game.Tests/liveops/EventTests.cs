@@ -93,6 +93,33 @@ public sealed class EventTests : LiveOpsTest
     }
 
     [Fact]
+    public void The_help_page_opens_by_itself_once_an_event_and_three_times_in_all()
+    {
+        List<bool> opened = [];
+        foreach (var design in (EventDesign[])[EventDesign.MondaySilver, EventDesign.MondaySilver, .. EventDesign.All.Take(3)])
+        {
+            LiveEvents.WaitFor(Game, design.Id);
+            TapAndWait("OnEvenButtonClick", seconds: 1);
+            opened.Add(Sight.FindControl(nameof(EventInfoPanel.OnCloseHelpButtonClick)) is not null);
+            Profiles.ClearScreen(Game);
+        }
+
+        Assert.Equal([true, false, true, true, false], opened);
+    }
+
+    [Fact]
+    public void Keys_of_a_launch_that_the_calendar_no_longer_has_are_still_shown_and_paid()
+    {
+        var (theme, runes) = (EventDesign.Egypt.Id, Runes);
+        User.lastEventRewardsState = new() { eventNumId = int.MaxValue, eventSettingsId = theme, gotKeys = 1 };
+        TapAndWait("OnEvenButtonClick", seconds: 1.5);
+        TapAndWait("EventPremiumPanel/Close");
+        TapAndWait(nameof(EventInfoPanel.OnClaimRewardsButtonClick));
+
+        Assert.Equal(runes + Db.GetEventRewardsForDataset(theme).First(row => !row.isPremium).evoCoins, Runes);
+    }
+
+    [Fact]
     public void The_calendar_keeps_going_when_its_call_comes_just_too_early()
     {
         var next = Events.timeTable.nearestEvent!;

@@ -8,16 +8,19 @@ public abstract class LiveOpsTest : StoreTest
     protected static RacingEventsController Races => Profiles.Root.racingEventsController;
     protected static GameController Level => GameController.instance!;
 
-    /// <summary>Digs, buys and merges as the campaign's bot does, with coins enough not to wait.</summary>
+    /// <summary>Digs, buys and merges as the campaign's bot does, given the price of a worker whenever it has nothing to do.</summary>
     protected void PlayUntil(Func<bool> isDone, double minutes = 30)
     {
         var hand = new Hand(Game);
         var (popups, foreman) = (new Popups(Game, hand), new Foreman(hand));
         Game.WaitUntil(() =>
         {
-            User.SoftCoins.Val = BigInteger.Max(User.SoftCoins.Val, GameController.instance?.nextWorkerSpawnCost ?? 0);
             if (!popups.Answer() && !foreman.Move(isLeaving: false))
+            {
                 Game.Wait(1);
+                User.SoftCoins.Val = BigInteger.Max(User.SoftCoins.Val, GameController.instance?.nextWorkerSpawnCost ?? 0);
+            }
+
             return isDone();
         }, minutes * 60);
         popups.Clear();

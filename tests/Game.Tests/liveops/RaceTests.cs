@@ -61,6 +61,33 @@ public sealed class RaceTests : LiveOpsTest
     }
 
     [Fact]
+    public void A_race_that_ends_during_an_event_asks_to_be_claimed_only_back_on_the_main_map()
+    {
+        Races.AddEventPoints(Race.checkpoints[0].points);
+        LiveEvents.Enter(Game, EventDesign.MondaySilver.Id);
+        Races.timeTable.availableEvent!.durationHours = 0;
+        Races.timeTable.UpdateBaseEventLaunchState();
+        Assert.False(Game.TryWaitUntil(IsShown<RacingEventInfoPanel>, 5));
+
+        Profiles.Root.LoadMainLevel();
+        Game.Step();
+        Game.Boot().WaitUntil(new Popups(Game, new Hand(Game)).ClearDownTo<RacingEventInfoPanel>);
+    }
+
+    [Fact]
+    public void A_race_is_announced_once_a_day_and_never_twice_in_twelve_hours()
+    {
+        // It was last announced at noon.
+        foreach (var (hoursLater, isAnnounced) in new[] { (11.5, false), (9, true), (14, false), (11, true) })
+        {
+            Game.Away(hoursLater);
+            var popups = new Popups(Game, new Hand(Game));
+            Assert.Equal((hoursLater, isAnnounced), (hoursLater, Game.TryWaitUntil(popups.ClearDownTo<RacingEventStartPanel>, 8)));
+            Profiles.ClearScreen(Game);
+        }
+    }
+
+    [Fact]
     public void A_race_that_the_tables_no_longer_have_breaks_neither_the_start_nor_the_screens()
     {
         ExpectsErrors = true;

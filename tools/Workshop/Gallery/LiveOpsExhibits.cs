@@ -129,6 +129,17 @@ public static class LiveOpsExhibits
     }
 
     [Exhibit]
+    private static void EventLaunchRows(Driver game)
+    {
+        // A short calendar, so that ended, running and coming launches are all in view.
+        var running = Db.eventsLaunches.IndexOf(Root.eventsController.timeTable.availableEvent!);
+        Db.eventsLaunches = Db.eventsLaunches.GetRange(running - 3, 8);
+        EventsCheatsSubpanel.Build(onClose: () => { }).Copy(Gui.mainCanvas).SetActive(true);
+        game.Wait(0.5);
+        game.Tap(Stage.FindAll<EventDebugInfoGUIItem>().Single(row => row.dataItem == Root.eventsController.timeTable.availableEvent));
+    }
+
+    [Exhibit]
     private static void RaceStart(Driver game)
     {
         LiveEvents.WaitFor(Season(game), EventDesign.Egypt.Id);

@@ -97,5 +97,9 @@ public sealed class CardMeta
 
     public bool IsBuffTime() => buffTarget is BuffTarget.WorkersSpawnTime or BuffTarget.WorkersSpawnTimeAfterCheckpoint;
 
-    public bool IsForMine() => buffTarget.ToString() is var target && target.StartsWith("Mine_") && target.EndsWith("_Income");
+    public bool IsForMine()
+    {
+        var target = buffTarget.ToString();
+        return target.StartsWith("Mine_") && target.EndsWith("_Income");
+    }
 }

@@ -59,9 +59,7 @@ public sealed class CardsController
 
     public List<CardMeta> GetAllCardsForCurrentGame()
     {
-        var datasetId = States.current is not MainState ? GDManager.MAIN_SIEGE_DATASET_ID
-            : IsEvent ? gdManager.eventsController.GetEventSettingsForCurrentEvent()?.cardsAndChestsDatasetId
-            : GDManager.MAIN_GAME_DATASET_ID;
+        var datasetId = CurrentDatasetId();
         return db.cardMetasList.FindAll(card => card.datasetId == datasetId && card.rarity != CardRarity.Epic);
     }
 
@@ -127,6 +125,16 @@ public sealed class CardsController
         if (card.lvl >= meta.maxUpgradeLvl || db.GetUpgradePrice(meta.upgradeDataId, card.lvl) is not { } price)
             return null;
         return card.count >= price.cardsForNextLvl && CurrentGame.EvoCoins.Val >= price.evoCoinsForNextLvl ? price : null;
+    }
+
+    private string? CurrentDatasetId()
+    {
+        if (States.current is not MainState)
+            return GDManager.MAIN_SIEGE_DATASET_ID;
+
+        return IsEvent
+            ? gdManager.eventsController.GetEventSettingsForCurrentEvent()?.cardsAndChestsDatasetId
+            : GDManager.MAIN_GAME_DATASET_ID;
     }
 
     private Predicate<CardMeta> UnlockTest()

@@ -52,8 +52,13 @@ public sealed class LevelChestsData
 
     public int GetCardsTotalCount() => cards.Sum(pair => pair.Value);
 
-    public string GetRunesCountText() =>
-        ElixirRangeMin > 0 && ElixirRangeMax > 0 ? $"{ElixirRangeMin}-{ElixirRangeMax}" : Elixir > 0 ? Elixir.ToString() : "";
+    public string GetRunesCountText()
+    {
+        if (ElixirRangeMin > 0 && ElixirRangeMax > 0)
+            return $"{ElixirRangeMin}-{ElixirRangeMax}";
+
+        return Elixir > 0 ? Elixir.ToString() : "";
+    }
 
     public string GetChestNameLocale() => LocalizationManager.GetChestNameLocale(VisualType);
 

@@ -73,6 +73,9 @@ public sealed partial class DB
             return null;
 
         Log.Info($"inputChest.id={inputChest.id}");
+        foreach (var pair in inputChest.cards)
+            Log.Info("x.Key=" + pair.Key);
+
         var extraLeft = ShareOf(inputChest.GetCardsTotalCount(), percents);
         List<KeyValuePair<string, int>> cards = [];
         foreach (var ofRarity in inputChest.cards.GroupBy(RarityOf))
@@ -83,9 +86,9 @@ public sealed partial class DB
         }
 
         var chest = inputChest.WithCards(cards.OrderByDescending(RarityOf));
-        chest.AtLeastUncommon = (int)((100 + percents) * chest.AtLeastUncommon / 100);
-        chest.AtLeastRare = (int)((100 + percents) * chest.AtLeastRare / 100);
-        chest.AtLeastLegendary = (int)((100 + percents) * chest.AtLeastLegendary / 100);
+        chest.AtLeastUncommon = Raised(chest.AtLeastUncommon, percents);
+        chest.AtLeastRare = Raised(chest.AtLeastRare, percents);
+        chest.AtLeastLegendary = Raised(chest.AtLeastLegendary, percents);
         return chest;
     }
 
@@ -104,6 +107,8 @@ public sealed partial class DB
         return null;
     }
 
+    private static int Raised(int count, long percents) => (int)((100 + percents) * count / 100);
+
     private static int ShareOf(int count, long percents) => Maths.RoundToInt(count * percents / 100f);
 
     private static IEnumerable<KeyValuePair<string, int>> SpreadExtra(List<KeyValuePair<string, int>> pairs, int extra)
@@ -113,7 +118,8 @@ public sealed partial class DB
 
         var total = pairs.Sum(pair => pair.Value);
         var gains = pairs.ConvertAll(pair => (int)(extra * ((float)pair.Value / total)));
-        if (extra - gains.Sum() is > 0 and var rest)
+        var rest = extra - gains.Sum();
+        if (rest > 0)
             gains[Rng.Range(0, gains.Count)] += rest;
         return pairs.Zip(gains, (pair, gain) => KeyValuePair.Create(pair.Key, pair.Value + gain));
     }

@@ -33,7 +33,8 @@ public sealed partial class DB
         var nearest = minabaleObjectsDurabilities.Values
             .Where(other => other.HasDataFor(objectId)).MinBy(other => Math.Abs(other.lvl - lvl));
         var estimate = nearest?.GetDataFor(objectId) ?? MinabaleObjectsDurability.Fallback;
-        row ??= minabaleObjectsDurabilities[lvl] = new MinabaleObjectsDurability { lvl = lvl };
+        row ??= new MinabaleObjectsDurability { lvl = lvl };
+        minabaleObjectsDurabilities[lvl] = row;
         row.SetDataFor(objectId, estimate);
         return estimate;
     }
@@ -56,10 +57,10 @@ public sealed partial class DB
     }
 
     public float GetProducePeriodForBuilding(BuildingType buildingType, int mineType) =>
-        incomeBuildingsData[ObjectIdsForTables.GetObjectId(buildingType, mineType)].produceTimeSec;
+        RequireIncomes(buildingType, mineType).produceTimeSec;
 
     public BigInteger GetBaseIncomeForBuilding(BuildingType buildingType, int subtypeId) =>
-        incomeBuildingsData[ObjectIdsForTables.GetObjectId(buildingType, subtypeId)].firstLvlIncome;
+        RequireIncomes(buildingType, subtypeId).firstLvlIncome;
 
     public BigInteger GetUpgradeCostForBuilding(BuildingType buildingType, int mineType, int lvl) =>
         buildingsUpgradesCosts[lvl].GetNextLvlUpgradeCost(buildingType, mineType);
@@ -93,4 +94,7 @@ public sealed partial class DB
 
     public List<RacingEventsCheckpointsByPoints> GetRacingEventCheckpoints(string datasetId, int lvlNum) =>
         racingEventsCheckpointsByPoints.FindAll(row => row.datasetId == datasetId && row.IsForLvl(lvlNum));
+
+    private IncomeBuildingData RequireIncomes(BuildingType buildingType, int subtypeId) =>
+        GetIncomesForBuilding(buildingType, subtypeId) ?? throw new KeyNotFoundException($"{buildingType} {subtypeId} has no income.");
 }

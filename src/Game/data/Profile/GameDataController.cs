@@ -5,9 +5,6 @@ public sealed class GameDataController
 {
     public readonly EventableStruct<BigInteger> SoftCoins;
 
-    /// <summary>Offline earnings that wait in their popup. Every save counts them as soft coins, so that no quit can lose them.</summary>
-    public BigInteger unclaimedOfflineCoins;
-
     public readonly EventableStruct<int> EvoCoins;
     public readonly EventableStruct<int> ZombieCoins;
     public readonly EventableStruct<int> unlockedGates;
@@ -15,6 +12,9 @@ public sealed class GameDataController
     public int collectedZombies;
     public long gameLoadedCounter;
     public int startTotalGravesCount;
+
+    /// <summary>Offline earnings that wait in their popup. Every save counts them as soft coins, so that no quit can lose them.</summary>
+    public BigInteger unclaimedOfflineCoins;
 
     public GameDataController(BaseUserState state)
     {

@@ -53,23 +53,24 @@ public sealed partial class UserDataController
     /// <summary>Several chests that are to be shown are queued instead, and the callback is not called.</summary>
     public void ApplyChests(List<LevelChestsData>? chests, bool showGUI, bool saveGiftedCards, Action? callbackOnFinish = null)
     {
-        switch (chests)
+        if (chests is null)
         {
-            case [var only]:
-                ApplyChest(only, showGUI, saveGiftedCards, callbackOnFinish);
-                return;
-            case null:
-                Log.Error("ApplyChests chestsData== null!");
-                break;
-            case not null when showGUI:
-                chests.ForEach(QueueChest);
-                return;
-            default:
-                chests.ForEach(chest => ApplyChest(chest, showGUI: false, saveGiftedCards));
-                break;
+            Log.Error("ApplyChests chestsData== null!");
+            Utils.SafeCall(callbackOnFinish);
         }
-
-        Utils.SafeCall(callbackOnFinish);
+        else if (chests.Count == 1)
+        {
+            ApplyChest(chests[0], showGUI, saveGiftedCards, callbackOnFinish);
+        }
+        else if (showGUI)
+        {
+            chests.ForEach(QueueChest);
+        }
+        else
+        {
+            chests.ForEach(chest => ApplyChest(chest, showGUI: false, saveGiftedCards));
+            Utils.SafeCall(callbackOnFinish);
+        }
     }
 
     private static BPAction? OpeningAction(LevelChestVisualType look) => look switch
@@ -130,12 +131,18 @@ public sealed partial class UserDataController
         AddZombieCoins(chest.HiddenZombieCoins);
 
         if (saveGiftedCards)
-        {
-            foreach (var ids in chest.cards.GroupBy(dbManager.RarityOf, pair => pair.Key).Where(ids => ids.Key <= CardRarity.Legendary))
-                dbManager.SaveNewGiftedCards(ids, ids.Key, chest.DatasetId);
-        }
+            RememberGiftedCards(chest);
 
         if (OpeningAction(chest.VisualType) is { } action)
             battlePassController.RiseBPEvent(action, 1);
+    }
+
+    private void RememberGiftedCards(LevelChestsData chest)
+    {
+        foreach (var idsOfRarity in chest.cards.GroupBy(dbManager.RarityOf, pair => pair.Key))
+        {
+            if (idsOfRarity.Key != CardRarity.Epic)
+                dbManager.SaveNewGiftedCards(idsOfRarity, idsOfRarity.Key, chest.DatasetId);
+        }
     }
 }

@@ -18,10 +18,7 @@ public sealed partial class BattlePassController
                 return;
 
             foreach (var quest in GetQuestsToAffect(action, subtypeId))
-            {
-                if (progressToAdd > 0)
-                    SetProgress(quest, (GetQuestProgress(quest)?.progress ?? 0) + progressToAdd);
-            }
+                AddProgress(quest, progressToAdd);
 
             RaiseDerivedAction(action, progressToAdd, level);
         }
@@ -48,14 +45,20 @@ public sealed partial class BattlePassController
 
     public BPQuestProgress? GetQuestProgress(BPQuest quest) => GetQuestsProgressHolder(quest).GetValueOrDefault(quest.id);
 
-    public bool IsReadyToClaim(BPQuest quest, BPQuestProgress? progress) =>
-        progress is not null
-        && quest.GetNextCheckPoint(progress.claimedProgress) is var next
-        && next > progress.claimedProgress
-        && next <= progress.progress;
+    public bool IsReadyToClaim(BPQuest quest, BPQuestProgress? progress)
+    {
+        if (progress is null)
+            return false;
 
-    public bool IsDone(BPQuest quest, BPQuestProgress? progress) =>
-        quest.GetTotlaCounterMaxValue() is > 0 and var last && progress?.claimedProgress >= last;
+        var next = quest.GetNextCheckPoint(progress.claimedProgress);
+        return progress.claimedProgress < next && next <= progress.progress;
+    }
+
+    public bool IsDone(BPQuest quest, BPQuestProgress? progress)
+    {
+        var last = quest.GetTotlaCounterMaxValue();
+        return last > 0 && progress?.claimedProgress >= last;
+    }
 
     public int GetExpReward(BPQuest quest) => quest.expReward + (IsBPVIPActive() ? GetVIPExpBonus(quest.expReward) : 0);
 
@@ -105,6 +108,12 @@ public sealed partial class BattlePassController
         baseQuests = quests.FindAll(quest => !quest.isDaily);
     }
 
+    private static int Capped(BPQuest quest, int progress)
+    {
+        var last = quest.GetTotlaCounterMaxValue();
+        return last > 0 ? Math.Min(progress, last) : progress;
+    }
+
     private bool IsReady(BPQuest quest) => IsReadyToClaim(quest, GetQuestProgress(quest));
 
     private bool BelongsToAnotherLevel(BPQuest quest) =>
@@ -116,12 +125,21 @@ public sealed partial class BattlePassController
         && bpSettings is not null
         && !IsMaxBPLevelAndPointsReached();
 
+    private void AddProgress(BPQuest quest, int amount)
+    {
+        var old = GetQuestProgress(quest)?.progress ?? 0;
+        if (Capped(quest, old + amount) > old)
+            SetProgress(quest, old + amount);
+    }
+
     private void SetProgress(BPQuest quest, int value)
     {
-        var record = GetQuestProgress(quest) ?? (GetQuestsProgressHolder(quest)[quest.id] = new BPQuestProgress(quest.id, 0, 0));
+        var record = GetQuestProgress(quest) ?? new BPQuestProgress(quest.id, 0, 0);
+        GetQuestsProgressHolder(quest)[quest.id] = record;
+
         var old = record.progress;
         var next = quest.GetNextCheckPoint(old);
-        record.progress = quest.GetTotlaCounterMaxValue() is > 0 and var last ? Math.Min(value, last) : value;
+        record.progress = Capped(quest, value);
         if (old < next && next <= record.progress)
             Utils.SafeCall(onQuestReadyToClaim, quest);
     }

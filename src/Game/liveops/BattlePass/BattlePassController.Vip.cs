@@ -24,22 +24,30 @@ public sealed partial class BattlePassController
     public void CalculateVIPRewards(
         out int commonCards, out int uncommonCards, out int rareCards, out int legendaryCards, out int runes, out int exp, out int gems)
     {
-        var passed = Enumerable.Range(1, claimedLevel).SelectMany(GetRewardsForLevel).Where(IsPassed).ToList();
-        var missed = passed.FindAll(row => IsRewardLockedPotentially(row.lvl, row.checkPoint));
-        int Cards(CardRarity rarity) => missed.Where(row => row.IsCardsReward && row.cardsRarity == rarity).Sum(row => row.cardsCount);
+        var cards = new Dictionary<CardRarity, int>();
+        runes = gems = 0;
+        foreach (var row in Enumerable.Range(1, claimedLevel).SelectMany(GetRewardsForLevel).Where(IsPassed))
+        {
+            if (!IsRewardLockedPotentially(row.lvl, row.checkPoint))
+                runes += row.IsRunesReward ? row.runesVIPBonus : 0;
+            else if (row.IsCardsReward)
+                cards[row.cardsRarity] = cards.GetValueOrDefault(row.cardsRarity) + row.cardsCount;
+            else if (row.IsRunesReward)
+                runes += row.runes + row.runesVIPBonus;
+            else
+                gems += row.gems;
+        }
 
-        commonCards = Cards(CardRarity.Common);
-        uncommonCards = Cards(CardRarity.Uncommon);
-        rareCards = Cards(CardRarity.Rare);
-        legendaryCards = Cards(CardRarity.Legendary);
-        runes = missed.Where(row => row is { IsCardsReward: false, IsRunesReward: true }).Sum(row => row.runes + row.runesVIPBonus)
-            + passed.Where(row => row.IsRunesReward && !IsRewardLockedPotentially(row.lvl, row.checkPoint)).Sum(row => row.runesVIPBonus);
-        gems = missed.Where(row => row is { IsCardsReward: false, IsRunesReward: false }).Sum(row => row.gems);
-        exp = baseQuests.Sum(quest =>
-            GetQuestProgress(quest) is { } done
-                ? GetVIPExpBonus(quest.GetClaimedCheckPointsCount(done.claimedProgress) * quest.expReward)
-                : 0);
+        commonCards = cards.GetValueOrDefault(CardRarity.Common);
+        uncommonCards = cards.GetValueOrDefault(CardRarity.Uncommon);
+        rareCards = cards.GetValueOrDefault(CardRarity.Rare);
+        legendaryCards = cards.GetValueOrDefault(CardRarity.Legendary);
+        exp = baseQuests.Sum(MissedExpBonus);
     }
+
+    private int MissedExpBonus(BPQuest quest) => GetQuestProgress(quest) is { } done
+        ? GetVIPExpBonus(quest.GetClaimedCheckPointsCount(done.claimedProgress) * quest.expReward)
+        : 0;
 
     // A row that is reached but lies ahead of the claimed checkpoint is left to the normal claim, or it would pay twice.
     private bool IsPassed(BPReward row) =>
@@ -63,7 +71,10 @@ public sealed partial class BattlePassController
 
         void AddCards(int count, int different, CardRarity rarity)
         {
-            foreach (var (cardId, share) in count > 0 ? db.GetRandomCards(count, different, rarity, "") : [])
+            if (count <= 0)
+                return;
+
+            foreach (var (cardId, share) in db.GetRandomCards(count, different, rarity, ""))
                 rewards.Add(new() { cardId = cardId, cardsCount = share });
         }
     }

@@ -124,6 +124,8 @@ public sealed partial class BattlePassController(GDManager gdManager, DB db)
         return grant;
     }
 
+    public int GetRunesOf(BPReward reward) => reward.runes + (IsBPVIPActive() ? reward.runesVIPBonus : 0);
+
     public RewardData GetRewardToApply(BPReward reward) => reward switch
     {
         { IsCardsReward: true } => new()
@@ -134,7 +136,7 @@ public sealed partial class BattlePassController(GDManager gdManager, DB db)
         { IsChestReward: true } => new() { chestData = db.GetChestDataForDynamicChest(reward.chestType) },
         { IsGemsToPigReward: true } => new() { hardCoinsForPiggyBox = reward.gemsToPig },
         { IsGemsReward: true } => new() { hardCoins = reward.gems },
-        { IsRunesReward: true } => new() { evoCoins = reward.runes + (IsBPVIPActive() ? reward.runesVIPBonus : 0) },
+        { IsRunesReward: true } => new() { evoCoins = GetRunesOf(reward) },
         { IsShopItemReward: true } => new() { shopItemIdToPocket = reward.shopItemId, shopItemsToPocketCount = 1 },
         _ => new(),
     };

@@ -53,7 +53,9 @@ public sealed partial class BattlePassPanel
         return track.With(
             bpExpVal = Kit.Text(300, 56, 34).At(0, BarY),
             Kit.Icon(PassArt + "level", 112).With(bpCurrentLevel = Kit.Text(76, 70, 46).At(0, 4)).At(-Length / 2, BarY),
-            Kit.Icon(PassArt + "next_level", 112).With(bpNextLevel = Kit.Text(76, 70, 46).At(0, 4)).At(Length / 2, BarY));
+            Kit.Icon(PassArt + "next_level", 112).At(Length / 2, BarY).With(
+                bpNextLevel = Kit.Text(76, 70, 46).At(0, 4),
+                lastLevelMark = Kit.Icon("GUI/Icons/star", 66).At(0, 6).Object));
 
         static UiBox Marker(float x) => Kit.Gap(0).Docked(Anchor.Left, x, 0);
     }
@@ -94,9 +96,10 @@ public sealed partial class BattlePassPanel
 
     private UiBox BuildBaseQuests()
     {
-        var content = Kit.Group(ContentWidth, 0).Docked(Anchor.TopLeft);
-        var view = new ScrollView { Content = content }.Boxed("Scroll").Filling(0, 12, 0, 12).With(new RectMask(), content).Box;
-        baseQuests = content.Add(new EndlessGUIListBPQuest
+        var baseQuestsParent = Kit.Group(ContentWidth, 0).Docked(Anchor.TopLeft);
+        var view = new ScrollView { Content = baseQuestsParent }.Boxed("Scroll").Filling(0, 12, 0, 12).Box;
+        view.With(new RectMask(), baseQuestsParent);
+        baseQuests = baseQuestsParent.Add(new EndlessGUIListBPQuest
         {
             itemTemplate = questTemplate.Box,
             viewRect = view,

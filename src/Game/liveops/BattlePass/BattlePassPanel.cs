@@ -19,7 +19,7 @@ public sealed partial class BattlePassPanel : LiveOpsPanel
     private Label vipButtonText, bpCurrentLevel, bpNextLevel, bpExpVal;
     private RigFigure vipButtonSG;
     private UiBox progressMask, progressStartLvlMarker, progressEndLvlMarker, progressMaxSizeMarker;
-    private SceneObject cheatsPanel;
+    private SceneObject lastLevelMark, cheatsPanel;
 
     public UiBox GetPiggyBoxMaxLabelTransform() => piggyBoxMaxLabel;
 
@@ -35,6 +35,8 @@ public sealed partial class BattlePassPanel : LiveOpsPanel
     {
         bpCurrentLevel.Text = $"{Pass.claimedLevel}";
         bpNextLevel.Text = $"{Pass.claimedLevel + 1}";
+        bpNextLevel.SetActive(!Pass.IsMaxBPLevelReached());
+        lastLevelMark.SetActive(Pass.IsMaxBPLevelReached());
         bpExpVal.Text = Pass.IsMaxBPLevelAndPointsReached() ? "" : $"{Pass.bpPoints} / {Pass.bpSettings.pointsPerLevel}";
 
         vipButtonText.Text = Locale.Upper((GameController.IsEventRunning, Pass.IsBPVIPActive()) switch
@@ -76,26 +78,28 @@ public sealed partial class BattlePassPanel : LiveOpsPanel
     /// <summary>Claims one ready reward, once the last one's presentation is out of the way.</summary>
     public void TryAutoGetRewards()
     {
-        if (IsFrameOf(AutoClaimFrames) && !guiManager.IsActive<OpenChestPanel>() && !guiManager.IsActive<PiggyBoxPanel>())
-            rewardGUIItems.Find(tile => tile.guiState == BPRewardGUIItem.GUIState.ReadyToClaim && tile.IsActiveInHierarchy)
-                ?.TryClaimReward();
+        if (!IsFrameOf(AutoClaimFrames) || guiManager.IsActive<OpenChestPanel>() || guiManager.IsActive<PiggyBoxPanel>())
+            return;
+
+        var ready = rewardGUIItems.Find(tile => tile.guiState == BPRewardGUIItem.GUIState.ReadyToClaim && tile.IsActiveInHierarchy);
+        ready?.TryClaimReward();
     }
 
     public void TryShowBPVIPPanel(int claimedLevel)
     {
         var isEvent = GameController.IsEventRunning;
-        var isDue =
-            (claimedLevel >= FirstVipReminderLevel && claimedLevel % (isEvent ? EventVipReminderPeriod : MainVipReminderPeriod) == 0)
+        var period = isEvent ? EventVipReminderPeriod : MainVipReminderPeriod;
+        var isDue = (claimedLevel >= FirstVipReminderLevel && claimedLevel % period == 0)
             || (isEvent && claimedLevel == Pass.bpSettings.maxBattlePassLevel)
             || claimedLevel == Pass.bpSettings.bpLvlToLockSomeRewards;
         if (isDue && !Pass.IsBPVIPActive())
-            After(OfferDelay, OnVIPButtonClick);
+            ShowAfter<BattlePassVIPPanel>(OfferDelay);
     }
 
     public void TryToShowPiggyWithDelay(float delay)
     {
         if (Pass.IsPiggyBoxFull())
-            After(delay, piggyBoxButton.OnPiggyButtonClick);
+            ShowAfter<PiggyBoxPanel>(delay);
     }
 
     public void TryToShowExpiredPiggy()

@@ -3,9 +3,12 @@ namespace Graveshift.LiveOps;
 /// <summary>The free and the premium reward of one key.</summary>
 public sealed partial class BigEventRewardGUIItem : BaseTrackRow<BigEventRewardData>
 {
+    [Dependency] private DB db;
+
     private EventRewardGUIItem freeItem, premiumItem;
     private GUIState guiState;
 
+    /// <summary>Where the player stands with this key.</summary>
     public enum GUIState
     {
         NotReadyToClaim,
@@ -21,14 +24,19 @@ public sealed partial class BigEventRewardGUIItem : BaseTrackRow<BigEventRewardD
     {
         base.SetupItem(dataItem);
         var events = gdManager.eventsController;
-        var settings = events.GetEventSettingsByNumId(events.GetEventNumIdToDealWith());
+        events.GetEventNumIdToDealWith(out var settingsId);
+        var settings = db.GetEventSettingsById(settingsId);
         var (got, claimed, keys) = (events.EventKeys, events.LastEventResult?.claimedKeys ?? 0, dataItem.eventKeys);
-        SetState(got < keys ? GUIState.NotReadyToClaim : claimed < keys ? GUIState.ReadyToClaim : GUIState.Claimed);
+        if (got < keys)
+            SetState(GUIState.NotReadyToClaim);
+        else
+            SetState(claimed < keys ? GUIState.ReadyToClaim : GUIState.Claimed);
+
 
         freeItem.SetupItem(dataItem.freeReward);
         freeItem.SetReachedKeys(got, claimed);
         premiumItem.SetupItem(dataItem.premiumReward);
-        if (events.IsEventPremiumActive)
+        if (events.LastEventResult is not null && events.IsEventPremiumActive)
             premiumItem.SetReachedKeys(got, claimed);
         else
             premiumItem.SetState(EventRewardGUIItem.GUIState.Locked);

@@ -124,7 +124,7 @@ public sealed partial class EventInfoPanel : BaseTrackPanel<BigEventRewardData>
     {
         var keys = OwnResult is { } result && !Events.IsEventPremiumActive ? result.gotKeys : 0;
         if (TryCatchPrefs.GetInt(ShownKeysPreference, 0) < keys)
-            After(PremiumPromptDelay, OnActivateEventPremiumButtonClick);
+            ShowAfter<EventPremiumPanel>(PremiumPromptDelay);
         TryCatchPrefs.SetInt(ShownKeysPreference, keys);
     }
 

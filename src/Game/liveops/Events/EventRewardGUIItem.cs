@@ -3,7 +3,7 @@ namespace Graveshift.LiveOps;
 /// <summary>A reward of a timed event.</summary>
 public sealed partial class EventRewardGUIItem : BaseRewardGUIItem<EventRewardData>
 {
-    private SceneObject bubbleTarget;
+    private SceneObject chestInfoIcon, bubbleTarget;
 
     public override bool IsPremium => dataItem.isPremium;
 
@@ -13,9 +13,9 @@ public sealed partial class EventRewardGUIItem : BaseRewardGUIItem<EventRewardDa
     {
         var events = gdManager.eventsController;
         var hasPremium = events.IsEventPremiumActive;
+        var isLocked = IsPremium && !hasPremium;
         if (dataItem.IsChest)
-            ShowChestInformation(
-                IsPremium && !hasPremium ? ChestInformationPanel.SourceType.EventPremium : ChestInformationPanel.SourceType.None);
+            ShowChestInformation(isLocked ? ChestInformationPanel.SourceType.EventPremium : ChestInformationPanel.SourceType.None);
         else if (events.EventKeys < dataItem.eventKeys)
             ShowTip("eventinfo_free_item_lock_tip");
         else if (!hasPremium)
@@ -26,7 +26,7 @@ public sealed partial class EventRewardGUIItem : BaseRewardGUIItem<EventRewardDa
     {
         freeBack.SetActive(!isMicro && !IsPremium);
         premiumBack.SetActive(!isMicro && IsPremium);
-        infoIcon.SetActive(!isMicro && dataItem.IsChest);
+        chestInfoIcon.SetActive(!isMicro && dataItem.IsChest);
         base.UpdateControls();
     }
 

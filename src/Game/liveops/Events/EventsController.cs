@@ -39,7 +39,7 @@ public sealed class EventsController : BaseEventsController<EventsLaunchData>
     public bool IsEventRewardsAvailable => HasPastResult && EventKeys > 0;
 
     public bool IsEventPremiumActive =>
-        Profile.boughtEventPremiumForEventNumId is > 0 and var bought && bought == GetEventNumIdToDealWith();
+        Profile.boughtEventPremiumForEventNumId > 0 && Profile.boughtEventPremiumForEventNumId == GetEventNumIdToDealWith();
 
     protected override EventsLaunchData? RunningLaunch => StartedLaunch ?? timeTable.availableEvent;
 

@@ -21,6 +21,7 @@ public sealed partial class PiggyBoxPanel : DirectGrantPanel
     private double lastJumpTime;
     private float jumpDelay = ShortestJumpDelay;
 
+    /// <summary>How the box and its offer stand.</summary>
     public enum GUIState
     {
         Unknown,
@@ -61,12 +62,18 @@ public sealed partial class PiggyBoxPanel : DirectGrantPanel
         UpdateTimer();
     }
 
-    public GUIState GetActualState() =>
-        !Pass.IsPiggyBoxFull() ? GUIState.NotFull : Pass.GetPiggyBoxOfferTimeLeftSec() > 0 ? GUIState.OnTimer : GUIState.TimeExpired;
+    public GUIState GetActualState()
+    {
+        if (!Pass.IsPiggyBoxFull())
+            return GUIState.NotFull;
+
+        return Pass.GetPiggyBoxOfferTimeLeftSec() > 0 ? GUIState.OnTimer : GUIState.TimeExpired;
+    }
 
     public void UpdateGUIState()
     {
-        if (GetActualState() is var state && state != guiState)
+        var state = GetActualState();
+        if (state != guiState)
             SetGUIState(state);
     }
 

@@ -7,6 +7,7 @@ public sealed partial class BigRacingEventRewardGUIItem : BaseTrackRow<BigRacing
     private Texture? chainIcon;
     private GUIState guiState;
 
+    /// <summary>Whether the points have come as far as this checkpoint.</summary>
     public enum GUIState
     {
         NotReached,
@@ -40,9 +41,10 @@ public sealed partial class BigRacingEventRewardGUIItem : BaseTrackRow<BigRacing
         ShowTrack(deluxeItem, state.premium_1_Activated, state.claimedCheckpointsPremium_1);
         ShowTrack(premiumItem, state.premium_2_Activated, state.claimedCheckpointsPremium_2);
 
-        var (previous, needed) = (step > 1 ? race.checkpoints[step - 2].points : 0, race.checkpoints[step - 1].points);
-        ShowStep(step, race.maxCheckpointsCount, reached, $"{needed}", chainIcon);
-        chain.SetProgress(Maths.InverseLerp(previous, needed, state.gotPoints));
+        var previousPointsCount = step > 1 ? race.checkpoints[step - 2].points : 0;
+        var currentItemPointsCount = race.checkpoints[step - 1].points;
+        ShowStep(step, race.maxCheckpointsCount, reached, $"{currentItemPointsCount}", chainIcon);
+        chain.SetProgress(Maths.InverseLerp(previousPointsCount, currentItemPointsCount, state.gotPoints));
 
         void ShowTrack(RacingEventRewardGUIItem view, bool isOpen, int claimed)
         {

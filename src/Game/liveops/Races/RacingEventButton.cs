@@ -81,7 +81,8 @@ public sealed partial class RacingEventButton : Component
         backGlow.SetActive(showClaimButton);
         timerBack.SetActive(!showClaimButton && hasState);
         soonTextGO.SetActive(!hasState);
-        if ((long)reLaunchData.GetFinishLeftTime(TimeManager.GetCurrentUTCTime()).TotalSeconds is > 0 and var seconds)
+        var seconds = (long)reLaunchData.GetFinishLeftTime(TimeManager.GetCurrentUTCTime()).TotalSeconds;
+        if (seconds > 0)
             timerText.Text = seconds.ToShortTimeLeft(moreSeconds: true);
 
         counterBack.SetActive(reLaunchData == Races.timeTable.availableEvent);

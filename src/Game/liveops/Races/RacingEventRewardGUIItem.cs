@@ -5,7 +5,7 @@ public sealed partial class RacingEventRewardGUIItem : BaseRewardGUIItem<RacingE
 {
     private readonly List<CardGUIItem> definedCards = [];
     [Dependency] private DB db;
-    private SceneObject deluxeBack;
+    private SceneObject deluxeBack, infoIcon;
 
     public override bool IsPremium => dataItem.premiumNumber > 0;
 

@@ -12,6 +12,7 @@ public sealed partial class RacingEventStartPanel : LiveOpsPanel
     private RawImage headerBanner;
     private SceneObject startButtonGO, soonButtonGO;
     [NotCopied] private RacingEventsLaunchData? launchData;
+    [NotCopied] private ExtendedRacingEventSettings? racingExtEventSettings;
 
     public static RacingEventShowData? GetLastShowData() => TryCatchPrefs.LoadObject<RacingEventShowData>(ShowDataSaveKey);
 
@@ -25,7 +26,8 @@ public sealed partial class RacingEventStartPanel : LiveOpsPanel
     public void UpdateControls()
     {
         launchData = Races.timeTable.availableEvent ?? Races.timeTable.nearestEvent;
-        if (Races.GetRace(launchData?.eventSettingsId) is not { } race)
+        racingExtEventSettings = Races.GetRace(launchData?.eventSettingsId);
+        if (racingExtEventSettings is not { } race)
         {
             Log.Error(NoEventComplaint);
             return;
@@ -37,7 +39,7 @@ public sealed partial class RacingEventStartPanel : LiveOpsPanel
         startButtonGO.SetActive(Races.IsEventAvailable);
         soonButtonGO.SetActive(!Races.IsEventAvailable);
         UpdateTimeLeft();
-        UpdatePossibleRewards(race);
+        Utils.SafeCall(() => UpdatePossibleRewards(race));
     }
 
     protected override void OnEnabled()
@@ -64,9 +66,10 @@ public sealed partial class RacingEventStartPanel : LiveOpsPanel
     {
         var finalRows = gdManager.GetRacingEventRewardsForDatasetWithBuff(race.settings.rewardsDatasetId)
             .Where(row => row.eventCheckPoint >= race.maxCheckpointsCount)
-            .OrderBy(row => row.premiumNumber);
-        foreach (var (view, row) in possibleRacingEventRewards.Zip(finalRows))
-            view.SetupItem(row);
+            .OrderBy(row => row.premiumNumber)
+            .ToList();
+        foreach (var (track, view) in possibleRacingEventRewards.Index())
+            view.SetupItem(finalRows[track]);
     }
 
     private void SetLastShowData()

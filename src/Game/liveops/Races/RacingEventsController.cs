@@ -200,11 +200,13 @@ public sealed class RacingEventsController : BaseEventsController<RacingEventsLa
     private static void ShowWhenScreenIsFree<TPanel>()
         where TPanel : BaseGUIPanel => Gui.AddCallbackToFreeGUITime(() =>
     {
-        if (States.current is MainState)
-            Gui.Show<TPanel>();
+        if (States.current is SiegeState)
+            return;
 
-        // The title counts as a free screen while the main state is on its way.
-        else if (States.current is StartState)
+        // The title counts as a free screen too, and so does an event's level, where a claim would pay into the event's game.
+        if (GameController.instance is { IsEvent: false })
+            Gui.Show<TPanel>();
+        else
             ShowWhenScreenIsFree<TPanel>();
     });
 

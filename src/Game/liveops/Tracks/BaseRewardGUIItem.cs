@@ -6,13 +6,14 @@ public abstract partial class BaseRewardGUIItem<TRow> : ListableGUIItem<TRow>
 {
     [Dependency] protected GDManager gdManager;
     [Dependency] protected GUIManager guiManager;
-    protected SceneObject freeBack, premiumBack, infoIcon, readyToClaimIcon;
+    protected SceneObject freeBack, premiumBack, readyToClaimIcon;
 
     private Label countText;
     private SceneObject runesIcon, runesVIPIcon, gemsIcon, checkIcon, lockIcon;
     private SceneObject[] cardIcons;
     private ClosedChestView chestIcon;
 
+    /// <summary>Which mark the reward wears.</summary>
     public enum GUIState
     {
         NotReadyToClaim,
@@ -49,13 +50,17 @@ public abstract partial class BaseRewardGUIItem<TRow> : ListableGUIItem<TRow>
         lockIcon.SetActive(state == GUIState.Locked);
     }
 
-    protected void SetProgress(int needed, int reached, int claimed) =>
-        SetState(claimed >= needed ? GUIState.Claimed : reached >= needed ? GUIState.ReadyToClaim : GUIState.NotReadyToClaim);
+    protected void SetProgress(int needed, int reached, int claimed)
+    {
+        if (claimed >= needed)
+            SetState(GUIState.Claimed);
+        else
+            SetState(reached >= needed ? GUIState.ReadyToClaim : GUIState.NotReadyToClaim);
+    }
 
     protected virtual void UpdateControls()
     {
-        var coins = Math.Max(dataItem.evoCoins, dataItem.hardCoins);
-        countText.Text = isMicro ? "" : dataItem.IsCards ? $"x{dataItem.cardsCount}" : coins > 0 ? $"{coins}" : "";
+        countText.Text = isMicro ? "" : CountCaption();
         runesIcon.SetActive(dataItem.IsEvoCoins && !IsPremium);
         runesVIPIcon.SetActive(dataItem.IsEvoCoins && IsPremium);
         gemsIcon.SetActive(dataItem.IsHardCoins);
@@ -67,4 +72,13 @@ public abstract partial class BaseRewardGUIItem<TRow> : ListableGUIItem<TRow>
     protected void ShowChestInformation(ChestInformationPanel.SourceType source) =>
         guiManager.Show<ChestInformationPanel>()
             .SetupData(gdManager.GetChestDataForDynamicChestWithBuff(dataItem.dynamicChestId ?? ""), source);
+
+    private string CountCaption()
+    {
+        if (dataItem.IsCards)
+            return $"x{dataItem.cardsCount}";
+
+        var coins = Math.Max(dataItem.evoCoins, dataItem.hardCoins);
+        return coins > 0 ? $"{coins}" : "";
+    }
 }

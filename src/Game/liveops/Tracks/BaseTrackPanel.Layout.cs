@@ -11,7 +11,7 @@ public abstract partial class BaseTrackPanel<TStep>
     protected Image BuildTrack(float height, SceneItem row)
     {
         rewardTemplate = row.Hidden().Box;
-        scrollView = Kit.Scroll(Theme.ContentWidth, height - 16, out rewardsParent, RowSpacing, padding: 6);
+        scrollView = Kit.Scroll(Theme.ContentWidth, height - 16, out rewardsParentRect, RowSpacing, padding: 6);
         return Kit.Niche(Theme.ContentWidth, height, scrollView, rewardTemplate);
     }
 }

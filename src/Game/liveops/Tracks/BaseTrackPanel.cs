@@ -15,7 +15,7 @@ public abstract partial class BaseTrackPanel<TStep> : LiveOpsPanel
     protected string timeLeftTimeColor;
     protected SceneObject timerHolderGO;
     protected RawImage headerBanner;
-    protected UiBox rewardsParent, rewardTemplate;
+    protected UiBox rewardsParentRect, rewardTemplate;
     protected ScrollView scrollView;
 
     public abstract void ShowTimerIfNeed();
@@ -26,17 +26,17 @@ public abstract partial class BaseTrackPanel<TStep> : LiveOpsPanel
             ShowTimerIfNeed();
     }
 
-    protected void ShowTrack(IEnumerable<TStep> steps) => rewardsList.Initialize(rewardTemplate, rewardsParent, steps);
+    protected void ShowTrack(IEnumerable<TStep> steps) => rewardsList.Initialize(rewardTemplate, rewardsParentRect, steps);
 
     protected void ScrollToStep(int reached, int steps)
     {
-        var hiddenHeight = rewardsParent.Height - scrollView.Box.Height;
+        var (rewardHeight, scrollViewHeight) = (rewardTemplate.Height, scrollView.Box.Height);
+        var hiddenHeight = rewardsParentRect.Height - scrollViewHeight;
         if (reached < StepsAtTop || hiddenHeight <= 0)
             scrollView.VerticalPosition = 1;
         else if (reached >= steps - StepsAtBottom)
             scrollView.VerticalPosition = 0;
         else
-            scrollView.VerticalPosition =
-                Maths.Clamp01(1 - (reached - StepsAboveCurrent) * (rewardTemplate.Height + RowSpacing) / hiddenHeight);
+            scrollView.VerticalPosition = Maths.Clamp01(1 - (reached - StepsAboveCurrent) * (rewardHeight + RowSpacing) / hiddenHeight);
     }
 }

@@ -31,6 +31,6 @@ public sealed partial class ChainGUIItem
         var green = Kit.Frame($"{LiveOpsKit.EventArt}{picture}_green", ChainWidth, height).Docked(Anchor.Top);
         var mask = Kit.Group(ChainWidth, height, new RectMask(), green).Docked(Anchor.Top);
         var back = Kit.Frame(LiveOpsKit.EventArt + picture, ChainWidth, height, mask).At(0, (NodeSize + height) / 2 - 6);
-        return new Piece { back = back.Object, green = green.Object, mask = mask, maxSize = height };
+        return new Piece { back = back.Object, green = green.Object, mask = mask, maxSize = height, ySize = true };
     }
 }

@@ -10,6 +10,7 @@ public sealed partial class ChainGUIItem : Component
     private SceneObject greenCircle, grayCircle;
     private Place firstMiddleOrLast;
 
+    /// <summary>Where in the chain a link lies.</summary>
     public enum Place
     {
         First,
@@ -46,15 +47,20 @@ public sealed partial class ChainGUIItem : Component
         if (part <= 0)
             return;
 
-        Shown.green.SetActive(true);
-        Shown.mask.SizeDelta = Shown.mask.SizeDelta.WithY(Shown.maxSize * part);
+        var piece = Shown;
+        var length = piece.maxSize * part;
+        piece.green.SetActive(true);
+        piece.mask.SizeDelta = piece.ySize ? piece.mask.SizeDelta.WithY(length) : piece.mask.SizeDelta.WithX(length);
     }
 
-    /// <summary>One length of chain, and its green twin behind a mask that opens downward.</summary>
+    /// <summary>One length of chain, and its green twin behind a mask that opens along it.</summary>
     private sealed class Piece
     {
         public SceneObject back, green;
         public UiBox mask;
         public float maxSize;
+
+        /// <summary>The piece runs down, not across.</summary>
+        public bool ySize;
     }
 }

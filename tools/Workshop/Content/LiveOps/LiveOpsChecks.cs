@@ -69,6 +69,7 @@ public static class LiveOpsChecks
                 $"{row.eventId}: {buried} keys for {track.Count} rewards");
             lint.Require(HasChest(lint, row.dynamicFreeChestId), $"{row.eventId}: no free chest");
             track.ForEach(reward => Prize(lint, reward));
+            FinalGate(lint, row);
         }
     }
 
@@ -101,6 +102,21 @@ public static class LiveOpsChecks
         foreach (var sheet in (string[])["RacingEventsLaunches", "RacingEventsLaunches_1"])
             Calendar(lint, DB.LoadImportedGDSheet<List<RacingEventsLaunchData>>(sheet),
                 id => lint.Db.GetRacingEventSettings(id) is not null);
+    }
+
+    /// <summary>A player can come back to a finished event and open its final gate again. That must earn nothing that lasts.</summary>
+    private static void FinalGate(Lint lint, EventSettings row)
+    {
+        if (lint.Db.GetChestDataForFinalGate(row.levelNumId) is not { } chest)
+            return;
+
+        var holdsOwnCards = chest.cards.TrueForAll(pair => lint.Db.cardMetas[pair.Key].datasetId == row.cardsAndChestsDatasetId);
+        lint.Require(holdsOwnCards && chest.HiddenZombieCoins == 0, $"{row.eventId}: its last chest holds goods of the main game");
+
+        var fedQuests = lint.Db.battlePassQuests.Where(quest => quest.datasetId == row.battlePassQuestsDatasetId
+            && quest.questAction is BPAction.DestroyGate or BPAction.OpenChest or BPAction.UpgradeAnyCard);
+        foreach (var quest in fedQuests)
+            lint.Require(quest.GetTotlaCounterMaxValue() > 0, $"{quest.id}: the final gate can feed it for ever");
     }
 
     private static void Calendar(Lint lint, IReadOnlyList<BaseLaunchData> launches, Func<string, bool> hasSettings)

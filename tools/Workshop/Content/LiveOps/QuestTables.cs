@@ -54,8 +54,6 @@ public static class QuestTables
         Quest(72, MergeMonions, first: 5, step: 15, points: 10),
         Quest(73, UpgradeMine, first: 25, step: 100, points: 10),
         Quest(74, AutomateMine, first: 2, step: 2, points: 25),
-        Quest(75, DestroyGate, first: 2, step: 1, points: 30),
-        Quest(76, UpgradeAnyCard, first: 2, step: 3, points: 15),
         Quest(77, OpenBox, first: 3, step: 10, points: 10),
     ];
 
@@ -68,10 +66,17 @@ public static class QuestTables
         content.Table("BPQuests", MainQuests.Concat(Dailies).Select(quest => Row(quest, null)));
         foreach (var design in EventDesign.All)
         {
-            content.Table("BPQuests", EventQuests.Select(quest => Row(quest, design.Id)));
+            content.Table("BPQuests", EventQuests.Concat(GateQuests(design)).Select(quest => Row(quest, design.Id)));
             content.Table("BPQuests", design.Mines.Select(mine => Row(EventMineQuest, design.Id, mine)));
         }
     }
+
+    /// <summary>An event's final gate stays on its map and opens as often as it is asked, so what it feeds must have an end.</summary>
+    private static BPQuestsDataRaw[] GateQuests(EventDesign design) =>
+    [
+        Quest(75, DestroyGate, first: 2, step: 1, points: 30, last: design.Zones.Length),
+        Quest(76, UpgradeAnyCard, first: 2, step: 3, points: 15, last: 20),
+    ];
 
     private static BPQuestsDataRaw Quest(
         int id, BPAction action, int first, int step, int points, int last = 0, bool isDaily = false) => new()

@@ -30,7 +30,10 @@ public sealed class BPQuest
     public int GetNextCheckPoint(int claimedProgress)
     {
         if (Listed is { } listed)
-            return listed.Find(value => value > claimedProgress) is not 0 and var next ? next : claimedProgress;
+        {
+            var next = listed.Find(value => value > claimedProgress);
+            return next == 0 ? claimedProgress : next;
+        }
         return claimedProgress < firstCounterValue ? firstCounterValue : CheckPointAt(StepsTo(claimedProgress) + 1);
     }
 

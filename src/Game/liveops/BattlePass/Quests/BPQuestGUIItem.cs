@@ -16,6 +16,7 @@ public sealed partial class BPQuestGUIItem : ListableGUIItem<BPQuest>
     private StateColors readyToClaimColors, claimedColors, inProgressColors;
     private SceneObject cheatAddButton, cheatAddBigButton;
 
+    /// <summary>What the right side of a row shows: the claim button, the check mark or the progress.</summary>
     public enum GUISate
     {
         Undefined,
@@ -61,8 +62,10 @@ public sealed partial class BPQuestGUIItem : ListableGUIItem<BPQuest>
         var goal = dataItem.GetNextCheckPoint(record.claimedProgress);
         progressText.Text = $"({Math.Min(record.progress, goal)}/{goal})";
         progressBar.SetProgress((float)record.progress / goal);
-        var state = goal == record.claimedProgress ? GUISate.Claimed : record.progress < goal ? GUISate.InProcess : GUISate.ReadyToClaim;
-        SetNewState(state, progressWasJustClaimed);
+        if (goal == record.claimedProgress)
+            SetNewState(GUISate.Claimed, progressWasJustClaimed);
+        else
+            SetNewState(record.progress < goal ? GUISate.InProcess : GUISate.ReadyToClaim, progressWasJustClaimed);
     }
 
     public void SetNewState(GUISate state, bool progressWasJustClaimed)

@@ -14,6 +14,7 @@ public sealed partial class BPRewardGUIItem : ListableGUIItem<BPReward>
     private RawImage shopItemIcon;
     private Label amountText;
 
+    /// <summary>The look of a tile.</summary>
     public enum GUIState
     {
         Unknown,
@@ -82,9 +83,7 @@ public sealed partial class BPRewardGUIItem : ListableGUIItem<BPReward>
         claimedBackGO.SetActive(guiState == GUIState.Claimed);
         lockedIconGO.SetActive(guiState == GUIState.Locked);
 
-        // A row has one kind of goods, so at most one of these is above 0.
-        var amount = dataItem.gems + dataItem.gemsToPig + dataItem.runes + (Pass.IsBPVIPActive() ? dataItem.runesVIPBonus : 0);
-        amountText.Text = dataItem.IsCardsReward ? $"x{dataItem.cardsCount}" : amount > 0 ? $"{amount}" : "";
+        amountText.Text = AmountCaption();
     }
 
     public void OnClaimButtonClick()
@@ -144,6 +143,15 @@ public sealed partial class BPRewardGUIItem : ListableGUIItem<BPReward>
     }
 
     protected override void OnDisabled() => Pass.onBPPointsChanged -= OnPointsChanged;
+
+    private string AmountCaption() => dataItem switch
+    {
+        { IsCardsReward: true } => $"x{dataItem.cardsCount}",
+        { IsGemsToPigReward: true } => $"{dataItem.gemsToPig}",
+        { IsGemsReward: true } => $"{dataItem.gems}",
+        { IsRunesReward: true } => $"{Pass.GetRunesOf(dataItem)}",
+        _ => "",
+    };
 
     private void Fly(GoodsTypes goods, CollectableVisualType sound, int count, Vector3? target = null)
     {
