@@ -25,8 +25,14 @@ public sealed class AudioClip
     public float Length { get; }
 
     /// <summary>Null until they are ready; the first request starts making them in the background.</summary>
-    internal float[]? Samples => (rendering ??= Task.Run(() =>
-        Synthesizer.Render(recipe))).IsCompletedSuccessfully ? rendering.Result : null;
+    internal float[]? Samples
+    {
+        get
+        {
+            rendering ??= Task.Run(Render);
+            return rendering.IsCompletedSuccessfully ? rendering.Result : null;
+        }
+    }
 
     public static AudioClip? Load(string path)
     {
@@ -40,4 +46,6 @@ public sealed class AudioClip
 
     /// <summary>Gives back the memory of a long clip; playing it again makes its samples anew.</summary>
     internal void DropSamples() => rendering = null;
+
+    private float[] Render() => Synthesizer.Render(recipe);
 }

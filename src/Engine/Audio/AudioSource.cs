@@ -1,6 +1,6 @@
 namespace Graveshift.Engine.Audio;
 
-/// <summary>Plays one clip at a time, and any number of one-shots over it. It falls silent when it is disabled.</summary>
+/// <summary>Plays one clip at a time, and any number of one-shots over it. Disabling it stops the clip.</summary>
 public sealed class AudioSource : Component
 {
     [NotCopied] private Voice? voice;

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Graveshift.Engine.Storage;
 
 /// <summary>A file of lines that never outgrows its limit: when it is full it replaces its one ".old" predecessor.</summary>
@@ -10,7 +12,7 @@ public sealed class BoundedLogFile(string path, FileQueue queue, int maxBytes = 
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-            if (new FileInfo(path) is { Exists: true } file && file.Length + line.Length >= maxBytes)
+            if (new FileInfo(path) is { Exists: true } file && file.Length + Encoding.UTF8.GetByteCount(line) >= maxBytes)
                 File.Move(path, path + ".old", overwrite: true);
             File.AppendAllText(path, line + "\n");
         }

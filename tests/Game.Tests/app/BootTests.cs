@@ -40,6 +40,18 @@ public sealed class BootTests : IDisposable
         Assert.Equal(63.9, (TimeManager.GetCurrentUTCTime() - before).TotalSeconds, 0.1);
     }
 
+    [Fact]
+    public void The_time_zone_of_the_first_start_is_kept()
+    {
+        const int ThreeHours = 10800;
+        using var game = new Driver(Options with { Now = DriverOptions.DefaultNow.ToOffset(TimeSpan.FromHours(3)) }).Boot();
+        Assert.Equal(ThreeHours, TimeManager.timeZoneShiftSec);
+
+        game.Time.Now = game.Time.Now.ToOffset(TimeSpan.FromHours(1));
+        game.Away(hours: 1);
+        Assert.Equal(ThreeHours, TimeManager.timeZoneShiftSec);
+    }
+
     [Theory]
     [InlineData("503 Service Unavailable", "1")]
     [InlineData("200 OK", "1.5")]

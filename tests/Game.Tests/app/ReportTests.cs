@@ -24,6 +24,23 @@ public sealed class ReportTests : IDisposable
     }
 
     [Fact]
+    public void Only_minutes_played_and_milestone_levels_are_reported()
+    {
+        using var game = new Driver(Options).Boot();
+        var earlier = AnalyticsEvents().Count();
+        foreach (var minute in new[] { 30, 31, 60, 61 })
+        {
+            Profiles.User.playTimeSec = minute * 60;
+            game.Step();
+        }
+
+        StatManager.SendNewLevelEvent(14);
+        StatManager.SendNewLevelEvent(45);
+
+        Assert.Equal(["timer", "progress", "Lvl_14", "progress"], AnalyticsEvents().Skip(earlier).Select(line => line[1]));
+    }
+
+    [Fact]
     public void Achievements_report_each_step_once()
     {
         File.WriteAllText(Path.Combine(data.Path, HostSettings.FileName), """{ "cloudFolder": "." }""");

@@ -69,6 +69,26 @@ public sealed class StatesTests : AppTest
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_states_scene_is_loaded_first_and_the_latest_request_wins(bool inBackground)
+    {
+        List<string> loaded = [];
+        Stage.SceneLoaded += loaded.Add;
+        Templates.RegisterScene(States.State<Level>().m_stateScene = "Cave", () => []);
+        Templates.RegisterScene(States.State<Submenu>().m_stateScene = "Cellar", () => []);
+        States.State<LoadSceneState>().m_asyncLoad = inBackground;
+
+        States.Change<Level>();
+        States.Change<Submenu>();
+        StepSeconds(2.5);
+
+        Assert.Equal(["Cave", "Cellar"], loaded);
+        Assert.Equal(["Menu pause", "Submenu enter"], calls);
+        Assert.Empty(Errors);
+    }
+
+    [Theory]
     [InlineData(0.5f, 0.505f, 0.51f)]
     [InlineData(0.5f, 0.8f, 0.8f)]
     [InlineData(0.995f, 0.99f, 0.99f)]

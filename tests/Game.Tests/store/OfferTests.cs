@@ -47,6 +47,35 @@ public sealed class OfferTests : StoreTest
     }
 
     [Fact]
+    public void AnOfferWithoutAStoreItemIsReportedAndNotTaken()
+    {
+        ExpectsErrors = true;
+        Gui.Show<SpecialOffersPanel>().ShowSpecialOffer(TimedOffer, null);
+        Game.Wait(0.5);
+        Db.shopItems.Remove(Profiles.Root.shopController.GetShopItemBySpecialOfferId(TimedOffer)!.id);
+
+        Game.Tap(Take);
+
+        Assert.Contains("Cant find shop item by specialOfferId = " + TimedOffer, Assert.Single(Game.Errors));
+        Assert.False(Offers.IsSpecialOfferBought(TimedOffer));
+    }
+
+    [Fact]
+    public void AViewFillsItsTilesInOrderAndHidesTheRest()
+    {
+        var offer = Db.specialOffers[TimedOffer];
+        (offer.gems, offer.runes, offer.zombieCoins) = (100, 0, 5);
+        offer.shopItemsToPocket.Clear();
+
+        var popup = Gui.Show<SpecialOffersPanel>();
+        popup.ShowSpecialOffer(TimedOffer, null);
+        Game.Wait(0.5);
+
+        var amounts = popup.FindAllBelow<SmallGoodsGUIItem>().Select(tile => tile.FindBelow<Label>()!.Text);
+        Assert.Equal(["100", "5"], amounts);
+    }
+
+    [Fact]
     public void ALevelsOfferPopsUpWhenItLoads()
     {
         User.mainGame.LevelId = 21;

@@ -10,7 +10,7 @@ public sealed class RefillTests : StoreTest
         (int Chests, float Countdown, long Away, int ChestsAfter, float CountdownAfter)[] cases =
         [
             (1, 600, 5000, 3, 3600), (0, 100, 50, 0, 50), (0, 100, 1100, 1, 2600),
-            (3, 70, 9000, 3, 70), (5, 70, 0, 3, 70), (0, 9000, 0, 0, 3600),
+            (3, 70, 9000, 3, 70), (5, 70, 0, 3, 70), (0, 9000, 0, 0, 3600), (3, 9000, 0, 3, 3600),
         ];
 
         foreach (var (chests, countdown, away, chestsAfter, countdownAfter) in cases)
@@ -33,6 +33,21 @@ public sealed class RefillTests : StoreTest
             Spins.ApplyAFKTime(away);
             Assert.Equal((spinsAfter, countdownAfter), (Spins.adSpinsCount, Spins.timeToAddAdSpinLeftSec));
         }
+    }
+
+    [Fact]
+    public void OnlyTheFirstCopyOfTheSpinsCardBringsItsSpinsAtOnce()
+    {
+        var card = Db.cardMetas.Values.First(meta => meta.buffTarget == BuffTarget.FreeSpinsLimit);
+        var cards = User.currentGame.cardsController;
+        cards.SetCardLevelAndCount(card.id, 0, 0);
+        Spins.freeSpinsCount = 0;
+
+        cards.AddCards(card.id, 1);
+        cards.AddCards(card.id, 1);
+
+        Assert.NotEqual(0, Spins.freeSpinsCount);
+        Assert.Equal(Spins.GetTotalFreeSpinsCount() - Spins.spinsSettings.maxFreeSpinsCount, Spins.freeSpinsCount);
     }
 
     [Fact]

@@ -98,6 +98,17 @@ public sealed class ShopTests : StoreTest
     }
 
     [Fact]
+    public void InTheSiegeATimeSkipPromisesNoCoins()
+    {
+        EnterSiege();
+
+        var confirmation = Gui.Show<TimeSkipConfirmationPanel>();
+        confirmation.SetShopItem(Item(ShopItemType.Time));
+
+        Assert.Contains(confirmation.FindAllBelow<Label>(), label => label.Text == "0");
+    }
+
+    [Fact]
     public void TheFreeChestIsFollowedByAnAdChestAndTheCardsKeepOneChestEach()
     {
         FreeChests.availableFreeChests = 1;

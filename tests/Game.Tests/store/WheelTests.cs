@@ -45,6 +45,47 @@ public sealed class WheelTests : StoreTest
         Assert.Equal(1, Spins.freeSpinsCount);
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ASpinThatIsInterruptedIsPaidOnce(bool quits)
+    {
+        foreach (var slot in Spins.spinsSettings.rewards)
+            slot.reward = new RewardData { evoCoins = 100 };
+        var runes = Runes;
+        Spins.freeSpinsCount = 1;
+        Gui.Show<SpinsPanel>();
+        Game.Tap(nameof(SpinsPanel.OnFreeSpinButtonClick));
+
+        if (quits)
+        {
+            ComeBackAfter(hours: 0);
+        }
+        else
+        {
+            Game.Sleep(hours: 0);
+            Game.WaitUntil(() => !Wheel.spinInProcess);
+        }
+
+        Assert.Equal((runes + 100, 0), (Runes, Spins.freeSpinsCount));
+    }
+
+    [Fact]
+    public void AWorkerWonWhileQuittingIsOnTheMapAfterwards()
+    {
+        foreach (var slot in Spins.spinsSettings.rewards)
+            slot.reward = new RewardData { addWorker = true };
+        Gui.Show<SpinsPanel>();
+        Game.Tap(nameof(SpinsPanel.OnFreeSpinButtonClick));
+        var before = WorkersAndBarrels();
+
+        ComeBackAfter(hours: 0);
+
+        Assert.Equal(before + 1, WorkersAndBarrels());
+
+        static int WorkersAndBarrels() => GameController.instance!.allWorkers.Count + GameController.instance.allBarrels.Count;
+    }
+
     [Fact]
     public void AWheelWhoseWorkerFindsTheRingFullTurnsOnToAnotherPrize()
     {

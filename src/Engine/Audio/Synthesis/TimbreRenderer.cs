@@ -12,6 +12,9 @@ internal sealed class TimbreRenderer
     private const float DecayRate = 5.5f;
     private const float ShortestRelease = 0.005f;
 
+    /// <summary>Keeps a tone below half the sample rate.</summary>
+    private const float MaxPhaseStep = 0.45f;
+
     private readonly Timbre timbre;
     private readonly float length;
     private readonly float baseHertz;
@@ -25,7 +28,7 @@ internal sealed class TimbreRenderer
     {
         this.timbre = timbre;
         this.length = length;
-        baseHertz = timbre.Hertz ?? 440 * MathF.Pow(2, (pitch - 69) / 12) * timbre.Ratio;
+        baseHertz = timbre.Hertz ?? Note.ConcertHertz * Interval(pitch - Note.ConcertPitch) * timbre.Ratio;
         noise = new Random((int)(baseHertz + timbre.Cutoff.From));
     }
 
@@ -40,12 +43,10 @@ internal sealed class TimbreRenderer
 
     private void Fill(Span<float> block, float time)
     {
-        var step = Math.Min(HertzAt(time) * SampleSeconds, 0.45f);
+        var step = Math.Min(HertzAt(time) * SampleSeconds, MaxPhaseStep);
         var level = LevelAt(time);
         var levelStep = (LevelAt(time + block.Length * SampleSeconds) - level) / block.Length;
-        var cutoff =
-            timbre.Filter == FilterKind.None ? 0 : timbre.Cutoff.From * MathF.Pow(timbre.Cutoff.To / timbre.Cutoff.From, time / length);
-        var warpedCutoff = MathF.Tan(MathF.PI * cutoff * SampleSeconds);
+        var warpedCutoff = timbre.Filter == FilterKind.None ? 0 : MathF.Tan(MathF.PI * CutoffAt(time) * SampleSeconds);
         foreach (ref var sample in block)
         {
             sample = Filter(Oscillate(step, level), warpedCutoff) * level * timbre.Gain;
@@ -53,12 +54,14 @@ internal sealed class TimbreRenderer
         }
     }
 
+    private float CutoffAt(float time) => timbre.Cutoff.From * MathF.Pow(timbre.Cutoff.To / timbre.Cutoff.From, time / length);
+
     private float HertzAt(float time)
     {
         var semitones = timbre.Bend * time / length + timbre.Vibrato.Semitones * MathF.Sin(MathF.Tau * timbre.Vibrato.Hertz * time);
         if (time < timbre.Slide.Seconds)
             semitones += timbre.Slide.Semitones * MathF.Pow(1 - time / timbre.Slide.Seconds, 2);
-        return baseHertz * MathF.Pow(2, semitones / 12);
+        return baseHertz * Interval(semitones);
     }
 
     private float LevelAt(float time)
@@ -112,6 +115,8 @@ internal sealed class TimbreRenderer
         var untilJump = Math.Max(0, 1 - (1 - at) / step);
         return 2 * at - 1 + sinceJump * sinceJump - untilJump * untilJump;
     }
+
+    private static float Interval(float semitones) => MathF.Pow(2, semitones / Note.SemitonesPerOctave);
 
     private static float Wrap(float value) => value - MathF.Floor(value);
 }

@@ -15,9 +15,3 @@ public class StoreRequest : Wait
         isAnswered = true;
     }
 }
-
-/// <summary>A request to the app store whose answer carries a result.</summary>
-public sealed class StoreRequest<T> : StoreRequest
-{
-    public T? Result { get; set; }
-}

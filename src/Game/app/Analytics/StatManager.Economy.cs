@@ -43,7 +43,10 @@ public sealed partial class StatManager
     public static void SendOfferEvent(string sku, string? showSource, string status) => Guarded(null, () =>
     {
         LogMissingLink("SendOfferEvent instance== null!");
-        var type = Array.Find([showSource, lastSendedShowSource], source => !string.IsNullOrEmpty(source)) ?? "unknown";
+        var type = string.IsNullOrEmpty(showSource) ? lastSendedShowSource : showSource;
+        if (string.IsNullOrEmpty(type))
+            type = "unknown";
+
         Report("offer", Tokens.OfferEventToken, [("sku", sku), ("type", type), ("status", status), Time, .. LevelOrEvent]);
         Log.Info($"SendOfferEvent {sku} {type} {status}");
     });

@@ -38,6 +38,18 @@ public sealed partial class TimeManager : Component
         TimeHelper.AddCallback(checkInitializationPeriodSec, CheckInitialization);
     }
 
+    public void InitializeTime()
+    {
+        Log.Info($"Loaded time = {loadedTimeResult?.time}");
+        if (loadedTimeResult is null || initialized)
+            return;
+
+        timeOnInit = loadedTimeResult.time.ToUniversalTime();
+        timeZoneShiftSec = loadedTimeShiftSec;
+        realTimeSinceStartupOnInit = lastFrameElapsedTime = GetSecureTime();
+        initialized = true;
+    }
+
     protected override void OnFirstFrame()
     {
         this.MakeDependenciesInjected();
@@ -50,7 +62,8 @@ public sealed partial class TimeManager : Component
             return;
 
         var currentFrameTime = GetSecureTime();
-        Utils.SafeCall(OnUpdate, currentFrameTime - lastFrameElapsedTime);
+        var currentFrameSec = currentFrameTime - lastFrameElapsedTime;
+        Utils.SafeCall(OnUpdate, currentFrameSec);
         lastFrameElapsedTime = currentFrameTime;
     }
 
@@ -68,18 +81,6 @@ public sealed partial class TimeManager : Component
         loadedTimeShiftSec = timeZoneShiftSecSaved.GetValue();
         Log.Info($"loadedTimeShiftSec = {loadedTimeShiftSec}");
         InitializeTime();
-    }
-
-    private void InitializeTime()
-    {
-        Log.Info($"Loaded time = {loadedTimeResult?.time}");
-        if (loadedTimeResult is null || initialized)
-            return;
-
-        timeOnInit = loadedTimeResult.time.ToUniversalTime();
-        timeZoneShiftSec = loadedTimeShiftSec;
-        realTimeSinceStartupOnInit = lastFrameElapsedTime = GetSecureTime();
-        initialized = true;
     }
 
     private void CheckInitialization()

@@ -95,7 +95,8 @@ public sealed partial class LocalizationManager
         else if (!isSupported)
             Log.Error($"SetLanguage lang={language} is not supported!");
 
-        if ((ReadTable(isSupported ? language : defaultLanguage) ?? ReadTable(defaultLanguage)) is not { } table)
+        var table = ReadTable(isSupported ? language : defaultLanguage) ?? ReadTable(defaultLanguage);
+        if (table is null)
             return;
 
         locales.Clear();

@@ -13,6 +13,9 @@ public sealed partial class GDManager
     /// <summary>The state from which the last level switch was asked for.</summary>
     public BaseState? previousState { get; private set; }
 
+    /// <summary>The settings of the event that is being played; null in the main game.</summary>
+    public EventSettings? CurrentGameEventSettings => IsEventGame ? eventsController.GetEventSettingsForCurrentEvent() : null;
+
     private MainGDData Unlocks => m_db.dataHolder.mainGDData;
 
     private bool IsEventGame => userDataController.currentGame is { IsEvent: true };
@@ -68,12 +71,11 @@ public sealed partial class GDManager
 
     public WorkersSettings? GetWorkersSettingsForCurrentGame()
     {
-        var datasetId = IsEventGame ? eventsController.GetEventSettingsForCurrentEvent()?.workersDatasetId : "";
+        var datasetId = IsEventGame ? CurrentGameEventSettings?.workersDatasetId : "";
         return m_db.dataHolder.workersSettings.Find(row => (row.datasetId ?? "") == datasetId);
     }
 
-    public string GetCurrentGameGUISkinDataset() =>
-        (IsEventGame ? eventsController.GetEventSettingsForCurrentEvent()?.guiSkinDatasetId : null) ?? MAIN_GAME_DATASET_ID;
+    public string GetCurrentGameGUISkinDataset() => CurrentGameEventSettings?.guiSkinDatasetId ?? MAIN_GAME_DATASET_ID;
 
     public string? GetCurrentGameEventSettingsId() => userDataController.currentGame.eventData?.eventSettingsId;
 

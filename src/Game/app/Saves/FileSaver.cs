@@ -76,8 +76,9 @@ public sealed class FileSaver
         return default;
     }
 
-    private static T? Read<T>(string filePath, Func<string, T?> parse, out bool success)
+    private T? Read<T>(string filePath, Func<string, T?> parse, out bool success)
     {
+        queue.WaitFor(fullFileName);
         success = false;
         try
         {

@@ -57,8 +57,14 @@ public sealed class GameServicesCloudSaver
         Platform.OpenSavedGame(m_saveName, SavedGameConflict.UseMostRecentlySaved, status =>
         {
             if (Check(status, "open"))
-                Platform.CommitSavedGame(m_saveName, ToBytes(GameJson.Serialize(dataHolder)), playedTime, result => Check(result, "write"));
+                Commit(playedTime);
         });
+    }
+
+    private void Commit(TimeSpan playedTime)
+    {
+        var bytes = ToBytes(GameJson.Serialize(dataHolder));
+        Platform.CommitSavedGame(m_saveName, bytes, playedTime, status => Check(status, "write"));
     }
 
     private void LoadFromCloud()

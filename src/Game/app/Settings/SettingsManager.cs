@@ -3,7 +3,13 @@ namespace Graveshift.App;
 /// <summary>The player's settings. They belong to the device, not to the save.</summary>
 public sealed class SettingsManager
 {
-    public PrefsSavedDataFloat musicVolume { get; } = new("musicVolume", 0.6f);
+    private const float DefaultMusicVolume = 0.6f;
+
+    public SettingsManager() => InitIfNeed();
+
+    public bool initialized { get; private set; }
+
+    public PrefsSavedDataFloat musicVolume { get; } = new("musicVolume", DefaultMusicVolume);
 
     public PrefsSavedDataFloat soundVolume { get; } = new("soundVolume", 1);
 
@@ -18,6 +24,8 @@ public sealed class SettingsManager
     public bool isMusicOn => musicVolume.GetValue() > 0;
 
     public bool isSoundOn => soundVolume.GetValue() > 0;
+
+    public void InitIfNeed() => initialized = true;
 
     public void SetLanguage(Language language) => selectedLanguage.SetValue(language);
 

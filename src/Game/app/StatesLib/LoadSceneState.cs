@@ -23,6 +23,20 @@ public class LoadSceneState : BaseState
         StartRoutine(m_asyncLoad ? LoadInBackground(state) : LoadAtOnce(state));
     }
 
+    protected virtual void BeforeLoadStart()
+    {
+    }
+
+    protected virtual void AfterLoadFinished()
+    {
+    }
+
+    /// <summary>Only lets a frame pass: the screens are hidden by <see cref="States.HideLoadingScreen"/>.</summary>
+    protected virtual IEnumerator HideLoadingScreen()
+    {
+        yield return null;
+    }
+
     private IEnumerator LoadAtOnce(BaseState state)
     {
         States.InitiateLevelLoading(state.stateScene);
@@ -66,8 +80,8 @@ public class LoadSceneState : BaseState
 
     private void LogRequest(BaseState state, BaseState? loading)
     {
-        var request =
-            $"[LoadSceneState] Loading scene \"{state.stateScene}\" for state {state} ({(m_asyncLoad ? "async mode" : "sync mode")})";
+        var mode = m_asyncLoad ? "async mode" : "sync mode";
+        var request = $"[LoadSceneState] Loading scene \"{state.stateScene}\" for state {state} ({mode})";
         if (loading is null)
         {
             Log.Info(request);

@@ -14,11 +14,13 @@ public sealed class InAppUpdater : Component
     [Dependency] private GUIManager guiManager;
 
     private IAppStore store;
+    private PrefsSavedDataInt lastDayFlexibleUpdateWasAsked;
 
     public void Init()
     {
         this.MakeDependenciesInjected();
         store = Run.Service<IAppStore>();
+        lastDayFlexibleUpdateWasAsked = new PrefsSavedDataInt("lastDayFlexibleUpdateWasAsked", 0);
         ImmediateUpdateIProcess = false;
     }
 
@@ -51,7 +53,10 @@ public sealed class InAppUpdater : Component
 
     public IEnumerator StartFlexibleUpdateIfNeed(AppUpdateInfo appUpdateInfoResult, AppUpdateKind appUpdateOptions)
     {
+        var today = TimeManager.GetCurrentUTCTime().DayOfYear;
+        Log.Info($"Starting a flexible update on day {today}; last asked on day {lastDayFlexibleUpdateWasAsked.GetValue()}.");
         yield return store.StartUpdate(appUpdateInfoResult, appUpdateOptions);
+
         var completion = store.CompleteUpdate();
         yield return completion;
 

@@ -95,13 +95,14 @@ public sealed partial class UserDataController
 
     public void BuyCards(string cardId, int count)
     {
-        if (TryPayGems(dbManager.GetGemsBuyCostForCards(count, dbManager.cardMetas[cardId].rarity, GemPricesDatasetId), "buy_cards"))
+        var price = dbManager.GetGemsBuyCostForCards(count, dbManager.cardMetas[cardId].rarity, GemPricesDatasetId);
+        if (TryPayGems(price, StatManager.HCP_BUY_CARDS))
             currentGame.cardsController.AddCards(cardId, count);
     }
 
     public void BuyEvoCoins(int count)
     {
-        if (TryPayGems(dbManager.GetGemsBuyCostForEvoCoins(count, GemPricesDatasetId), "buy_runes"))
+        if (TryPayGems(dbManager.GetGemsBuyCostForEvoCoins(count, GemPricesDatasetId), StatManager.HCP_BUY_RUNES))
             EvoCoins.Val += count;
     }
 
@@ -112,7 +113,7 @@ public sealed partial class UserDataController
 
         // Reset first: the gems save the game at once.
         currentGame.watchGiftBarrelAdCounter = 0;
-        ChangeHardCoins(Tuning.watchGiftBarrelAdGemsReward, "gift_barrels_10_ads");
+        ChangeHardCoins(Tuning.watchGiftBarrelAdGemsReward, StatManager.HCP_GIFT_BARRELS_ADS);
     }
 
     public void AddAdIcomeBuffTime() => AddAdIcomeBuffTime(Tuning.addByOneAd_AdIncomeBuffTimeSecs);

@@ -48,7 +48,7 @@ public sealed partial class BattlePassController
         // Emptied first: the gems save the game at once, and that save must not hold them twice.
         var gems = piggyBoxGems;
         ClearPiggyBoxOffer();
-        Profile.ChangeHardCoins(gems, "piggy_box");
+        Profile.ChangeHardCoins(gems, StatManager.HCP_PIGGY_BOX);
         Utils.SafeCall(() => guiManager.Show<OpenChestPanel>().SetupParameters(new RewardData { hardCoins = gems }, null));
     }
 

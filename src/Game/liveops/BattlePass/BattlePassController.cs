@@ -5,7 +5,7 @@ public sealed partial class BattlePassController(GDManager gdManager, DB db)
 {
     public const int MAX_CHECKPOINT_NUM = 4;
 
-    private const string RewardSource = "battlepass";
+    private const string RewardSource = StatManager.HCP_FROM_BATTLEPASS;
     private const int FirstSpecialLevel = 14;
     private const int SpecialLevelPeriod = 5;
     private const int SpecialLevelsInTurn = 3;

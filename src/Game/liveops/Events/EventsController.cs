@@ -125,7 +125,7 @@ public sealed class EventsController : BaseEventsController<EventsLaunchData>
             return;
         }
 
-        PayOut(() => ClaimableRows(result), "event");
+        PayOut(() => ClaimableRows(result), StatManager.HCP_FROM_EVENT);
         if (HasPastResult)
             ClearEventResults();
         else

@@ -150,7 +150,8 @@ public sealed class RacingEventsController : BaseEventsController<RacingEventsLa
         }
 
         var reached = race.GetLastGotCheckpoint(state.gotPoints);
-        PayOut(() => gdManager.GetRacingEventRewardsForDatasetWithBuff(race.settings.rewardsDatasetId).Where(IsClaimable), "racing_event");
+        PayOut(() => gdManager.GetRacingEventRewardsForDatasetWithBuff(race.settings.rewardsDatasetId).Where(IsClaimable),
+            StatManager.HCP_FROM_RACING_EVENT);
         if (IsEventRewardsAvailable)
         {
             Profile.lastRacingEventState = null;

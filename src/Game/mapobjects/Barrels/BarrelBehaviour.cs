@@ -112,7 +112,7 @@ public sealed class BarrelBehaviour : BaseBehaviour
                 SoundManager.PlayCollectSoundByType(CollectableVisualType.EvoCoin);
                 break;
             case BarrelGifts.HardCoins when HasAmount("hard coins", out var amount):
-                User.ChangeHardCoins((int)amount, "barrel");
+                User.ChangeHardCoins((int)amount, StatManager.HCP_FROM_BARREL);
                 FlyGoods(position, GoodsTypes.HardCoins, amount.ToShortString());
                 SoundManager.PlayCollectSoundByType(CollectableVisualType.HardCoin);
                 break;

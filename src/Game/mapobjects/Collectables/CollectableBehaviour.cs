@@ -130,7 +130,7 @@ public sealed class CollectableBehaviour : BaseCollectableBehaviour
         if (Amount(EvoCoinsKey) is { } evoCoins)
             currentGame.EvoCoins.Val += (int)(amount = evoCoins);
         if (Amount(HardCoinsKey) is { } gems)
-            User.ChangeHardCoins((int)(amount = gems), "map");
+            User.ChangeHardCoins((int)(amount = gems), StatManager.HCP_FROM_MAP);
         if (behaviourParams.TryGetInt(ZombiesKey, out var zombies, 0))
             amount = CollectZombies(zombies);
         if (Amount(EventKeysKey) is { } keys)

@@ -6,7 +6,7 @@ namespace Graveshift.Siege;
 public sealed class SiegeCanvas : BaseCanvas
 {
     private const float OfferDelay = 1;
-    private const string OfferSource = "load_siege_level_popup";
+    private const string OfferSource = StatManager.OSS_LOAD_SIEGE_LEVEL_POPUP;
 
     private static Action? callbackOnLoadSiegeGUI;
 

@@ -17,7 +17,9 @@ public sealed partial class AdsManager : Component
     public static readonly string rewardedAdUnitId = "5d1e6b0c47a9f382";
     public static readonly string interstitialAdUnitId = "b83f20c9e1d7465a";
 
-    public List<string> additionalAdUnits = [];
+    /// <summary>The rewarded units that compete for a showing while the remote settings ask for that.</summary>
+    public List<string> additionalAdUnits = [rewardedAdUnitId, "e4a7093bd26c815f"];
+
     public List<string> adsTestDeviceIds = [];
 
     private static Action<string>? onAdsShowedOnceCallback;

@@ -5,7 +5,7 @@ public sealed partial class ChestGUIItem
     private const float ChestSize = 330;
 
     /// <summary>The widget, as wide as a popup's content and up to 720 high.</summary>
-    public static ChestGUIItem Create()
+    public static ChestGUIItem Build()
     {
         var item = new ChestGUIItem();
         var contents = Kit.Row(40,
@@ -14,17 +14,17 @@ public sealed partial class ChestGUIItem
             StoreKit.Amount(Kit.Icon(StoreKit.ZombieCoin, 76), out item.hiddenZombieCoinsText, 120, 44, onCream: true));
         item.cardsRaritySubpabel = Kit.Well(Theme.ContentWidth, 110, Kit.Row(28,
             Kit.Ink(220, 80, 34).Snug().Keyed("chestinfo_at_least"),
-            Guarantee("uncommon", out item.atLeastUncommonCardsCount),
-            Guarantee("rare", out item.atLeastRareCardsCount),
-            Guarantee("legendary", out item.atLeastLegendaryCardsCount))).Object;
+            item.atLeastUncommonCards = Guarantee("uncommon", out item.atLeastUncommonCardsCount),
+            item.atLeastRareCards = Guarantee("rare", out item.atLeastRareCardsCount),
+            item.atLeastLegendaryCards = Guarantee("legendary", out item.atLeastLegendaryCardsCount))).Object;
 
         Kit.Column(12,
             item,
             Kit.Group(Theme.ContentWidth, 370,
                 Kit.Glow(520).At(0, 20),
-                (item.chestCrackAnimation = ChestsRewardsGUIAnimationController.Create(ChestSize)).At(0, 28),
-                (item.chestAnimation = ChestsRewardsGUIAnimationController.Create(ChestSize)).At(0, 28),
-                (item.chestStonesAnimation = ChestsRewardsGUIAnimationController.Create(ChestSize)).At(0, 28),
+                (item.chestCrackAnimation = ChestsRewardsGUIAnimationController.Build(ChestSize)).At(0, 28),
+                (item.chestAnimation = ChestsRewardsGUIAnimationController.Build(ChestSize)).At(0, 28),
+                (item.chestStonesAnimation = ChestsRewardsGUIAnimationController.Build(ChestSize)).At(0, 28),
                 StoreKit.Twinkles(440, 260, 3).At(0, 40),
                 Kit.Banner(620, 76, item.chestTypeText = Kit.Text(520, 64)).At(Anchor.Bottom, 0, 24)),
             Kit.Gap(4),

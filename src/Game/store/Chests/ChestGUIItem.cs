@@ -4,12 +4,14 @@ namespace Graveshift.Store;
 public sealed partial class ChestGUIItem : Component
 {
     private const string CHEST_SOUND_PATH = "additional/ChestSound";
-    private const float OpenSoundDelay = 0.1f;
+
+    private readonly float openSoundDelay = 0.1f;
 
     [Dependency] private GUIManager guiManager;
     [Dependency] private SoundManager soundManager;
 
     private Label chestTypeText, informationTypeText, evoCoinsCountText, cardsCountText, hiddenZombieCoinsText;
+    private UiBox atLeastUncommonCards, atLeastRareCards, atLeastLegendaryCards;
     private Label atLeastUncommonCardsCount, atLeastRareCardsCount, atLeastLegendaryCardsCount;
     private ChestsRewardsGUIAnimationController chestAnimation, chestCrackAnimation, chestStonesAnimation;
     private RawImage evoIcon;
@@ -36,19 +38,25 @@ public sealed partial class ChestGUIItem : Component
         ShowGuarantees(chestData);
     }
 
+    private static void ShowGuarantee(UiBox row, Label text, int count)
+    {
+        row.SetActive(count > 0);
+        text.Text = $"x{count}";
+    }
+
     private void PlayLanding(LevelChestVisualType look)
     {
         chestAnimation.SetTopPanelAnimation(look);
         chestCrackAnimation.SetCrackAnimation();
         chestStonesAnimation.SetStonesAnimation();
-        TimeHelper.AddCallback(OpenSoundDelay, () => soundManager.PlayGUIClip(CHEST_SOUND_PATH, true, true, 1));
+        TimeHelper.AddCallback(openSoundDelay, () => soundManager.PlayGUIClip(CHEST_SOUND_PATH));
     }
 
     private void ShowGuarantees(LevelChestsData chest)
     {
         cardsRaritySubpabel.SetActive(chest.AtLeastUncommon > 0 || chest.AtLeastRare > 0 || chest.AtLeastLegendary > 0);
-        atLeastUncommonCardsCount.WriteInHolder($"x{chest.AtLeastUncommon}", chest.AtLeastUncommon > 0);
-        atLeastRareCardsCount.WriteInHolder($"x{chest.AtLeastRare}", chest.AtLeastRare > 0);
-        atLeastLegendaryCardsCount.WriteInHolder($"x{chest.AtLeastLegendary}", chest.AtLeastLegendary > 0);
+        ShowGuarantee(atLeastUncommonCards, atLeastUncommonCardsCount, chest.AtLeastUncommon);
+        ShowGuarantee(atLeastRareCards, atLeastRareCardsCount, chest.AtLeastRare);
+        ShowGuarantee(atLeastLegendaryCards, atLeastLegendaryCardsCount, chest.AtLeastLegendary);
     }
 }

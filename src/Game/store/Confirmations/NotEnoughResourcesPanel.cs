@@ -18,8 +18,7 @@ public sealed partial class NotEnoughResourcesPanel : BaseGUIPanel
         (evoCoinsToBuy, cardsCountToBuy, cardIdToBuy) = (evoCoins, cardsCount, cardId);
         this.callbackOnBuy = callbackOnBuy;
 
-        var isEvent = gdManager.userDataController.currentGame.IsEvent;
-        var datasetId = (isEvent ? gdManager.eventsController.GetEventSettingsForCurrentEvent()?.baseGDDataDatasetId : null) ?? "";
+        var datasetId = gdManager.CurrentGameEventSettings?.baseGDDataDatasetId ?? "";
         gemsCost = db.GetGemsBuyCostForCards(cardsCount, rarity, datasetId) + db.GetGemsBuyCostForEvoCoins(evoCoins, datasetId);
 
         ShowMissing(evoCoinsIcon, evoCoinsCountText, evoCoins);
@@ -31,7 +30,7 @@ public sealed partial class NotEnoughResourcesPanel : BaseGUIPanel
     public void OnBuyButtonClick()
     {
         if (!IsHiding)
-            gdManager.TrySpendGems(gemsCost, BuyResources, true);
+            gdManager.TrySpendGems(gemsCost, BuyResources);
     }
 
     private static void ShowMissing(SceneItem icon, Label amount, int count)

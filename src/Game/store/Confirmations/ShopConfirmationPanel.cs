@@ -31,6 +31,6 @@ public abstract class ShopConfirmationPanel : BaseGUIPanel
         {
             gdManager.shopController.TryBuyShopItem(shopItem.id);
             Hide();
-        }, true);
+        });
     }
 }

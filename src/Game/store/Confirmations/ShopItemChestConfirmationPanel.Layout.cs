@@ -5,7 +5,7 @@ public sealed partial class ShopItemChestConfirmationPanel
     [Template("GUI/Panels/ShopItemChestConfirmationPanel")]
     private static SceneObject Build(ShopItemChestConfirmationPanel panel) =>
         Kit.Popup(panel, "chestinfo_title",
-            panel.chestItem = ChestGUIItem.Create(),
+            panel.chestItem = ChestGUIItem.Build(),
             panel.buyButtonGO = Kit.PriceButton(Theme.Green, StoreKit.Gem, out panel.gemsCost, panel.OnBuyButtonClick),
             panel.freeChestPanel = Kit.Column(16,
                 panel.freeChestTip = Kit.Ink(Theme.ContentWidth, 56),

@@ -21,7 +21,11 @@ public sealed partial class ShopItemChestConfirmationPanel : ShopConfirmationPan
 
     public void OnFreeChestOpenForFreeButtonClick() => freeChestsController?.TryOpenFreeChest();
 
-    public void OnFreeChestOpenForAdButtonClick() => freeChestsController?.TryOpenFreeChestForAd();
+    public void OnFreeChestOpenForAdButtonClick()
+    {
+        freeChestsController?.TryOpenFreeChestForAd();
+        UpdateControls();
+    }
 
     protected override void OnEnabled()
     {

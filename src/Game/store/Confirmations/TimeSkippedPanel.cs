@@ -3,11 +3,12 @@ namespace Graveshift.Store;
 /// <summary>Celebrates a time skip and counts up the coins that it earned; any touch closes it.</summary>
 public sealed partial class TimeSkippedPanel : BaseGUIPanel
 {
-    private const float InitialDropDuration = 0.8f;
-    private const float AppearDuration = 0.4f;
     private const float CountSeconds = 1;
     private const int WholePercent = 100;
-    private const float PatternSpeedX = -0.75f, PatternSpeedY = -0.8f, PatternMaxOffset = 50;
+
+    private readonly float initialDropDuration = 0.8f;
+    private readonly float appearDuration = 0.4f;
+    private readonly float patternSpeedX = -0.75f, patternSpeedY = -0.8f, patternMaxOffset = 50;
 
     [Dependency] private DB db;
 
@@ -23,9 +24,9 @@ public sealed partial class TimeSkippedPanel : BaseGUIPanel
         usedGUIItemIcon.LoadAsync(shopItem.storeIconPath);
 
         usedGUIItem.LocalPosition = topIconTarget.LocalPosition;
-        usedGUIItem.TweenLocalMove(centerIconTarget.LocalPosition, InitialDropDuration).Eased(Ease.OutBounce);
+        usedGUIItem.TweenLocalMove(centerIconTarget.LocalPosition, initialDropDuration).Eased(Ease.OutBounce);
         header.SetScale(0);
-        header.TweenScale(1, AppearDuration).Eased(Ease.OutBack);
+        header.TweenScale(1, appearDuration).Eased(Ease.OutBack);
 
         earnedVal.Text = "0";
         earnedVal.KillTweens();
@@ -36,7 +37,7 @@ public sealed partial class TimeSkippedPanel : BaseGUIPanel
 
     protected override void OnFrame()
     {
-        PatternDrift.Apply(backPattern, PatternSpeedX, PatternSpeedY, PatternMaxOffset);
+        PatternDrift.Apply(backPattern, patternSpeedX, patternSpeedY, patternMaxOffset);
         if (Pointer.IsHeld && !IsHiding)
             Hide();
     }

@@ -7,7 +7,6 @@ public sealed class FreeChestsController
     public const string MainGameDynamicFreeChestId = "baseFreeChest";
     public const string SiegeGameDynamicFreeChestId = "siegeFreeChest";
 
-    private const string FallbackDataset = "main";
     private const int FreeChestsPerAdChest = 2;
 
     [JsonProperty] public int availableFreeChests = 1;
@@ -22,6 +21,7 @@ public sealed class FreeChestsController
     /// <summary>Raised after a chest was opened; the argument tells whether an ad paid for it.</summary>
     public event Action<bool>? onFreeChestOpened;
 
+    // These two are part of the save format, although reading ignores them.
     [JsonProperty] public int AvailableFreeChests => availableFreeChests;
     [JsonProperty] public float TimeLeftTillNewFreeChest => timeLeftTillNewFreeChest;
 
@@ -37,7 +37,7 @@ public sealed class FreeChestsController
     {
         DependencyInjector.InjectObjectsInto(this);
         var rows = db.dataHolder.freeChestsSettings;
-        settings = rows.Find(row => row.datasetId == datasetId) ?? rows.First(row => row.datasetId == FallbackDataset);
+        settings = rows.Find(row => row.datasetId == datasetId) ?? rows.First(row => row.datasetId == GDManager.MAIN_GAME_DATASET_ID);
     }
 
     public void LoadDefaultData() => timeLeftTillNewFreeChest = Period;
@@ -54,15 +54,6 @@ public sealed class FreeChestsController
 
     public void ApplyAFKTime(long totalSeconds)
     {
-        if (availableFreeChests > maxFreeChestsCount)
-        {
-            availableFreeChests = maxFreeChestsCount;
-            Log.Info($"Fixed availableFreeChests. new availableFreeChests={availableFreeChests}");
-        }
-
-        if (IsFull)
-            return;
-
         while (!IsFull && timeLeftTillNewFreeChest <= totalSeconds)
         {
             totalSeconds -= (long)timeLeftTillNewFreeChest;
@@ -72,11 +63,7 @@ public sealed class FreeChestsController
         if (!IsFull)
             timeLeftTillNewFreeChest -= totalSeconds;
 
-        if (timeLeftTillNewFreeChest > Period)
-        {
-            timeLeftTillNewFreeChest = Period;
-            Log.Info($"Fixed timeLeftTillNewFreeChest. new timeLeftTillNewFreeChest={timeLeftTillNewFreeChest}");
-        }
+        FitToSettings();
     }
 
     public bool CanOpenFreeChest() => availableFreeChests > 0;
@@ -105,13 +92,24 @@ public sealed class FreeChestsController
 
     public LevelChestsData? GetFreeChestToOpen() => gdManager.GetChestDataForDynamicChestWithBuff(DynamicChestId());
 
-    private string DynamicChestId()
-    {
-        if (States.current is not MainState)
-            return SiegeGameDynamicFreeChestId;
+    private string DynamicChestId() => States.current is MainState
+        ? gdManager.CurrentGameEventSettings?.dynamicFreeChestId ?? MainGameDynamicFreeChestId
+        : SiegeGameDynamicFreeChestId;
 
-        var eventSettings = IsEventGame ? gdManager.eventsController.GetEventSettingsForCurrentEvent() : null;
-        return eventSettings?.dynamicFreeChestId ?? MainGameDynamicFreeChestId;
+    /// <summary>The maximum or the period may have been lowered since the save was made.</summary>
+    private void FitToSettings()
+    {
+        if (availableFreeChests > maxFreeChestsCount)
+        {
+            availableFreeChests = maxFreeChestsCount;
+            Log.Info($"Fixed availableFreeChests. new availableFreeChests={availableFreeChests}");
+        }
+
+        if (timeLeftTillNewFreeChest > Period)
+        {
+            timeLeftTillNewFreeChest = Period;
+            Log.Info($"Fixed timeLeftTillNewFreeChest. new timeLeftTillNewFreeChest={timeLeftTillNewFreeChest}");
+        }
     }
 
     private void AddChest()
@@ -128,7 +126,7 @@ public sealed class FreeChestsController
 
     private void GrantChest(bool forAd)
     {
-        User.ApplyChest(GetFreeChestToOpen(), true, true, null);
+        User.ApplyChest(GetFreeChestToOpen(), showGUI: true, saveGiftedCards: true);
         Utils.SafeCall(onFreeChestOpened, forAd);
     }
 }

@@ -2,8 +2,6 @@ namespace Graveshift.Store;
 
 public sealed partial class SpecialOffersController
 {
-    private const string RewardSource = "offer";
-
     // Subscriptions live in the main game, and are asked for at start-up, before a current game is chosen.
     private IEnumerable<SpecialOffer> TakenSubscriptions =>
         db.specialOffers.Values.Where(offer => offer.isSubscription && User.mainGame.boughtSpecialOffers.Contains(offer.id));
@@ -28,12 +26,12 @@ public sealed partial class SpecialOffersController
             return;
         }
 
-        Game.boughtSpecialOffers.Add(specialOfferId);
+        BoughtSpecialOffers.Add(specialOfferId);
         List<RewardData> goods = [.. GetRewardsFromSpecialOffer(offer, false), .. GetRewardsFromSpecialOffer(offer, true)];
-        User.ApplyRewards(goods, RewardSource);
+        User.ApplyRewards(goods, StatManager.HCP_FROM_OFFER);
         guiManager.Show<OpenChestPanel>().SetupParameters(goods, null);
 
-        if (Game.activatedSpecialOffers.Remove(specialOfferId))
+        if (ActivatedSpecialOffers.Remove(specialOfferId))
             Utils.SafeCall(onActiveSpecialOffersChanged);
     }
 
@@ -95,7 +93,7 @@ public sealed partial class SpecialOffersController
 
             // Stamped first: the gems save the profile, and a save without the stamp would pay the period again.
             subscriptionsApplyTimes[offer.id] = now;
-            User.ApplyRewards(GetRewardsFromSpecialOffer(offer, true), RewardSource);
+            User.ApplyRewards(GetRewardsFromSpecialOffer(offer, true), StatManager.HCP_FROM_OFFER);
         }
     }
 }

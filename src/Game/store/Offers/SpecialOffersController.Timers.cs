@@ -6,7 +6,7 @@ public sealed partial class SpecialOffersController
 
     /// <summary>The time until a running offer ends; minus one second for an offer that is not running.</summary>
     public TimeSpan GetTimeLeftForSpecialOffer(string offerId) =>
-        Game.activatedSpecialOffers.TryGetValue(offerId, out var start)
+        ActivatedSpecialOffers.TryGetValue(offerId, out var start)
             ? TimeSpan.FromSeconds(db.specialOffers[offerId].durationSec) - (TimeManager.GetCurrentUTCTime() - start)
             : TimeSpan.FromSeconds(-1);
 
@@ -25,7 +25,7 @@ public sealed partial class SpecialOffersController
         foreach (var offer in specialOffersActivatedOnLastLoad)
         {
             Log.Info("Offer for activation " + offer.id);
-            Game.activatedSpecialOffers[offer.id] = TimeManager.GetCurrentUTCTime();
+            ActivatedSpecialOffers[offer.id] = TimeManager.GetCurrentUTCTime();
         }
 
         CloseSupersededOffers();
@@ -35,12 +35,13 @@ public sealed partial class SpecialOffersController
     }
 
     private bool ShouldStartTimer(SpecialOffer offer) =>
-        IsOnMap && offer is { enabled: true, datasetId: MainDataset } && HasTimer(offer) && offer.gameLvlToShow == User.MainLevelNum
+        IsOnMap && offer is { enabled: true, datasetId: GDManager.MAIN_GAME_DATASET_ID }
+        && HasTimer(offer) && offer.gameLvlToShow == User.MainLevelNum
         && !IsSpecialOfferBought(offer.id) && !IsSpecialOfferActive(offer.id) && !IsSpecialOfferExpired(offer.id);
 
     private void CloseSupersededOffers()
     {
-        var running = Game.activatedSpecialOffers.Keys
+        var running = ActivatedSpecialOffers.Keys
             .Select(id => db.specialOffers[id])
             .Where(offer => offer.offerType == SpecialOfferType.GameLevelWithActivationOffer)
             .ToList();
@@ -50,20 +51,20 @@ public sealed partial class SpecialOffersController
 
     private void OnTimeUpdate(float deltaTime)
     {
-        if (Clock.FrameCount % ExpiryCheckFrames == 0 && gdManager?.userDataController?.currentGame?.activatedSpecialOffers?.Count > 0)
+        if (Clock.FrameCount % ExpiryCheckFrames == 0 && User.currentGame?.activatedSpecialOffers.Count > 0)
             ExpireOffersIfNeed();
     }
 
     private void ExpireOffersIfNeed() =>
-        Expire([.. Game.activatedSpecialOffers.Keys.Where(id => GetTimeLeftForSpecialOffer(id) < TimeSpan.Zero)]);
+        Expire([.. ActivatedSpecialOffers.Keys.Where(id => GetTimeLeftForSpecialOffer(id) < TimeSpan.Zero)]);
 
     private void Expire(List<string> offerIds)
     {
         foreach (var id in offerIds)
         {
-            Game.activatedSpecialOffers.Remove(id);
+            ActivatedSpecialOffers.Remove(id);
             if (!IsSpecialOfferExpired(id))
-                Game.expiredSpecialOffers.Add(id);
+                ExpiredSpecialOffers.Add(id);
         }
 
         if (offerIds.Count > 0)

@@ -6,9 +6,6 @@ public sealed partial class SpecialOffersController
 {
     public const int LVL_NUM_TO_START_SHOW_NO_ADS_OFFER_ON_LOAD = 7;
 
-    private const string MainDataset = "main";
-    private const string SiegeDataset = "mainSiege";
-
     [JsonProperty] public bool isAdDisabledPermanent;
     [JsonProperty] public Dictionary<string, DateTimeOffset> subscriptionsApplyTimes = [];
 
@@ -23,6 +20,14 @@ public sealed partial class SpecialOffersController
     public event Action? onActiveSpecialOffersChanged;
 
     public bool IsAdDisabled => isAdDisabledPermanent || isAdDisabledBySubscription;
+
+    /// <summary>The offers taken in the current game, in the order in which they were taken.</summary>
+    public List<string> BoughtSpecialOffers => Game.boughtSpecialOffers;
+
+    /// <summary>The running offers of the current game, with the time at which each started.</summary>
+    public OrderedDictionary<string, DateTimeOffset> ActivatedSpecialOffers => Game.activatedSpecialOffers;
+
+    public List<string> ExpiredSpecialOffers => Game.expiredSpecialOffers;
 
     private static bool IsOnMap => States.current is MainState;
     private UserDataController User => gdManager.userDataController;
@@ -65,16 +70,16 @@ public sealed partial class SpecialOffersController
         return UtilsCommon.GetRandom(offers);
     }
 
-    public bool IsSpecialOfferBought(string soId) => Game.boughtSpecialOffers.Contains(soId);
+    public bool IsSpecialOfferBought(string soId) => BoughtSpecialOffers.Contains(soId);
 
-    public bool IsSpecialOfferActive(string id) => Game.activatedSpecialOffers.ContainsKey(id);
+    public bool IsSpecialOfferActive(string id) => ActivatedSpecialOffers.ContainsKey(id);
 
-    public bool IsSpecialOfferExpired(string id) => Game.expiredSpecialOffers.Contains(id);
+    public bool IsSpecialOfferExpired(string id) => ExpiredSpecialOffers.Contains(id);
 
     public bool IsOfferSuitsForGameToShow(SpecialOffer offer)
     {
         if (!IsOnMap)
-            return offer.datasetId == SiegeDataset && offer.gameLvlToShow == User.siegeGame?.cityId;
+            return offer.datasetId == GDManager.MAIN_SIEGE_DATASET_ID && offer.gameLvlToShow == User.siegeGame?.cityId;
 
         if (GameController.IsEventRunning)
         {
@@ -83,7 +88,7 @@ public sealed partial class SpecialOffersController
         }
 
         var level = User.MainLevelNum;
-        return offer.datasetId == MainDataset
+        return offer.datasetId == GDManager.MAIN_GAME_DATASET_ID
             && (offer.gameLvlToShow == level || (offer.gameLvlToShow < level && IsSpecialOfferActive(offer.id)));
     }
 
@@ -147,6 +152,6 @@ public sealed partial class SpecialOffersController
         if (offer == null)
             return;
 
-        guiManager.AddCallbackToFreeGUITime(() => PopUpIfStillOffered(offer, "event_level_event_popup"));
+        guiManager.AddCallbackToFreeGUITime(() => PopUpIfStillOffered(offer, StatManager.OSS_EVENT_LEVEL_EVENT_POPUP));
     }
 }

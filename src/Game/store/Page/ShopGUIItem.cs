@@ -78,6 +78,7 @@ public sealed partial class ShopGUIItem : ShopTile
         var isSoldForGems = dataItem.gemsPrice > 0;
         var isInPocket = CountInPocket > 0;
         freeChestBottomPanel.SetActive(false);
+        freeChestOpenButtonGO.SetActive(false);
         gemsCost.WriteInHolder(isInPocket ? Locale.Upper("common_use") : dataItem.gemsPrice.ToString(), true);
         gemsCost.SetActive(isSoldForGems);
         gemsPriceIcon.SetActive(isSoldForGems && !isInPocket);
@@ -88,6 +89,7 @@ public sealed partial class ShopGUIItem : ShopTile
     {
         var isForAd = freeChests.CanOpenFreeChestForAd();
         gemsCost.WriteInHolder(Locale.Upper(freeChests.CanOpenFreeChest() ? "free_chest_free" : "free_chest_not_ready"), !isForAd);
+        gemsCost.SetActive(true);
         gemsPriceIcon.SetActive(false);
         takeCaption.SetActive(false);
         freeChestOpenButtonGO.SetActive(isForAd);

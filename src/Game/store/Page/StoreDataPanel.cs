@@ -18,13 +18,18 @@ public sealed partial class StoreDataPanel : Component
     private UiBox rectContent;
     private float gemsSectionPart;
 
-    private float HeightThroughTimeSkips => GetSpecialOffersRectHeight() + chestsSubpanel.Box.Height + timeSubpanel.Box.Height;
+    private UiBox specialOfferRect => specialOffersSubpanel.Box;
+    private UiBox chestsRect => chestsSubpanel.Box;
+    private UiBox timeRect => timeSubpanel.Box;
+    private UiBox runesRect => runesSubpanel.Box;
+
+    private float HeightThroughTimeSkips => GetSpecialOffersRectHeight() + chestsRect.Height + timeRect.Height;
 
     public void ShowTopSection() => AfterLayout(() => scrollRect.VerticalPosition = 1);
 
     public void ShowGemsSection() => AfterLayout(() => scrollRect.VerticalPosition = gemsSectionPart);
 
-    public void ShowRunesSection() => AfterLayout(() => ScrollDownBy(HeightThroughTimeSkips + runesSubpanel.Box.Height));
+    public void ShowRunesSection() => AfterLayout(() => ScrollDownBy(HeightThroughTimeSkips + runesRect.Height));
 
     public void ShowTimesSection(bool instant)
     {
@@ -51,15 +56,15 @@ public sealed partial class StoreDataPanel : Component
         }
     }
 
-    public float GetSpecialOffersRectHeight() => specialOffersSubpanel.IsActiveInHierarchy ? specialOffersSubpanel.Box.Height : 0;
+    public float GetSpecialOffersRectHeight() => specialOffersSubpanel.IsActiveInHierarchy ? specialOfferRect.Height : 0;
 
     public string GetDatasetId()
     {
         if (States.current is not MainState)
-            return "mainSiege";
+            return GDManager.MAIN_SIEGE_DATASET_ID;
 
         var eventSettings = GameController.IsEventRunning ? gdManager.eventsController.GetEventSettingsForCurrentEvent() : null;
-        return eventSettings?.shopItemsDatasetId ?? "main";
+        return eventSettings?.shopItemsDatasetId ?? GDManager.MAIN_GAME_DATASET_ID;
     }
 
     internal static UiBox? FindItemRect(IEnumerable<ListableGUIItem<ShopItem>> rows, Predicate<ShopItem> match)

@@ -24,7 +24,7 @@ public sealed class ShopController
         else if (IsFreeChest(item))
             OpenFreeChest(User.GetActualFreeChestsController());
         else
-            gdManager.TrySpendGems(item.gemsPrice, () => BuyForGems(item), false);
+            gdManager.TrySpendGems(item.gemsPrice, () => BuyForGems(item), showNotEnoughPanel: false);
     }
 
     public void TryUseShopItem(int id)
@@ -46,7 +46,7 @@ public sealed class ShopController
         {
             case ShopItemType.Chest:
                 if (gdManager.GetChestDataForDynamicChestWithBuff(shopItem.additionalId) is { } chest)
-                    User.ApplyChest(chest, true, true, null);
+                    User.ApplyChest(chest, showGUI: true, saveGiftedCards: true);
                 break;
             case ShopItemType.Time:
                 SkipTime(shopItem);
@@ -55,7 +55,7 @@ public sealed class ShopController
                 User.EvoCoins.Val += shopItem.goodsToBuy;
                 break;
             case ShopItemType.Gems:
-                User.ChangeHardCoins(shopItem.goodsToBuy, "got_shop_item");
+                User.ChangeHardCoins(shopItem.goodsToBuy, StatManager.HCP_GOT_SHOP_ITEM);
                 break;
             case ShopItemType.SpecialOffer:
                 User.specialOffersController.ApplyBoughtSpecialOffer(shopItem.additionalId);
@@ -128,7 +128,7 @@ public sealed class ShopController
         if (item.type == ShopItemType.Chest && item.GetChestData() == null)
             return;
 
-        User.ChangeHardCoins(-item.gemsPrice, "buy_shop_item");
+        User.ChangeHardCoins(-item.gemsPrice, StatManager.HCP_BUY_SHOP_ITEM);
         ApplyAndSave(item);
         StatManager.SendBoughtShopItem(item);
     }

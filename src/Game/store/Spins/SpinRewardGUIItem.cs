@@ -51,7 +51,8 @@ public sealed partial class SpinRewardGUIItem : Component
 
     private void Show(SceneObject icon, string text)
     {
-        new ExclusiveVisibleObjectList([workerIcon, timeSkipIcon, gemIcon, runesIcon.Object, zombieCoinIcon, kamikazeIcon]).Process(icon);
+        var icons = new ExclusiveVisibleObjectList(workerIcon, timeSkipIcon, gemIcon, runesIcon.Object, zombieCoinIcon, kamikazeIcon);
+        icons.Process(icon);
         label.Text = text;
     }
 }

@@ -5,7 +5,6 @@ namespace Graveshift.Store;
 public sealed partial class SpinsPanel
 {
     private const float FullTurn = 360;
-    private const float ToCenterFlightTime = 0.3f;
     private const float BigRewardScale = 3;
     private const float AdmireSeconds = 1;
     private const float CoinFlightSeconds = 2;
@@ -20,6 +19,7 @@ public sealed partial class SpinsPanel
     private readonly float fastRotationSpeed = 1000, middleRotationSpeed = 250, superSlowRotationSpeed = 28;
     private readonly float rotationSlowingLerpCoef1 = 0.6f, rotationSlowingLerpCoef2 = 1.7f;
     private readonly int fastRotationsCount = 5, slowingSectionsCount = 5;
+    private readonly float toCenterFlightTime = 0.3f;
 
     private SceneObject rotator, pointer, rouletteVisual, bigRewardParent, bigRewardCenterTargetPosition;
     private CanvasGroup rouletteVisualCG;
@@ -28,6 +28,7 @@ public sealed partial class SpinsPanel
     private UiParticles confetti;
 
     private SpinRewardGUIItem? bigRewardItem;
+    private SpinReward? unpaidPrize;
     private float wheelAngle;
 
     private float SlotDegrees => FullTurn / spinsController.spinsSettings.rewards.Count;
@@ -89,19 +90,21 @@ public sealed partial class SpinsPanel
     private IEnumerator Spin(SpinRewardGUIItem slot)
     {
         spinInProcess = true;
+        unpaidPrize = slot.reward;
         SetClosable(false);
         UpdateControls();
         Log.Info($"rewardItem id={slot.reward.id}");
         yield return TurnToSlot(rewardInstances.IndexOf(slot));
 
         // The portal can fill the ring's last place while the wheel turns. Then it turns on, to a prize that can be given.
-        while (!SpinsController.CanBeGiven(slot.reward))
+        while (unpaidPrize != null && !SpinsController.CanBeGiven(unpaidPrize))
         {
             slot = DrawSlot();
+            unpaidPrize = slot.reward;
             yield return TurnToSlot(rewardInstances.IndexOf(slot));
         }
 
-        User.ApplyReward(slot.reward.reward, "spins");
+        PayPrize();
         confetti.Play();
         SetClosable(true);
         yield return Wait.Seconds(AdmireSeconds);
@@ -113,10 +116,21 @@ public sealed partial class SpinsPanel
         yield return Wait.Seconds(CoinFlightSeconds);
 
         DestroyBigReward();
-        rouletteVisualCG.TweenAlpha(1, ToCenterFlightTime / 2);
+        rouletteVisualCG.TweenAlpha(1, toCenterFlightTime / 2);
         spinInProcess = false;
         UpdateControls();
         Log.Info("Rotation done!!");
+    }
+
+    private void PayPrize()
+    {
+        if (unpaidPrize == null)
+            return;
+
+        var prize = SpinsController.CanBeGiven(unpaidPrize) ? unpaidPrize : DrawSlot().reward;
+        unpaidPrize = null;
+        User.ApplyReward(prize.reward, StatManager.HCP_FROM_SPINS);
+        gdManager.SaveGameState();
     }
 
     private IEnumerator TurnToSlot(int index)
@@ -141,9 +155,9 @@ public sealed partial class SpinsPanel
     {
         bigRewardItem = slot.Copy(bigRewardParent);
         bigRewardItem.Object.LocalRotation = Quaternion.Identity;
-        bigRewardItem.TweenMove(bigRewardCenterTargetPosition.Position, ToCenterFlightTime);
-        bigRewardItem.TweenScale(BigRewardScale, ToCenterFlightTime);
-        rouletteVisualCG.TweenAlpha(0, ToCenterFlightTime / 2);
+        bigRewardItem.TweenMove(bigRewardCenterTargetPosition.Position, toCenterFlightTime);
+        bigRewardItem.TweenScale(BigRewardScale, toCenterFlightTime);
+        rouletteVisualCG.TweenAlpha(0, toCenterFlightTime / 2);
     }
 
     private void DestroyBigReward()

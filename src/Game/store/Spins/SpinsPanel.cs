@@ -3,8 +3,9 @@ namespace Graveshift.Store;
 /// <summary>The wheel of fortune: spends a free or an ad spin and turns the wheel onto the drawn reward.</summary>
 public sealed partial class SpinsPanel : BaseGUIPanel
 {
-    private const string BrightTextColor = "#FB6F09";
     private const int RefreshFrames = 33;
+
+    private readonly string brightTextColor = "#FB6F09";
 
     [Dependency] private GDManager gdManager;
 
@@ -13,6 +14,7 @@ public sealed partial class SpinsPanel : BaseGUIPanel
 
     private SpinsController spinsController;
     private string adPlacement;
+    private ExclusiveVisibleObjectList bottomButtons;
     private SceneObject? noAdsButton;
 
     public bool canBeClosed { get; private set; }
@@ -57,7 +59,9 @@ public sealed partial class SpinsPanel : BaseGUIPanel
         spinsController = States.current is SiegeState && User.siegeGame is { } siege
             ? siege.spinsController
             : User.currentGame.spinsController;
+        bottomButtons = new(freeSpinButtonGO, notReadyGO, adSpinButtonGO);
         spinInProcess = false;
+        unpaidPrize = null;
         SetClosable(true);
         UpdateControls();
         BuildWheel();
@@ -72,7 +76,14 @@ public sealed partial class SpinsPanel : BaseGUIPanel
             ProcessSpin();
     }
 
-    private static string Bright(string text) => $"<color={BrightTextColor}>{text}</color>";
+    // The player may be quitting, and the save would hold the spent spin without its reward.
+    protected override void OnPause(bool paused)
+    {
+        if (paused)
+            PayPrize();
+    }
+
+    private string Bright(string text) => $"<color={brightTextColor}>{text}</color>";
 
     private void TakeAdSpin()
     {
@@ -93,12 +104,10 @@ public sealed partial class SpinsPanel : BaseGUIPanel
     private void UpdateControls()
     {
         var hasFreeSpin = spinsController.freeSpinsCount > 0;
-        var canTakeAdSpin = spinsController.adSpinsCount > 0 && !spinInProcess;
+        var buttonWithoutFreeSpin = spinsController.adSpinsCount > 0 && !spinInProcess ? adSpinButtonGO : notReadyGO;
         bottomText.Text = hasFreeSpin ? Locale.Text("spinspanel_claim_free_spin") : AdSpinsText();
-        freeSpinButtonGO.SetActive(hasFreeSpin);
+        bottomButtons.Process(hasFreeSpin ? freeSpinButtonGO : buttonWithoutFreeSpin);
         freeSpinButtonGO.Get<Button>().Interactable = !spinInProcess;
-        adSpinButtonGO.SetActive(!hasFreeSpin && canTakeAdSpin);
-        notReadyGO.SetActive(!hasFreeSpin && !canTakeAdSpin);
         adIconOnButton.SetActive(!IsAdDisabled);
         UpdateNoAdsButton();
     }
@@ -123,6 +132,6 @@ public sealed partial class SpinsPanel : BaseGUIPanel
             return;
         }
 
-        noAdsButton ??= BaseMicroOfferGUIItem.Create(User.specialOffersController.GetNoAdMainSpecialOffer(), noAdsBannerParent);
+        noAdsButton ??= BaseMicroOfferGUIItem.CopyFor(User.specialOffersController.GetNoAdMainSpecialOffer(), noAdsBannerParent);
     }
 }

@@ -9,7 +9,7 @@ public abstract partial class BuildingChestPanel
         header = Kit.Title(),
         Hide,
         [
-            chestGUIItem = ChestGUIItem.Create(),
+            chestGUIItem = ChestGUIItem.Build(),
             .. details,
             activationButton = Kit.Button(Theme.Green, "building_activate", OnClaimAndActivateButtonClick, 480, 150).Box,
             activationTip = Kit.Paragraph(tipKey).Object,

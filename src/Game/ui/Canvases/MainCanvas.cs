@@ -6,7 +6,7 @@ namespace Graveshift.Ui;
 public sealed partial class MainCanvas : BaseCanvas
 {
     private const float OfferDelay = 1;
-    private const string OfferSource = "load_level_popup";
+    private const string OfferSource = StatManager.OSS_LOAD_LEVEL_POPUP;
 
     // This level's tutorial opens with an offer of its own.
     private const int LevelWithTutorialOffer = 7;

@@ -74,8 +74,7 @@ public sealed partial class ChestLootGUIItem : ListableGUIItem<SingleLootItem>
     private void ShowRunes(int count)
     {
         ShowGoods(runesIcon, $"+{count}", Locale.Text("common_runes"));
-        var isEvent = gdManager.userDataController.currentGame.IsEvent;
-        if (isEvent && gdManager.eventsController.GetEventSettingsForCurrentEvent() is { } settings)
+        if (gdManager.CurrentGameEventSettings is { } settings)
             runesIcon.LoadAsync(settings.evoCoinsRewardIconPath);
     }
 

@@ -4,10 +4,6 @@ public sealed partial class RewardItemAnimator
 {
     private const string AutoMergeMarker = "auto_merge";
 
-    private const float InitialDropDuration = 0.2f;
-    private const float ShakeDuration = 0.5f;
-    private const float AppearDuration = 0.3f;
-    private const float DisappearDuration = 0.3f;
     private const float PauseAtBottom = 1;
     private const float ShakeDistance = 30;
     private const float ShakeDegrees = 10;
@@ -15,6 +11,11 @@ public sealed partial class RewardItemAnimator
     private const float AnnouncementScale = 1.3f;
     private const float CaptionStartScale = 0.1f;
     private const float InfoStartScale = 0.2f;
+
+    private readonly float initialDropDuration = 0.2f;
+    private readonly float shakeDuration = 0.5f;
+    private readonly float appearDuration = 0.3f;
+    private readonly float disappearDuration = 0.3f;
 
     private ChestsRewardsGUIAnimationController chestAnimation;
     private SceneObject initialIconTarget, centerIconTarget, bottomIconTarget;
@@ -45,7 +46,7 @@ public sealed partial class RewardItemAnimator
         var card = autoMergeCardTemplate.Copy(autoMergeCardTemplate.Object.Parent);
         card.SetActive(true);
         FlyToCenter(card, initialIconTarget, AnnouncementStartScale, AnnouncementScale);
-        PopIn(autoMergeCardInfo, InfoStartScale, CardFlightTime);
+        PopIn(autoMergeCardInfo, InfoStartScale, cardFlightTime);
     }
 
     private void DismissAutoMergeCard()
@@ -71,13 +72,13 @@ public sealed partial class RewardItemAnimator
         card.SetupAddedCardsCount(0);
         FlyToCenter(card, initialIconTarget, AnnouncementStartScale, AnnouncementScale);
 
-        PopIn(spoilerCardLabel, CaptionStartScale, CardFlightTime / 2);
+        PopIn(spoilerCardLabel, CaptionStartScale, cardFlightTime / 2);
         if (GameController.instance is not { IsEvent: false })
             return;
 
         var level = gdManager.userDataController.MainLevelNum;
         spoilerCardGameLevelTitle.Text = LocalizationManager.GetLocaleForGameLevel(level).ToUpperLocalized();
-        PopIn(spoilerCardGameLevelTitle, CaptionStartScale, CardFlightTime / 2);
+        PopIn(spoilerCardGameLevelTitle, CaptionStartScale, cardFlightTime / 2);
     }
 
     private void DismissSpoilerCard()
@@ -95,13 +96,13 @@ public sealed partial class RewardItemAnimator
         foreach (var caption in (Label[])[chestName, tapHint])
         {
             caption.SetAlpha(1);
-            PopIn(caption, 0, AppearDuration);
+            PopIn(caption, 0, appearDuration);
         }
 
         chestAnimation.SetActive(true);
         chestAnimation.Object.Position = initialIconTarget.Position;
-        chestAnimation.TweenScale(chestIconCenterScale, InitialDropDuration);
-        chestAnimation.TweenMove(centerIconTarget.Position, InitialDropDuration)
+        chestAnimation.TweenScale(chestIconCenterScale, initialDropDuration);
+        chestAnimation.TweenMove(centerIconTarget.Position, initialDropDuration)
             .OnComplete(() => currentState = OpeningState.WaitingForClick);
         PlaySound(CHEST_DROP_SOUND);
     }
@@ -110,12 +111,12 @@ public sealed partial class RewardItemAnimator
     {
         moveToBottomTime = PauseAtBottom;
         chestOpenSequence = new Sequence()
-            .Append(chestAnimation.ShakePosition(ShakeDuration, ShakeDistance))
-            .Join(chestAnimation.ShakeRotation(ShakeDuration, ShakeDegrees).OnComplete(ThrowLidOpen))
-            .Append(chestAnimation.TweenMove(bottomIconTarget.Position, InitialDropDuration).OnComplete(PauseBeforeCards))
-            .Join(chestAnimation.TweenScale(chestIconBottomScale, InitialDropDuration))
-            .Join(chestName.TweenAlpha(0, DisappearDuration))
-            .Join(tapHint.TweenAlpha(0, DisappearDuration));
+            .Append(chestAnimation.ShakePosition(shakeDuration, ShakeDistance))
+            .Join(chestAnimation.ShakeRotation(shakeDuration, ShakeDegrees).OnComplete(ThrowLidOpen))
+            .Append(chestAnimation.TweenMove(bottomIconTarget.Position, initialDropDuration).OnComplete(PauseBeforeCards))
+            .Join(chestAnimation.TweenScale(chestIconBottomScale, initialDropDuration))
+            .Join(chestName.TweenAlpha(0, disappearDuration))
+            .Join(tapHint.TweenAlpha(0, disappearDuration));
         currentState = OpeningState.PlayingOpenChest;
         PlaySound(CHEST_CLICK_SOUND);
     }

@@ -22,14 +22,14 @@ public sealed partial class RewardItemAnimator
             (animator.chestName = Kit.Text(980, 120, 84).Tinted(Theme.Gold)).At(0, 480),
             (animator.tapHint = Kit.Text(900, 80, 52).Tinted(Color.White.WithAlpha(0))).Keyed("openchest_tap_to_open").At(0, -460)
                 .Bobbing(),
-            animator.chestAnimation = ChestsRewardsGUIAnimationController.Create(AsyncLoadHelper.ChestWidth),
+            animator.chestAnimation = ChestsRewardsGUIAnimationController.Build(AsyncLoadHelper.ChestWidth),
             animator.lidBurst = StoreKit.Burst(90, 2400, "confetti", "star", "sparkle").At(0, OpenChestHeight + 40),
             animator.cardsLeftCounterGO = Kit.Icon(StoreKit.Parts + "cards_left", 190).At(300, OpenChestHeight + 40)
                 .With((animator.cardsLeftCounterText = Kit.Text(90, 90, 66)).At(12, 0)).Object,
             animator.chestLootTemplate = ChestLootGUIItem.Build());
 
         // The lid flies open as the chest arrives below.
-        animator.lidBurst.Settings = animator.lidBurst.Settings with { Delay = InitialDropDuration, Direction = (55, 125) };
+        animator.lidBurst.Settings = animator.lidBurst.Settings with { Delay = animator.initialDropDuration, Direction = (55, 125) };
         animator.lidBurst.PlayOnEnabled = false;
         animator.AddAnnouncements();
         animator.AddSummary();
@@ -66,7 +66,7 @@ public sealed partial class RewardItemAnimator
         var columns = items switch { <= 6 => 3, <= 12 => 4, _ => 5 };
         // A third row needs the chest's place.
         if (items > 2 * columns)
-            chestAnimation.TweenScale(0, CardFlightTime);
+            chestAnimation.TweenScale(0, cardFlightTime);
 
         var grid = finalRewardParent.Get<GridLayout>();
         grid.Columns = columns;

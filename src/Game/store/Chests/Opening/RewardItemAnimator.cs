@@ -10,10 +10,11 @@ public sealed partial class RewardItemAnimator : Component
     private const string CHEST_CLICK_SOUND = "chests/chest_click";
     private const string CARD_FLY_SOUND = "chests/card_from_chest";
 
-    private const float CardFlightTime = 0.25f;
-    private const float SpawnCardScale = 0.1f;
     private const float StepDelay = 0.3f;
     private const float FinishDelay = 0.5f;
+
+    private readonly float cardFlightTime = 0.25f;
+    private readonly float spawnCardScale = 0.1f;
 
     [Dependency] private GDManager gdManager;
     [Dependency] private DB db;
@@ -107,7 +108,7 @@ public sealed partial class RewardItemAnimator : Component
         item.TweenScale(1, seconds).Eased(Ease.OutBack);
     }
 
-    private void PlaySound(string clip) => soundManager.PlayGUIClip(clip, true, true, 1);
+    private void PlaySound(string clip) => soundManager.PlayGUIClip(clip);
 
     private ChestLootGUIItem CreateLoot(SingleLootItem loot)
     {
@@ -123,15 +124,15 @@ public sealed partial class RewardItemAnimator : Component
         currentLootCard = card.Object;
         currentLootCard.Position = start.Position;
         currentLootCard.SetScale(fromScale);
-        card.TweenScale(toScale, CardFlightTime).Eased(Ease.OutBack);
+        card.TweenScale(toScale, cardFlightTime).Eased(Ease.OutBack);
         PlaySound(CARD_FLY_SOUND);
-        return card.TweenMove(centerCardPosition.Position, CardFlightTime);
+        return card.TweenMove(centerCardPosition.Position, cardFlightTime);
     }
 
     private void SendCardAway()
     {
         currentLootCard?.KillTweens();
-        currentLootCard?.TweenMove(outsideCardPosition.Position, CardFlightTime);
+        currentLootCard?.TweenMove(outsideCardPosition.Position, cardFlightTime);
         currentLootCard?.Destroy(LingerSeconds);
         currentLootCard = null;
     }
@@ -142,7 +143,7 @@ public sealed partial class RewardItemAnimator : Component
         var item = CreateLoot(SingleLootItem.From(rewardToAnimate));
         item.EnablePullAnimation();
         simpleLootHint.SetActive(true);
-        FlyToCenter(item, simpleLootTopPosition, SpawnCardScale, 1).OnComplete(() => currentState = OpeningState.OpenFinished);
+        FlyToCenter(item, simpleLootTopPosition, spawnCardScale, 1).OnComplete(() => currentState = OpeningState.OpenFinished);
     }
 
     private void StartCards()
@@ -170,7 +171,7 @@ public sealed partial class RewardItemAnimator : Component
         chestAnimation.SetPullCardAnimation(chestData.VisualType);
         var item = CreateLoot(lootItems[currentLootIndex++]);
         item.EnablePullAnimation();
-        FlyToCenter(item, spawnCardPosition, SpawnCardScale, 1);
+        FlyToCenter(item, spawnCardPosition, spawnCardScale, 1);
 
         var cardsLeft = lootItems.Count - currentLootIndex;
         cardsLeftCounterText.Text = cardsLeft.ToString();
@@ -179,7 +180,7 @@ public sealed partial class RewardItemAnimator : Component
 
     private void ShowSummary()
     {
-        PopIn(rewardHeader, 0, CardFlightTime);
+        PopIn(rewardHeader, 0, cardFlightTime);
         finalRewardPanel.SetActive(true);
         UtilsCommon.DestroyChilds(finalRewardParent);
         FitSummary(lootItems.Count);

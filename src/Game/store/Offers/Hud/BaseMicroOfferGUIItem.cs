@@ -20,9 +20,10 @@ public sealed partial class BaseMicroOfferGUIItem : ListableGUIItem<SpecialOffer
         UpdateTimeLeft();
     }
 
-    public void OnMainButtonClick() => guiManager.Show<SpecialOffersPanel>().ShowSpecialOffer(dataItem.id, "ad_buff_panel");
+    public void OnMainButtonClick() => guiManager.Show<SpecialOffersPanel>().ShowSpecialOffer(dataItem.id, StatManager.OSS_AD_BUFF_PANEL);
 
-    internal static SceneObject? Create(SpecialOffer offer, SceneItem parent)
+    /// <summary>Puts a tile of the template that the offer names under the parent.</summary>
+    internal static SceneObject? CopyFor(SpecialOffer offer, SceneItem parent)
     {
         var tile = OfferTemplates.Copy(offer.microOffersPanelPrefabPath, parent);
         tile?.Get<BaseMicroOfferGUIItem>().SetupItem(offer);

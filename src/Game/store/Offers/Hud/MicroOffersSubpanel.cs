@@ -21,7 +21,7 @@ public sealed partial class MicroOffersSubpanel : Component
     {
         offersList.ForEach(tile => tile?.Destroy());
         offersList.Clear();
-        offersList.AddRange(OffersWithTiles().Select(offer => BaseMicroOfferGUIItem.Create(offer, offersParent)));
+        offersList.AddRange(OffersWithTiles().Select(offer => BaseMicroOfferGUIItem.CopyFor(offer, offersParent)));
         siegeButtonOffer.SetActive(true);
         siegeButtonOffer.Object.MoveToBack();
     }
@@ -54,7 +54,7 @@ public sealed partial class MicroOffersSubpanel : Component
 
     private IEnumerable<SpecialOffer> OffersWithTiles()
     {
-        var timed = gdManager.userDataController.currentGame.activatedSpecialOffers.Keys
+        var timed = Offers.ActivatedSpecialOffers.Keys
             .Select(id => db.specialOffers[id])
             .Where(offer => offer.offerType == SpecialOfferType.TimeLimitedOffer);
         var showsNoAds = !Offers.IsAdDisabled

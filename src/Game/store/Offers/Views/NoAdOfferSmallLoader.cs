@@ -17,8 +17,8 @@ public sealed partial class NoAdOfferSmallLoader : Component
 
     private string? ShowSource => ownerPanel switch
     {
-        EarnedDuringAFKPanel => "afk_panel",
-        AdBuffPanel => "ad_buff_panel",
+        EarnedDuringAFKPanel => StatManager.OSS_AFK_PANEL,
+        AdBuffPanel => StatManager.OSS_AD_BUFF_PANEL,
         _ => null,
     };
 

@@ -11,6 +11,8 @@ public sealed partial class SmallGoodsGUIItem : Component
     private RawImage runesIcon, shopItemIcon;
     private bool hideBottomCount;
 
+    private ExclusiveVisibleObjectList? icons;
+
     public void ShowGems(int count) => Show(gemsIcon, count.ToString());
 
     public void ShowZombieCoins(int count) => Show(zombieCoinIcon, count.ToString());
@@ -40,7 +42,8 @@ public sealed partial class SmallGoodsGUIItem : Component
 
     private void Show(SceneObject icon, string amount, string note = "")
     {
-        new ExclusiveVisibleObjectList([gemsIcon, runesIcon.Object, shopItemIcon.Object, zombieCoinIcon]).Process(icon);
+        icons ??= new(gemsIcon, runesIcon.Object, shopItemIcon.Object, zombieCoinIcon);
+        icons.Process(icon);
         amountText.Text = amount;
         additionalText?.Text = note;
         bottomCountGO.SetActive(false);

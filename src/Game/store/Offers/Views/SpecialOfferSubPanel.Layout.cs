@@ -87,6 +87,6 @@ public partial class SpecialOfferSubPanel
     }
 
     private SceneObject Chest(float size) => chestHolder = Kit.Group(size, size,
-        chestAnimation = ChestsRewardsGUIAnimationController.Create(size),
+        chestAnimation = ChestsRewardsGUIAnimationController.Build(size),
         Kit.Pill(110, 64, chestsCountText = Kit.Text(90, 56, 42)).At(0.32f * size, -0.3f * size)).Clickable(OnChestInfoButtonClick).Object;
 }

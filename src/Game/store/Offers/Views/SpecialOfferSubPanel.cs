@@ -69,26 +69,25 @@ public partial class SpecialOfferSubPanel : Component
     public void UpdateGoodsItems(
         int gemsCount, int runesCount, int zombieCoinsCount, IDictionary<int, int> shopItemsToPocket, List<SmallGoodsGUIItem> guiItems)
     {
-        List<Action<SmallGoodsGUIItem>> goods = [];
-        if (gemsCount > 0)
-            goods.Add(tile => tile.ShowGems(gemsCount));
-        if (runesCount > 0)
-            goods.Add(tile => tile.ShowRunes(runesCount, specialOffer.runesIconPath));
-        if (zombieCoinsCount > 0)
-            goods.Add(tile => tile.ShowZombieCoins(zombieCoinsCount));
+        var unused = new Queue<SmallGoodsGUIItem>(guiItems);
+        guiItems.ForEach(tile => tile.SetActive(true));
+
+        if (gemsCount > 0 && unused.Count > 0)
+            unused.Dequeue().ShowGems(gemsCount);
+        if (runesCount > 0 && unused.Count > 0)
+            unused.Dequeue().ShowRunes(runesCount, specialOffer.runesIconPath);
+        if (zombieCoinsCount > 0 && unused.Count > 0)
+            unused.Dequeue().ShowZombieCoins(zombieCoinsCount);
         foreach (var (id, count) in shopItemsToPocket)
         {
             if (!db.shopItems.TryGetValue(id, out var item))
                 Log.Error($"Cant find shop item for id = {id}");
-            else if (item.type == ShopItemType.Time)
-                goods.Add(tile => tile.ShowShopItem(id, count));
+            else if (item.type == ShopItemType.Time && unused.Count > 0)
+                unused.Dequeue().ShowShopItem(id, count);
         }
 
-        foreach (var (index, tile) in guiItems.Index())
-        {
-            tile.SetActive(index < goods.Count);
-            goods.ElementAtOrDefault(index)?.Invoke(tile);
-        }
+        foreach (var tile in unused)
+            tile.SetActive(false);
     }
 
     public void UpdateCardItems(IDictionary<string, int> cards, List<CardGUIItem> cardGUIItems)

@@ -4,7 +4,6 @@ namespace Graveshift.Store;
 public sealed partial class StoreSpecialOffersSubPanel : Component
 {
     private const int MaxOffers = 2;
-    private const string ShowSource = "store_panel";
 
     [Dependency] private GDManager gdManager;
 
@@ -25,8 +24,8 @@ public sealed partial class StoreSpecialOffersSubPanel : Component
         foreach (var offer in offers)
         {
             var view = OfferTemplates.Copy(offer.storePrefabPath, offersParent);
-            view?.Find<SpecialOfferSubPanel>()?.SetupData(offer.id, ShowSource);
-            view?.Find<NoAdOfferSmallSubPanel>()?.SetShowSource(ShowSource);
+            view?.Find<SpecialOfferSubPanel>()?.SetupData(offer.id, StatManager.OSS_STORE_PANEL);
+            view?.Find<NoAdOfferSmallSubPanel>()?.SetShowSource(StatManager.OSS_STORE_PANEL);
         }
 
         showedOffers = offers.Count;

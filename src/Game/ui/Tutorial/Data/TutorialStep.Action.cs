@@ -84,7 +84,7 @@ public sealed partial class TutorialStep
         {
             var offers = User.specialOffersController;
             if (!offers.IsAdDisabled && offers.GetNoAdMainSpecialOffer() is { } offer)
-                Gui.Show<SpecialOffersPanel>().ShowSpecialOffer(offer.id, "load_level_popup");
+                Gui.Show<SpecialOffersPanel>().ShowSpecialOffer(offer.id, StatManager.OSS_LOAD_LEVEL_POPUP);
         }
     }
 }
