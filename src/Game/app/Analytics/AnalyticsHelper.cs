@@ -1,6 +1,6 @@
 namespace Graveshift.App;
 
-/// <summary>Sends the few events that are about the connection rather than the game.</summary>
+/// <summary>Sends the few technical events: login, connection and ad rewards.</summary>
 public static class AnalyticsHelper
 {
     public static bool initialized { get; private set; }

@@ -41,7 +41,7 @@ public sealed partial class GDManager : Component
 
     public int lastTargetFrameRate { get; private set; }
 
-    /// <summary>A queued chest is about to be opened. Whatever waits for a free screen lets it go first: a lesson may need its cards.</summary>
+    /// <summary>A queued chest is about to open. It goes before what waits for a free screen: a lesson may need its cards.</summary>
     public bool IsChestGiftDue =>
         GameController.mainGameState == MainGameState.NormalGame && tutorialManager.activeStep is null
         && userDataController.chestsToApply.Count > 0;
@@ -54,6 +54,8 @@ public sealed partial class GDManager : Component
 
         Log.Info("InitIfNeed #2");
         this.MakeDependenciesInjected();
+
+        // Making it loads the player's settings and the texts of their language.
         DependencyInjector.Resolve<LocalizationManager>();
         AnalyticsHelper.Initialize();
         m_db.Init();
@@ -146,6 +148,6 @@ public sealed partial class GDManager : Component
 
         var chest = userDataController.chestsToApply[0];
         userDataController.chestsToApply.RemoveAt(0);
-        userDataController.ApplyChest(chest, true, true, null);
+        userDataController.ApplyChest(chest, showGUI: true, saveGiftedCards: true);
     }
 }
