@@ -33,6 +33,29 @@ public sealed class GridTests : MapTest
     }
 
     [Fact]
+    public void ABuildingBordersTheCellsAlongItsSides_ButNotThoseAtItsCorners()
+    {
+        var mine = Spawn(MapTheme.Mine(1), new(3, 3));
+        MapHelper.TouchSide? SideAt(int x, int y) => Grid.GetObjectsAroundCell(new(x, y)).Find(found => found.mapObject == mine)?.touchSide;
+
+        Assert.Equal(
+            [MapHelper.TouchSide.Left, MapHelper.TouchSide.Right, MapHelper.TouchSide.Bottom, MapHelper.TouchSide.Top, null, null, null],
+            [SideAt(5, 4), SideAt(2, 3), SideAt(3, 5), SideAt(4, 2), SideAt(5, 5), SideAt(2, 2), SideAt(4, 4)]);
+    }
+
+    [Fact]
+    public void ABombReachesAGraveBehindWorkers_ButNotOneBehindGraves()
+    {
+        var grave = Grave(Yard(0), 1000);
+        Grave(Yard(0) + new Vector2Int(0, 1), 1000);
+        Worker(1, Yard(1));
+        Assert.Contains(grave, Grid.GetObjectsAvailableForBomb());
+
+        Grave(Yard(1), 1000);
+        Assert.DoesNotContain(grave, Grid.GetObjectsAvailableForBomb());
+    }
+
+    [Fact]
     public void StuckWorkersGetAFreeCellEach_AndThoseInTheRingStay()
     {
         var outside = new Vector2Int(3, Level.currentActiveZoneSize.Y + 2);

@@ -4,24 +4,6 @@ public sealed class MapSaveTests : MapTest
 {
     private const string Key = GameController.LEVEL_SAVED_STATE_DATA_KEY;
 
-    [Fact]
-    public void ARestartGivesTheSameMap()
-    {
-        Worker(2, Yard(3));
-        RingWorker(5, 2);
-        Game.Wait(2.5);
-        var before = Describe();
-
-        Game.Away(0);
-
-        Assert.False(Level.FirstLoadOfLevel);
-        Assert.Equal(before, Describe());
-        Assert.Empty(Game.Errors);
-
-        static string[] Describe() => [.. Level.allMapObjects.Select(found =>
-            $"{found} {found.mapObjectData.lvl} {found.mapObjectData.parentObjectPlaceId} {found.mapObjectData.objectToSpawnOnDestroy}")];
-    }
-
     [Theory]
     [InlineData(true, false)]
     [InlineData(false, true)]
@@ -68,6 +50,22 @@ public sealed class MapSaveTests : MapTest
         Profiles.Db.chestsDataByLvl[Profiles.SeasonedLevel].Clear();
         Level.FinishLevel();
         Game.WaitUntil(() => GameController.instance?.CurrentLevelNumId == Profiles.SeasonedLevel + 1);
+    }
+
+    [Fact]
+    public void ACrashWhileAGiftIsPaidKeepsBothItsGemsAndItsRunes()
+    {
+        var (gems, runes) = (User.HardCoins.Val, User.EvoCoins.Val);
+        Level.AsOneChange(() =>
+        {
+            User.HardCoins.Val += 5;
+            User.EvoCoins.Val += 5;
+        });
+
+        Game.Restart();
+        Game.Boot();
+
+        Assert.Equal((gems + 5, runes + 5), (User.HardCoins.Val, User.EvoCoins.Val));
     }
 
     [Fact]

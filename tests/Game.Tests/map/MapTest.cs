@@ -26,6 +26,28 @@ public abstract class MapTest : IDisposable
 
     protected static Vector2 OnScreen(Vector2Int cell) => Driver.OnScreen(Level.GetPositionFromCell(cell));
 
+    protected static Vector2 On(CommonMapObjectScript mapObject) => Driver.OnScreen(mapObject.Object.Position);
+
+    protected static void SetAutomerge(bool on) => DependencyInjector.Resolve<SettingsManager>()!.autoMerge.SetValue(on);
+
+    protected static void Activate(BaseBuildingBehaviour building)
+    {
+        building.MakeDamage(building.CurrentDurability);
+        building.TryActivate();
+    }
+
+    /// <summary>Activates the lowest gate and the mines below it, and returns the gate's row.</summary>
+    protected static int OpenCheckpoint()
+    {
+        var gate = All<GateBuildingBehaviour>()[0];
+        MinesBelow(gate).ForEach(Activate);
+        Activate(gate);
+        return gate.owner.position.Y;
+    }
+
+    protected static List<MineBuildingBehaviour> MinesBelow(GateBuildingBehaviour gate) =>
+        All<MineBuildingBehaviour>().FindAll(mine => mine.owner.position.Y < gate.owner.position.Y);
+
     protected static CommonMapObjectScript Worker(int lvl, Vector2Int cell)
     {
         var worker = Level.spawnController.SpawnNewWorker(lvl, 1, cell, positionIsLocked: true)!;
@@ -70,4 +92,19 @@ public abstract class MapTest : IDisposable
     protected static void Buff(BuffTarget target, long units, BuffType type = BuffType.Permanent) =>
         User.currentGame.buffsController.SetBuff(
             BuffMeta.one with { id = $"{target}", buffTarget = target, addUnits = units, buffType = type });
+
+    /// <summary>Presses at one point of the screen and moves to another, without letting go.</summary>
+    protected void PickAndMove(Vector2 from, Vector2 to)
+    {
+        Game.Run.Input.Press(from);
+        Game.Step(2);
+        Game.Run.Input.Move(to);
+        Game.Step(2);
+    }
+
+    protected void LetGo(Vector2 point)
+    {
+        Game.Run.Input.Release(point);
+        Game.Step(2);
+    }
 }

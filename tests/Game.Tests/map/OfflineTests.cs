@@ -18,6 +18,42 @@ public sealed class OfflineTests : MapTest
         Assert.Equal(5000 - 700, second.GetMinableBehaviour()!.CurrentDurability);
     }
 
+    [Fact]
+    public void AWorkerWhoseTargetIdNamesNothingSitsTheCatchUpOut()
+    {
+        ClearFirstRow();
+        var grave = Grave(Yard(2), 5000);
+        var worker = Worker(1, Yard(3)).GetWorkerBehaviour()!;
+        worker.WorkTargetId = 99999;
+
+        Level.MakeWorkersProgressForSeconds(10);
+
+        Assert.Equal(5000, grave.GetMinableBehaviour()!.CurrentDurability);
+        Assert.Empty(Game.Errors);
+    }
+
+    [Fact]
+    public void HoursAwayAreDugAndEarnedOnce()
+    {
+        ClearFirstRow();
+        var full = BigInteger.Pow(10, 30);
+        var graveId = Grave(Yard(2), full).mapObjectData.id;
+        var dps = Worker(1, Yard(3)).GetWorkerBehaviour()!.DPS;
+        var forgeAlone = Level.GetAutoEarnedMoneyForTime(Hour);
+        var mine = All<MineBuildingBehaviour>()[0];
+        Activate(mine);
+        mine.SetAutomationEnabled(true);
+        var (start, hourly) = (Coins, Level.GetAutoEarnedMoneyForTime(Hour));
+
+        Game.Away(5);
+        Game.Away(0);
+
+        var dug = full - Level.GetMapObjectById(graveId)!.GetMinableBehaviour()!.CurrentDurability;
+        Assert.True(hourly > forgeAlone);
+        Assert.Equal(5, (double)dug / (double)(dps * Hour), tolerance: 0.02);
+        Assert.Equal(5, (double)(Coins - start) / (double)hourly, tolerance: 0.02);
+    }
+
     [Theory]
     [InlineData(0, 5)]
     [InlineData(2, 7)]
@@ -48,11 +84,15 @@ public sealed class OfflineTests : MapTest
     }
 
     [Fact]
-    public void AClockSetBackTakesNothingAway()
+    public void ASaveFromTheFutureTakesNoCoinsAndAddsNoBuffTime()
     {
-        var start = Coins;
-        Game.Away(-48);
-        Assert.InRange(Coins, start, start + Level.GetAutoEarnedMoneyForTime(60));
+        User.AddAdIcomeBuffTime(Hour);
+        var before = (Coins, User.AdIncomeBuffTimeLeftSecs);
+        var tomorrow = TimeManager.GetCurrentUTCTime().AddDays(1);
+
+        Level.PrecessAfkTimeAfterLoad(new MapSavedState { unixTimeStepUTCSaveTime = tomorrow.ToUnixTimeSeconds() });
+
+        Assert.Equal(before, (Coins, User.AdIncomeBuffTimeLeftSecs));
     }
 
     [Fact]

@@ -10,7 +10,7 @@ public sealed class TouchTests : MapTest
         Game.Drag(OnScreen(Yard(2)), OnScreen(Yard(3)));
         Assert.Equal((Yard(3), Yard(2)), (first.position, second.position));
 
-        Game.Drag(Driver.OnScreen(parked.Object.Position), OnScreen(Yard(3)));
+        Game.Drag(On(parked), OnScreen(Yard(3)));
         Assert.Equal((Yard(3), false, true), (parked.position, parked.HasParent(), first.HasParent()));
         Assert.DoesNotContain(Level.allWorkers, worker => worker.IsDraggingByUser);
     }
@@ -32,28 +32,56 @@ public sealed class TouchTests : MapTest
     public void LosingTheHeldWorkerDoesNotSpoilTheNextDrag()
     {
         var (lost, next) = (Worker(1, Yard(1)), Worker(2, Yard(4)));
-        PickAndMove(Yard(1), Yard(2));
+        PickAndMove(On(lost), OnScreen(Yard(2)));
         Level.DestroyMapObject(lost.mapObjectData.id, 0);
         Game.Step(2);
-        Game.Run.Input.Release(OnScreen(Yard(2)));
-        Game.Step(2);
+        LetGo(OnScreen(Yard(2)));
 
-        PickAndMove(Yard(4), Yard(5));
+        PickAndMove(On(next), OnScreen(Yard(5)));
 
         Assert.True(next.IsDraggingByUser);
         Assert.Empty(Game.Errors);
     }
 
     [Fact]
-    public void AWorkerSavedInMidDragOverAGraveComesBackOnAFreeCell()
+    public void ASwapWithAWorkerWhoseRingIsGoneIsCalledOff()
     {
-        Grave(Yard(3), 1000);
-        Worker(1, Yard(2));
-        PickAndMove(Yard(2), Yard(3));
+        var (held, orphan) = (Worker(1, Yard(1)), Worker(2, Yard(4)));
+        orphan.mapObjectData.parentObjectId = 99999;
 
-        Game.Away(0);
+        Game.Drag(On(held), On(orphan));
 
-        Assert.Single(Grid.GetObjectsInCell(Assert.Single(Level.allWorkers).position, false));
+        Assert.Equal((Yard(1), false), (held.position, held.IsDraggingByUser));
+    }
+
+    [Fact]
+    public void TheMergeStormStandsOnWhicheverTwinIsUnderTheFinger()
+    {
+        var held = Worker(1, Yard(0));
+        CommonMapObjectScript[] twins = [Worker(1, Yard(2)), Worker(1, Yard(5))];
+        PickAndMove(On(held), OnScreen(Yard(1)));
+
+        foreach (var twin in twins)
+        {
+            Game.Run.Input.Move(On(twin));
+            Game.Wait(0.5);
+            Assert.Equal(twin.Object.Position, Assert.Single(Stage.FindAll<MergeStormSpecialEffect>()).Object.Position);
+        }
+    }
+
+    [Theory]
+    [InlineData(3, 3.9f, true)]
+    [InlineData(6, 0, false)]
+    [InlineData(1, 4.1f, false)]
+    public void ATapIsShortAndStill(int frames, float slip, bool isTap)
+    {
+        var loot = Spawn(Pickups.Coins, Yard(3));
+        Game.Run.Input.Press(On(loot));
+        Game.Step(frames);
+
+        LetGo(On(loot) + Vector2.UnitX * slip);
+
+        Assert.Equal(isTap, loot.IsToDestroy);
     }
 
     [Fact]
@@ -69,13 +97,5 @@ public sealed class TouchTests : MapTest
         Game.Step(2);
         Assert.Equal(6.95f, 2 * Camera.Main!.HalfHeight * Screen.Width / Screen.Height, tolerance: 0.01f);
         Assert.Equal(Driver.OnScreen(forge.owner.GetCenterPositionV3()).X, forge.infoSubpanel.Object.Position.X, tolerance: 1);
-    }
-
-    private void PickAndMove(Vector2Int from, Vector2Int to)
-    {
-        Game.Run.Input.Press(OnScreen(from));
-        Game.Step(2);
-        Game.Run.Input.Move(OnScreen(to));
-        Game.Step(2);
     }
 }

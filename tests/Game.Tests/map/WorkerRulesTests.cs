@@ -12,11 +12,38 @@ public sealed class WorkerRulesTests : MapTest
     }
 
     [Fact]
-    public void ACritBuffOfTheLastLevelEndsWithIt()
+    public void TheBuffsOfTheLastLevelEndWithIt()
     {
+        var limit = Level.GetMaxWorkersCount();
+        Buff(BuffTarget.WorkersLimit, 2, BuffType.PerLevel);
         Buff(BuffTarget.CritDamageChance, 50, BuffType.PerLevel);
         Profiles.JumpTo(Game, Profiles.SeasonedLevel + 1);
-        Assert.Equal(100, Level.GetWorkerDamageWithCrit(1));
+        Assert.Equal((100, limit), (Level.GetWorkerDamageWithCrit(1), Level.GetMaxWorkersCount()));
+    }
+
+    [Fact]
+    public void DamageBuffsWaitForTheFirstGate()
+    {
+        var worker = Worker(1, Yard(3)).GetWorkerBehaviour()!;
+        Buff(BuffTarget.WorkersDamage, 50);
+        Assert.Equal(100, worker.DPS);
+
+        User.currentGame.unlockedGates.Val = 1;
+        Assert.Equal(150, worker.DPS);
+    }
+
+    [Fact]
+    public void EachCheckpointCutsThePriceOfAllButTheFirstWorker()
+    {
+        var (first, later) = (Level.GetNexWorkerCost(0), Level.GetNexWorkerCost(40));
+        var checkpoint = BuffMeta.one with { buffTarget = BuffTarget.WorkersCost, buffSource = BuffSource.Checkpoint };
+        var buffs = User.currentGame.buffsController;
+
+        buffs.SetBuff(checkpoint with { id = "first gate" });
+        buffs.SetBuff(checkpoint with { id = "second gate" });
+        buffs.SetBuff(BuffMeta.one with { id = "card", buffTarget = BuffTarget.WorkersCostCheckpointDiscount, divider = 3 });
+
+        Assert.Equal((first, later / 9), (Level.GetNexWorkerCost(0), Level.GetNexWorkerCost(40)));
     }
 
     [Fact]

@@ -84,7 +84,7 @@ public sealed class BuildingTests : MapTest
         Profiles.JumpTo(Game, Profiles.SeasonedLevel);
         var gate = Gate;
 
-        foreach (var building in All<MineBuildingBehaviour>().Where(IsBelowTheGate).Append<BaseBuildingBehaviour>(gate).ToList())
+        foreach (var building in MinesBelow(gate).Append<BaseBuildingBehaviour>(gate))
         {
             building.MakeDamage(building.CurrentDurability);
             building.OnUserClick(true);
@@ -123,19 +123,46 @@ public sealed class BuildingTests : MapTest
         Assert.Single(Level.allMapObjects, found => found.mapObjectData.mapObjectPresetId == "spawn_zone_empty");
     }
 
-    private static bool IsBelowTheGate(MineBuildingBehaviour mine) => mine.owner.position.Y < Gate.owner.position.Y;
-
-    private static void Activate(BaseBuildingBehaviour building)
+    [Fact]
+    public void AnEventsFinalGateShowsTheEventsChest()
     {
-        building.MakeDamage(building.CurrentDurability);
-        building.TryActivate();
+        LiveEvents.Enter(Game, EventDesign.All.First(design => design.Scenery.Theme.HasExit).Id);
+        var look = Profiles.Db.GetChestDataForFinalGate(Level.CurrentLevelNumId)!.VisualType;
+        Assert.NotEqual(Profiles.Db.GetChestDataForFinalGate(User.MainLevelNum)!.VisualType, look);
+
+        Grid.GetFinalGate()!.mainBehaviour.OnUserClick(true);
+        Game.Wait(1);
+
+        Assert.Contains(LocalizationManager.GetChestNameLocale(look), Sight.Labels.Select(label => label.Text));
     }
 
-    private static int OpenCheckpoint()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheActivateButtonComesAfterASecond_UnlessTheMineRunsByThen(bool activatedAtOnce)
     {
-        var gate = Gate;
-        All<MineBuildingBehaviour>().FindAll(IsBelowTheGate).ForEach(Activate);
-        Activate(gate);
-        return gate.owner.position.Y;
+        var button = Mine.actualGUIBehaviour!.infoSubpanel.GetActivationButtonRect();
+        Mine.MakeDamage(Mine.CurrentDurability);
+        Game.Wait(0.5);
+        Assert.False(button.IsActive);
+
+        if (activatedAtOnce)
+            Mine.TryActivate();
+        Game.Wait(1);
+
+        Assert.Equal(!activatedAtOnce, button.IsActive);
+    }
+
+    [Fact]
+    public void ACheckpointOpensTheNextZone_AndItsBuffsLastForTheLevel()
+    {
+        var (zone, buffs, gateBuffs) = (Level.currentActiveZoneSize, User.currentGame.buffsController, Gate.GetBuffs().Count);
+
+        Assert.Equal(zone.Y - 1, OpenCheckpoint());
+        Assert.True(Level.currentActiveZoneSize.Y > zone.Y && gateBuffs > 0);
+        Assert.Equal(gateBuffs, buffs.GetBuffsCount(buff => buff.buffSource == BuffSource.Checkpoint));
+
+        Profiles.JumpTo(Game, Profiles.SeasonedLevel + 1);
+        Assert.Equal(0, buffs.GetBuffsCount(buff => buff.buffSource == BuffSource.Checkpoint));
     }
 }

@@ -91,15 +91,23 @@ public sealed class DiggingTests : MapTest
         Assert.Empty(Game.Errors);
     }
 
-    [Fact]
-    public void AZombieWithNoWayToTheRoadVanishesOnTheSpot()
+    [Theory]
+    [InlineData("walled in")]
+    [InlineData("beyond the gate")]
+    public void AKamikazeWithNoWayToTheRoadVanishesOnTheSpot_AndHitsTheCityOnce(string where)
     {
+        var siege = User.siegeGame = new SiegeDataController(initialize: true) { cityId = 1 };
+        var fullHealth = BigInteger.Pow(10, 30);
+        siege.SetHP(fullHealth);
         Grave(Yard(0), 1000);
-        Spawn(MapTheme.Graveyard.Zombie, Yard(3)).mainBehaviour.OnCollectByUser();
+        var cell = where == "walled in" ? Yard(3) : new Vector2Int(3, Level.currentActiveZoneSize.Y);
 
+        Spawn(Pickups.Kamikaze, cell).mainBehaviour.OnCollectByUser();
         Game.Step(3);
-
         Assert.Null(Stage.Find<WalkingZombieSOBehaviour>());
+        Game.Wait(2);
+
+        Assert.Equal(Profiles.Db.dataHolder.mainGDData.baseKamikazeDamage, fullHealth - siege.currentCityHP);
         Assert.Empty(Game.Errors);
     }
 }

@@ -8,8 +8,7 @@ public sealed class PlayByTapsTests : MapTest
     [Fact]
     public void ALevelCanBePlayedThrough()
     {
-        var autoMerge = DependencyInjector.Resolve<SettingsManager>()!.autoMerge;
-        autoMerge.SetValue(false);
+        SetAutomerge(false);
         User.SoftCoins.Val = BigInteger.Pow(10, 40);
 
         var digger = BuyTwoAndMergeThemByHand();
@@ -18,7 +17,7 @@ public sealed class PlayByTapsTests : MapTest
         digger.mapObjectData.lvl = 60;
         ((BaseWorkerBehaviour)digger.mainBehaviour).UpdateDPS();
         DigAGraveAndCollect(digger);
-        autoMerge.SetValue(true);
+        SetAutomerge(true);
         LetTheRingMerge();
         ThrowABomb();
 
@@ -34,8 +33,6 @@ public sealed class PlayByTapsTests : MapTest
         Assert.Empty(Level.allWorkers);
         Assert.Empty(Game.Errors);
     }
-
-    private static Vector2 On(CommonMapObjectScript mapObject) => Driver.OnScreen(mapObject.Object.Position);
 
     private CommonMapObjectScript Buy()
     {
@@ -100,7 +97,7 @@ public sealed class PlayByTapsTests : MapTest
         foreach (var mine in All<MineBuildingBehaviour>().Where(mine => mine.mainBuildingState == MainBuildingState.ReadyToActivate))
             RunMine(mine);
 
-        Activate(gate);
+        ActivateByTaps(gate);
     }
 
     private void Dig(CommonMapObjectScript digger, CommonMapObjectScript target)
@@ -120,7 +117,7 @@ public sealed class PlayByTapsTests : MapTest
 
     private void RunMine(MineBuildingBehaviour mine)
     {
-        Activate(mine);
+        ActivateByTaps(mine);
         Game.WaitUntil(() => mine.producingMoneyState == ProduceMoneyState.WaitForCollect, seconds: 300);
         Game.Tap(On(mine.owner));
         Assert.Equal(ProduceMoneyState.Producing, mine.producingMoneyState);
@@ -129,7 +126,7 @@ public sealed class PlayByTapsTests : MapTest
         Assert.True(mine.currentProducingLvl > 1);
     }
 
-    private void Activate(BaseBuildingBehaviour building)
+    private void ActivateByTaps(BaseBuildingBehaviour building)
     {
         PanTo(building.owner.position);
         Game.Wait(1.5);

@@ -24,24 +24,18 @@ public sealed class PortalTests : MapTest
     [Fact]
     public void SurprisesStartWithCoins_AndEveryFourthAsksForAnAd()
     {
-        List<(string? Gift, bool ForAd)> surprises = [];
-        for (var i = 0; i < 8; i++)
-        {
-            Portal.SpawnRandomSurpriseBarrel(instantSpawn: true, forcedForAds: false);
-            var barrel = Assert.Single(All<BarrelBehaviour>());
-            surprises.Add((barrel.GiftType, barrel.behaviourParams.ContainsKey(BarrelBehaviour.barrelGiftOnlyAfterAddParamId)));
-            Level.DestroyMapObject(barrel.owner.mapObjectData.id, 0);
-        }
+        var surprises = Enumerable.Range(0, 8).Select(_ => TakeSurprise(forcedForAds: false)).ToList();
 
-        Assert.Equal((BarrelGifts.SoftCoins, BarrelGifts.Worker), (surprises[0].Gift, surprises[3].Gift));
-        Assert.Equal([3, 7], surprises.Index().Where(surprise => surprise.Item.ForAd).Select(surprise => surprise.Index));
+        Assert.Equal((BarrelGifts.SoftCoins, BarrelGifts.Worker), (surprises[0].GiftType, surprises[3].GiftType));
+        var forAds = surprises.FindAll(barrel => barrel.behaviourParams.ContainsKey(BarrelBehaviour.barrelGiftOnlyAfterAddParamId));
+        Assert.Equal([surprises[3], surprises[7]], forAds);
     }
 
     [Fact]
     public void TimeAwayFillsTheRingWithUnopenedBarrels_AndBuriesKamikazesAwayFromTheEdges()
     {
         Profiles.Db.dataHolder.mainGDData.minSiegeCityLvlToProduceKamikaze = 0;
-        User.siegeGame = new SiegeDataController(initialize: true);
+        User.siegeGame = new SiegeDataController(initialize: true) { cityId = 1 };
         Game.Sleep(hours: 10);
         Game.Wait(1);
 
@@ -54,7 +48,7 @@ public sealed class PortalTests : MapTest
     [Fact]
     public void TheRingMergesOntoTheLaterPlace_UntilNoPairIsLeft()
     {
-        SwitchOnAutomerge();
+        SetAutomerge(true);
         var last = RingWorker(2, 3);
         Array.ForEach([(1, 0), (5, 1), (1, 2)], worker => RingWorker(worker.Item1, worker.Item2));
 
@@ -69,7 +63,7 @@ public sealed class PortalTests : MapTest
     [InlineData(1)]
     public void AFlightThatLosesOneOfItsPairFreesTheOther(int lost)
     {
-        SwitchOnAutomerge();
+        SetAutomerge(true);
         CommonMapObjectScript[] pair = [RingWorker(1, 0), RingWorker(1, 1)];
         var left = pair[1 - lost];
         var place = left.Object.Position;
@@ -84,5 +78,71 @@ public sealed class PortalTests : MapTest
         Assert.Equal(2, Assert.Single(Level.allWorkers).mapObjectData.lvl);
     }
 
-    private static void SwitchOnAutomerge() => DependencyInjector.Resolve<SettingsManager>()!.autoMerge.SetValue(true);
+    [Fact]
+    public void AWorkerPickedJustBeforeItsFlightCannotBeDraggedAway()
+    {
+        var (flyer, target) = (RingWorker(1, 0), RingWorker(1, 1));
+        SetAutomerge(false);
+        Game.Run.Input.Press(On(target));
+        Game.Step(2);
+
+        SetAutomerge(true);
+        Game.Step();
+        Game.Run.Input.Move(OnScreen(Yard(3)));
+        Game.Step(2);
+        LetGo(OnScreen(Yard(3)));
+        Game.Wait(1);
+
+        Assert.Equal((false, true, 2), (flyer.Exists(), target.HasParent(), target.mapObjectData.lvl));
+    }
+
+    [Theory]
+    [InlineData(BarrelGifts.SoftCoins)]
+    [InlineData(BarrelGifts.EvoCoins)]
+    [InlineData(BarrelGifts.ZombieCoins)]
+    [InlineData(BarrelGifts.Worker)]
+    public void AnAdBarrelNeverRepeatsTheGiftLastTurnedDown(string declined)
+    {
+        BarrelGiftPanel.LastCanceledBarelGiftType = declined;
+        var offered = Enumerable.Range(0, 40).Select(_ => TakeSurprise(forcedForAds: true).GiftType).ToList();
+
+        string?[] all = [BarrelGifts.SoftCoins, BarrelGifts.EvoCoins, BarrelGifts.ZombieCoins, BarrelGifts.Worker];
+        Assert.Equal(all.Except([declined]).Order(), offered.Skip(1).Distinct().Order());
+    }
+
+    [Theory]
+    [InlineData(BarrelGifts.SoftCoins, 7, 0, 0, 0)]
+    [InlineData(BarrelGifts.EvoCoins, 0, 7, 0, 0)]
+    [InlineData(BarrelGifts.HardCoins, 0, 0, 7, 0)]
+    [InlineData(BarrelGifts.ZombieCoins, 0, 0, 0, 7)]
+    public void ACoinBarrelPaysItsOwnCurrency(string gift, int coins, int runes, int gems, int zombieCoins)
+    {
+        var game = User.currentGame;
+        (game.SoftCoins.Val, game.EvoCoins.Val, User.HardCoins.Val, game.ZombieCoins.Val) = (0, 0, 0, 0);
+
+        Spawn("barrel", Yard(3), 1, ("barrelGiftType", gift), ("barrelGiftAmount", "7")).mainBehaviour.OnUserClick(true);
+
+        Assert.Equal((coins, runes, gems, zombieCoins), ((int)Coins, game.EvoCoins.Val, User.HardCoins.Val, game.ZombieCoins.Val));
+    }
+
+    [Fact]
+    public void ACrashRightAfterAPurchaseKeepsTheBarrelInTheRing_AndPaidFor()
+    {
+        Game.Wait(Profiles.Db.dataHolder.mainGDData.minSaveGameDataDelay + 1);
+        Game.Tap("OnSpawnButtonClick");
+
+        Game.Restart();
+        Game.Boot();
+
+        Assert.Equal((true, 1), (Assert.Single(Level.allBarrels).HasParent(), Level.workersSpawnedForMoney));
+    }
+
+    /// <summary>Has a surprise barrel made and takes it off the map again, to leave room for the next.</summary>
+    private static BarrelBehaviour TakeSurprise(bool forcedForAds)
+    {
+        Portal.SpawnRandomSurpriseBarrel(instantSpawn: true, forcedForAds);
+        var barrel = Assert.Single(All<BarrelBehaviour>());
+        Level.DestroyMapObject(barrel.owner.mapObjectData.id, 0);
+        return barrel;
+    }
 }

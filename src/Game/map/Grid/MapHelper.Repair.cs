@@ -1,6 +1,6 @@
 namespace Graveshift.Map;
 
-// Moving workers and barrels off cells where they cannot be, as after a save made in the middle of a drag.
+// Moving workers and barrels off cells where they cannot be, once a map has been built or restored.
 public sealed partial class MapHelper
 {
     public void CheckIfWorkersOrBarrelsIsStuck()

@@ -76,10 +76,16 @@ public sealed partial class MapHelper
     private static TouchSide? GetTouchedSide(Vector2Int cell, Vector2Int origin, Vector2Int size)
     {
         var end = origin + size;
-        if (cell.Y >= origin.Y && cell.Y < end.Y)
-            return cell.X == end.X ? TouchSide.Left : cell.X + 1 == origin.X ? TouchSide.Right : null;
-        if (cell.X >= origin.X && cell.X < end.X)
-            return cell.Y == end.Y ? TouchSide.Bottom : cell.Y + 1 == origin.Y ? TouchSide.Top : null;
+        var sharesRow = cell.Y >= origin.Y && cell.Y < end.Y;
+        var sharesColumn = cell.X >= origin.X && cell.X < end.X;
+        if (sharesRow && cell.X == end.X)
+            return TouchSide.Left;
+        if (sharesRow && cell.X + 1 == origin.X)
+            return TouchSide.Right;
+        if (sharesColumn && cell.Y == end.Y)
+            return TouchSide.Bottom;
+        if (sharesColumn && cell.Y + 1 == origin.Y)
+            return TouchSide.Top;
         return null;
     }
 

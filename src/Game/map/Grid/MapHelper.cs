@@ -4,6 +4,7 @@ namespace Graveshift.Map;
 public sealed partial class MapHelper(GameController level)
 {
     private const int Covered = 1;
+    private const float RemovalDelay = 0.01f;
     private const float ClearlyNearer = 0.9f;
     private const float AboutAsNear = 1.1f;
 
@@ -20,8 +21,11 @@ public sealed partial class MapHelper(GameController level)
 
     public Vector2Int GetCellFromPosition(Vector2 point) => GetCellFromPosition(point.X, point.Y);
 
-    public Vector2Int GetCellFromPosition(float x, float y) =>
-        GetCellV2IntFromPosition(new Vector3(x, y, 0)) - new Vector2Int(x < 0 ? 1 : 0, y < 0 ? 1 : 0);
+    public Vector2Int GetCellFromPosition(float x, float y)
+    {
+        var towardsZero = GetCellV2IntFromPosition(new Vector3(x, y, 0));
+        return new Vector2Int(x < 0 ? towardsZero.X - 1 : towardsZero.X, y < 0 ? towardsZero.Y - 1 : towardsZero.Y);
+    }
 
     public Vector2 GetCellV2FromPosition(Vector3 point) => GetCellV2FromPosition(point.XY);
 
@@ -76,7 +80,7 @@ public sealed partial class MapHelper(GameController level)
     public void DestroyObjects(Predicate<CommonMapObjectScript> match)
     {
         foreach (var mapObject in allMapObjects.FindAll(match))
-            level.DestroyMapObject(mapObject.mapObjectData.id, 0.01f);
+            level.DestroyMapObject(mapObject.mapObjectData.id, RemovalDelay);
     }
 
     public bool GetClosestFreePosition(Vector3 targetPos, Vector2Int targetPosCell, out Vector2Int res) =>

@@ -7,6 +7,8 @@ public sealed partial class GameController
     private const float FinishCameraDelay = 0.5f;
     private const float FinishCameraSeconds = 3f;
     private const float FinishCameraZoom = 0.6f;
+    private const float FinishCameraRise = 1f;
+    private const float LongestJoyDelay = 1f;
 
     private Vector3 FinalGatePosition => (mapHelper.GetFinalGate()?.Object ?? cameraScript.Object).Position;
 
@@ -30,11 +32,13 @@ public sealed partial class GameController
         }));
 
         foreach (var worker in allWorkers)
-            TimeHelper.AddCallback(Rng.Range(0f, 1f),
-                () => worker.OrNull()?.animationController.SetAnimationState(AnimationStates.Joy, loop: true));
+            TimeHelper.AddCallback(Rng.Range(0f, LongestJoyDelay), () => Rejoice(worker));
         SpawnEndLevelFireworks();
         SoundManager.PlayLevelFinishMusic();
     }
+
+    private static void Rejoice(CommonMapObjectScript worker) =>
+        worker.OrNull()?.animationController.SetAnimationState(AnimationStates.Joy, loop: true);
 
     private LevelChestsData? GetFinalGateChest()
     {
@@ -69,7 +73,7 @@ public sealed partial class GameController
 
         var camera = cameraScript.thisCamera;
         camera.TweenHalfHeight(camera.HalfHeight * FinishCameraZoom, FinishCameraSeconds).OnUpdate(UpdateGUIPositions);
-        camera.TweenMoveY(FinalGatePosition.Y + 1, FinishCameraSeconds).OnComplete(onArrived);
+        camera.TweenMoveY(FinalGatePosition.Y + FinishCameraRise, FinishCameraSeconds).OnComplete(onArrived);
     }
 
     private void GrantChestAndLeave(LevelChestsData? chest)
@@ -83,7 +87,7 @@ public sealed partial class GameController
         AsOneChange(() =>
         {
             Profile.chestsToApply.Remove(chest);
-            Profile.ApplyChest(chest, true, false, LoadNextLevel);
+            Profile.ApplyChest(chest, showGUI: true, saveGiftedCards: false, LoadNextLevel);
         });
         SaveGameState();
     }

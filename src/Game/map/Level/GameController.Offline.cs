@@ -41,9 +41,10 @@ public sealed partial class GameController
 
     public void MakeWorkersProgressForSeconds(long seconds)
     {
-        var workers = allWorkers.Select(worker => worker.GetWorkerBehaviour()).OfType<IWorkerBehaviour>();
-        foreach (var worker in workers.Where(worker => worker.workerState == WorkerSate.Working).ToList())
-            Dig(worker, seconds);
+        var diggers = allWorkers.Select(worker => worker.mainBehaviour).OfType<IWorkerBehaviour>()
+            .Where(worker => worker.workerState == WorkerSate.Working)
+            .ToList();
+        AsOneChange(() => diggers.ForEach(digger => Dig(digger, seconds)));
     }
 
     public BigInteger MakeMoneyProgressForSeconds(long seconds, bool showEarnedPanel, long adIncomeBuffedAfkTimeSec)

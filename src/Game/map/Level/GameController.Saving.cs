@@ -10,6 +10,9 @@ public sealed partial class GameController
     private double lastSaveGameStateTime;
     private double nextAutosaveTime;
     private bool isInTheMiddleOfAChange;
+    private bool isSaveOwed;
+
+    private int RunningEventNumId => Profile.eventGame?.eventData?.eventNumId ?? 0;
 
     public static string GetLevelSavePrefsKey(bool isEvent) => isEvent ? EVENT_LEVEL_SAVED_STATE_DATA_KEY : LEVEL_SAVED_STATE_DATA_KEY;
 
@@ -25,6 +28,10 @@ public sealed partial class GameController
 
     public void SaveGameState()
     {
+        isSaveOwed = isInTheMiddleOfAChange;
+        if (isSaveOwed)
+            return;
+
         lastSaveGameStateTime = Clock.RealTime;
         Profile.SaveUserDataLocalAndOnCloud();
 
@@ -40,6 +47,24 @@ public sealed partial class GameController
             SaveGameState();
         else
             nextAutosaveTime = earliest;
+    }
+
+    /// <summary>Holds back the saves that the steps of a change ask for, so that half of it is never what is stored.</summary>
+    public void AsOneChange(Action change)
+    {
+        var wasInTheMiddle = isInTheMiddleOfAChange;
+        isInTheMiddleOfAChange = true;
+        try
+        {
+            change();
+        }
+        finally
+        {
+            isInTheMiddleOfAChange = wasInTheMiddle;
+        }
+
+        if (isSaveOwed)
+            SaveGameState();
     }
 
     public void SaveCurrentMapState()
@@ -61,11 +86,12 @@ public sealed partial class GameController
             Log.Error("Cant save map state without main building!");
     }
 
-    private static void AddRecord(List<CommonMapObject> records, CommonMapObjectScript mapObject)
+    private void AddRecord(List<CommonMapObject> records, CommonMapObjectScript mapObject)
     {
         try
         {
             var record = mapObject.mapObjectData.GetClone();
+            record.position = touchMapController.GetRestingCell(mapObject);
             record.savedStateString = mapObject.mainBehaviour.GetStateString();
             records.Add(record);
         }
@@ -77,9 +103,7 @@ public sealed partial class GameController
     }
 
     private static MapSavedState? IfWhole(MapSavedState? state) =>
-        state?.allMapObjects is { Count: > 0 } records && !records.Contains(null!) ? state : null;
-
-    private int RunningEventNumId => Profile.eventGame?.eventData?.eventNumId ?? 0;
+        state?.allMapObjects is { Count: > 0 } records && records.TrueForAll(record => record is not null) ? state : null;
 
     private bool HasMainBuildings(List<CommonMapObject> records)
     {
@@ -125,20 +149,5 @@ public sealed partial class GameController
 
         SaveGameState();
         nextAutosaveTime = Clock.RealTime + Tuning.autosaveTimeSec;
-    }
-
-    /// <summary>Holds back the saves that the steps of a change ask for, so that half of it is never what is stored.</summary>
-    public void AsOneChange(Action change)
-    {
-        var wasInTheMiddle = isInTheMiddleOfAChange;
-        isInTheMiddleOfAChange = true;
-        try
-        {
-            change();
-        }
-        finally
-        {
-            isInTheMiddleOfAChange = wasInTheMiddle;
-        }
     }
 }

@@ -45,6 +45,9 @@ public sealed partial class GameController
         lastUpdateProductersTime = currentTime;
     }
 
+    /// <summary>Does nothing: a loading screen goes away by itself once the state is fully loaded.</summary>
+    public void CheckForLoadingScreen() { }
+
     protected override void OnFrame()
     {
         touchMapController.OnUpdate();

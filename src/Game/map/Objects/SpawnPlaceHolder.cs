@@ -23,12 +23,7 @@ public sealed class SpawnPlaceHolder : Component
         this.animationPresetId = animationPresetId;
     }
 
-    public void InitVisual()
-    {
-        animationController = new BaseAnimationController();
-        animationController.SetMainParameters(this, db.animationsPresets[animationPresetId]);
-        animationController.LoadVisual();
-    }
+    public void InitVisual() => animationController = BaseAnimationController.Load(this, db.animationsPresets[animationPresetId]);
 
     public override string ToString() => $"{base.ToString()} id={id}" + (HasChild ? $" childId={childData.id}" : "");
 

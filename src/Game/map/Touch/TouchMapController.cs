@@ -4,14 +4,17 @@ namespace Graveshift.Map;
 public sealed partial class TouchMapController(GameController level)
 {
     public const string SpecialTouchObjectLayerName = "SpecialTouchObjects";
+    public const float RayLength = 100f;
+
+    /// <summary>A ray into the base starts this far in front of the ground.</summary>
+    public static readonly Vector3 RayStartOffset = new(0, 0, 20);
 
     /// <summary>How far a worker's head can be grabbed in the cell above it, in cell heights.</summary>
     private const float YCellPartForHood = 0.37f;
-    private const double LongestTap = 0.2;
+    private const float LongestTap = 0.2f;
     private const float TapSlack = 4f;
     private const float SmallestMove = 0.001f;
-    private const float RayLength = 100f;
-    private const float RayStartDepth = 20f;
+    private const float ZoneEdgeInset = 0.001f;
 
     [Dependency] private TutorialManager tutorialManager;
     [Dependency] private GUIManager guiManager;
@@ -68,11 +71,15 @@ public sealed partial class TouchMapController(GameController level)
             return point.WithZ();
 
         var zone = level.currentActiveZoneSize;
-        var farCorner = new Vector2(zone.X, zone.Y) * GameController.CELL_SIZE - new Vector2(SmallestMove);
+        var farCorner = new Vector2(zone.X, zone.Y) * GameController.CELL_SIZE - new Vector2(ZoneEdgeInset);
         return Vector2.Min(Vector2.Max(point, Vector2.Zero), farCorner).WithZ();
     }
 
     public Vector2Int GetCellCoord(Vector3 world) => Grid.GetCellFromPosition(world);
+
+    /// <summary>The cell that an object belongs on: for the one in the player's hand, the cell that it was taken from.</summary>
+    public Vector2Int GetRestingCell(CommonMapObjectScript mapObject) =>
+        mapObject == objectToMove && mapObject.IsDraggingByUser ? GetCellCoord(objectToMoveInitialPosition) : mapObject.position;
 
     public CommonMapObjectScript? GetObjectByCell(Vector2Int cell) => Grid.GetObjectInCell(cell, excludeDruggedByUser: true);
 
@@ -95,7 +102,7 @@ public sealed partial class TouchMapController(GameController level)
 
     public CommonMapObjectScript? GetObjectFromSpecialTouchArea(Vector3 world)
     {
-        if (!Physics.Raycast(world - RayStartDepth * Vector3.UnitZ, out var hit, RayLength, Layers.Mask(SpecialTouchObjectLayerName)))
+        if (!Physics.Raycast(world - RayStartOffset, out var hit, RayLength, Layers.Mask(SpecialTouchObjectLayerName)))
             return null;
 
         var host = hit.Object.FindAbove<CommonMapObjectScript>();
@@ -144,24 +151,29 @@ public sealed partial class TouchMapController(GameController level)
 
     private void EndTouch(Vector3 point)
     {
-        if (objectToMove is not null && IsReallyDraggingSmth)
+        if (objectToMove is { } held && IsReallyDraggingSmth)
         {
-            Drop(objectToMove, point);
+            level.AsOneChange(() => Drop(held, point));
             ForgetPick();
             return;
         }
 
         ForgetPick();
-        if (WasTap() && GetTouchedObject(point)?.mainBehaviour is { } tapped
-            && (tapped.CanBeClickedByUser || GameController.MegatouchCheat))
-            tapped.OnUserClick(true);
+        if (WasTap())
+            Tap(point);
         if (Physics.Raycast(level.cameraScript.thisCamera.ScreenToWorld(lastFramePointerPosition), out var hit, RayLength))
             hit.Object.Find<IFingerHittable>()?.OnFingerHit();
     }
 
+    private void Tap(Vector3 point)
+    {
+        if (GetTouchedObject(point)?.mainBehaviour is { } tapped && (tapped.CanBeClickedByUser || GameController.MegatouchCheat))
+            tapped.OnUserClick(manual: true);
+    }
+
     private bool WasTap() =>
         !isPointerOverGUI
-        && (float)(Clock.RealTime - touchBeganTime) <= (float)LongestTap
+        && (float)(Clock.RealTime - touchBeganTime) <= LongestTap
         && Vector2.Distance(lastFramePointerPosition, touchBeganPos) < TapSlack;
 
     /// <summary>The jam check or the ring's auto-merge can take the object out of the player's hand.</summary>

@@ -3,9 +3,6 @@ namespace Graveshift.Map;
 /// <summary>Fits the map's width to the window and pans it up and down under the finger.</summary>
 public sealed class CameraScript : Component
 {
-    // Room for the bars at the bottom and the top of the screen.
-    private const float maxBottomDelta = 1.2f;
-    private const float maxTopDelta = 2.6f;
     private const float camera_z_pos = -10f;
     private const float slidingToZeroSpeedCoef = 5f;
     private const float StillFinger = 1e-10f;
@@ -18,6 +15,12 @@ public sealed class CameraScript : Component
     private Vector2 currentSlidingSpeed;
 
     public event Action? onCameraSettingsUpdated;
+
+    /// <summary>How far the view may go below the map, in world units.</summary>
+    public float maxBottomDelta { get; init; } = 1;
+
+    /// <summary>How far the view may go above the map, in world units.</summary>
+    public float maxTopDelta { get; init; } = 1;
 
     public Camera thisCamera => field ??= Get<Camera>();
     public float metersPerPixel { get; private set; }

@@ -31,7 +31,7 @@ public sealed class BarrelBehaviour : BaseBehaviour
         if (manualClick)
             RaiseBattlePassAction(BPAction.OpenBox);
 
-        if (BoolParam(barrelGiftOnlyAfterAddParamId) && !gdManager.userDataController.specialOffersController.IsAdDisabled)
+        if (BoolParam(barrelGiftOnlyAfterAddParamId) && !User.specialOffersController.IsAdDisabled)
             guiManager.Show<BarrelGiftPanel>().SetupParameters(owner);
         else
             BrakeBarrelAndApplyGift();
@@ -39,7 +39,7 @@ public sealed class BarrelBehaviour : BaseBehaviour
 
     public void BrakeBarrelAndApplyGift()
     {
-        if (!CanBreak("BrakeBarrelAndApplyGift " + NoGiftError))
+        if (!CanBreak("BrakeBarrelAndApplyGift Cant find barrel gift type!"))
             return;
 
         var ring = owner.GetParentMapObject()?.mainBehaviour;
@@ -78,56 +78,91 @@ public sealed class BarrelBehaviour : BaseBehaviour
     {
         switch (GiftType)
         {
-            case BarrelGifts.Worker when HasAmount("worker lvl", out var level):
-                SoundManager.PlayCommonSound("barrels/box_opening_with_minions");
-                return Level.spawnController.SpawnNewWorker((int)level, IntParam(barrelGiftSubtypeParamId, 1), owner.position, inRing);
-            case BarrelGifts.Bomb when HasAmount("bomb lvl", out var level):
-                return Level.spawnController.SpawnNewBomb((int)level, owner.position, inRing);
-            case BarrelGifts.Worker or BarrelGifts.Bomb:
-                return null;
+            case BarrelGifts.Worker:
+                return HatchWorker(inRing);
+            case BarrelGifts.Bomb:
+                return HatchBomb(inRing);
+            case BarrelGifts.SoftCoins:
+                GiveSoftCoins();
+                break;
+            case BarrelGifts.ZombieCoins:
+                GiveZombieCoins();
+                break;
+            case BarrelGifts.EvoCoins:
+                GiveEvoCoins();
+                break;
+            case BarrelGifts.HardCoins:
+                GiveHardCoins();
+                break;
             default:
-                ApplyCoins();
-                return null;
-        }
-    }
-
-    private void ApplyCoins()
-    {
-        var position = owner.Object.Position;
-        switch (GiftType)
-        {
-            case BarrelGifts.SoftCoins when HasAmount("soft coins", out var amount):
-                currentGame.SoftCoins.Val += amount;
-                FlyGoods(position, GoodsTypes.SoftCoins, amount.ToShortString());
-                SoundManager.PlayCollectSoftCoin();
-                break;
-            case BarrelGifts.ZombieCoins when HasAmount("zombie coins", out var amount):
-                currentGame.ZombieCoins.Val += (int)amount;
-                FlyGoods(position, GoodsTypes.ZombieCoins, amount.ToShortString(), ZombieCoinIcons);
-                SoundManager.PlayCollectSoftCoin();
-                break;
-            case BarrelGifts.EvoCoins when HasAmount("evo coins", out var amount):
-                currentGame.EvoCoins.Val += (int)amount;
-                FlyGoods(position, GoodsTypes.EvoCoins, amount.ToShortString());
-                SoundManager.PlayCollectSoundByType(CollectableVisualType.EvoCoin);
-                break;
-            case BarrelGifts.HardCoins when HasAmount("hard coins", out var amount):
-                User.ChangeHardCoins((int)amount, StatManager.HCP_FROM_BARREL);
-                FlyGoods(position, GoodsTypes.HardCoins, amount.ToShortString());
-                SoundManager.PlayCollectSoundByType(CollectableVisualType.HardCoin);
-                break;
-            case not (BarrelGifts.SoftCoins or BarrelGifts.ZombieCoins or BarrelGifts.EvoCoins or BarrelGifts.HardCoins):
                 Log.Error("Unknown barrel gift type!");
                 break;
         }
+
+        return null;
     }
 
-    private bool HasAmount(string meaning, out BigInteger amount)
+    private CommonMapObjectScript? HatchWorker(bool inRing)
+    {
+        if (!HasAmount(out var level, "Cant get barrelGiftAmountParamId param for worker lvl!"))
+            return null;
+
+        SoundManager.PlayCommonSound("barrels/box_opening_with_minions");
+        var workerType = IntParam(barrelGiftSubtypeParamId, 1);
+        return Level.spawnController.SpawnNewWorker((int)level, workerType, owner.position, positionIsLocked: inRing);
+    }
+
+    private CommonMapObjectScript? HatchBomb(bool inRing) =>
+        HasAmount(out var level, "Cant get barrelGiftAmountParamId param for bomb lvl!")
+            ? Level.spawnController.SpawnNewBomb((int)level, owner.position, positionIsLocked: inRing)
+            : null;
+
+    private void GiveSoftCoins()
+    {
+        if (!HasAmount(out var amount, "Cant get barrelGiftAmountParamId param for soft coins!"))
+            return;
+
+        currentGame.SoftCoins.Val += amount;
+        FlyGoods(owner.Object.Position, GoodsTypes.SoftCoins, amount.ToShortString());
+        SoundManager.PlayCollectSoftCoin();
+    }
+
+    private void GiveZombieCoins()
+    {
+        if (!HasAmount(out var amount, "Cant get barrelGiftAmountParamId param for zombie coins!"))
+            return;
+
+        currentGame.ZombieCoins.Val += (int)amount;
+        FlyGoods(owner.Object.Position, GoodsTypes.ZombieCoins, amount.ToShortString(), ZombieCoinIcons);
+        SoundManager.PlayCollectSoftCoin();
+    }
+
+    private void GiveEvoCoins()
+    {
+        if (!HasAmount(out var amount, "Cant get barrelGiftAmountParamId param for evo coins!"))
+            return;
+
+        currentGame.EvoCoins.Val += (int)amount;
+        FlyGoods(owner.Object.Position, GoodsTypes.EvoCoins, amount.ToShortString());
+        SoundManager.PlayCollectSoundByType(CollectableVisualType.EvoCoin);
+    }
+
+    private void GiveHardCoins()
+    {
+        if (!HasAmount(out var amount, "Cant get barrelGiftAmountParamId param for hard coins!"))
+            return;
+
+        User.ChangeHardCoins((int)amount, StatManager.HCP_FROM_BARREL);
+        FlyGoods(owner.Object.Position, GoodsTypes.HardCoins, amount.ToShortString());
+        SoundManager.PlayCollectSoundByType(CollectableVisualType.HardCoin);
+    }
+
+    private bool HasAmount(out BigInteger amount, string errorIfNone)
     {
         if (behaviourParams.TryGetBigInt(barrelGiftAmountParamId, out amount, 0))
             return true;
 
-        Log.Error($"Cant get barrelGiftAmountParamId param for {meaning}!");
+        Log.Error(errorIfNone);
         return false;
     }
 }

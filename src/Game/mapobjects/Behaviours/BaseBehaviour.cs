@@ -111,7 +111,7 @@ public abstract class BaseBehaviour : IBehaviour
 
     /// <summary>Flies goods from a point of the map to their counter.</summary>
     protected void FlyGoods(Vector3 from, GoodsTypes goods, string amount, int icons = -1) =>
-        guiManager.PlayGetCoinsAnimation(from, goods, amount, null, icons, true);
+        guiManager.PlayGetCoinsAnimation(from, goods, amount, null, icons, worldPosition: true);
 
     /// <summary>Takes the named effect for good and lets it go wherever the object goes; none for an empty name.</summary>
     protected SceneObject? AttachEffect(string effectName, Vector3 position)

@@ -12,6 +12,9 @@ public sealed class BombBehaviour : BaseMovableBehaviour
 
     public BigInteger TotalDMG { get; private set; }
 
+    private string explosionEffectName => TextParam(ExplosionEffectParamName);
+    private string explosionEffect2Name => TextParam(ExplosionEffect2ParamName);
+
     public override BaseBehaviourType GetBaseBehaviourType() => BaseBehaviourType.Bomb;
 
     public override void SetDraggingState(bool isDragging, CommonMapObjectScript? objectDroppedOn, Vector2 pointerPosition)
@@ -73,8 +76,8 @@ public sealed class BombBehaviour : BaseMovableBehaviour
         target.animationController.TrySetAnimationState(AnimationStates.Hit, loop: false);
 
         var position = owner.Object.Position;
-        RunningLevel.ShowEffect(TextParam(ExplosionEffectParamName), position, ExplosionEffectDuration);
-        if (RunningLevel.ShowEffect(TextParam(ExplosionEffect2ParamName), position, ExplosionEffectDuration) is { } scorch)
+        RunningLevel.ShowEffect(explosionEffectName, position, ExplosionEffectDuration);
+        if (RunningLevel.ShowEffect(explosionEffect2Name, position, ExplosionEffectDuration) is { } scorch)
             GameController.SetSortingOrder(scorch, target.animationController.SortingOrder - 1);
 
         RemoveFromMap();

@@ -1,5 +1,6 @@
 namespace Graveshift.MapObjects;
 
+// The producing cycle and what it earns.
 public partial class BaseBuildingBehaviour
 {
     public ProduceMoneyState producingMoneyState;

@@ -1,5 +1,6 @@
 namespace Graveshift.MapObjects;
 
+// Producing levels and their prices.
 public partial class BaseBuildingBehaviour
 {
     private const int WholeInXercents = 10000;

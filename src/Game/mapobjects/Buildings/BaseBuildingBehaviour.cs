@@ -37,7 +37,7 @@ public partial class BaseBuildingBehaviour : BaseMinableBehaviour, IBuildingBeha
             return;
         }
 
-        ActivateBuilding();
+        SaveAsOne(ActivateBuilding);
         mainBuildingState = MainBuildingState.Active;
     }
 
@@ -84,9 +84,6 @@ public partial class BaseBuildingBehaviour : BaseMinableBehaviour, IBuildingBeha
     protected virtual void ActivateBuilding() => Log.Error("Ovveride it: ActivateBuilding");
 
     protected void RefuseActivation() => Log.Error($"Cant activate, state = {mainBuildingState}");
-
-    /// <summary>The chest as the player would get it; a building may have none.</summary>
-    protected LevelChestsData? WithCardsBuff(LevelChestsData? chest) => chest is null ? null : gdManager.ApplyCardsBuff(chest);
 
     protected void GrantChest(LevelChestsData? chest)
     {

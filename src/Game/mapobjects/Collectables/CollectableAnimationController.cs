@@ -8,10 +8,18 @@ public sealed class CollectableAnimationController : BaseCommonMapObjectAnimatio
 
     [Dependency] private GDManager gdManager;
     [Dependency] private DB db;
+    private string evoCoinsAnimationId;
+    private string eventKeyAnimationId;
 
     private CollectableBehaviour? Collectable => cmoOwner?.mainBehaviour as CollectableBehaviour;
 
-    protected override void OnSetupMainParameters() => DependencyInjector.InjectObjectsInto(this);
+    protected override void OnSetupMainParameters()
+    {
+        DependencyInjector.InjectObjectsInto(this);
+        var skin = gdManager.GetCurrentGameGUISkinDataset();
+        evoCoinsAnimationId = db.skinsHelper.GetCollectableEvoCoinsAnimation(skin);
+        eventKeyAnimationId = db.skinsHelper.GetCollectableEventKeyAnimation(skin);
+    }
 
     protected override void OnVisualLoaded()
     {
@@ -28,9 +36,9 @@ public sealed class CollectableAnimationController : BaseCommonMapObjectAnimatio
             case CollectableVisualType.HardCoin:
                 return "diamond_1";
             case CollectableVisualType.EvoCoin:
-                return db.skinsHelper.GetCollectableEvoCoinsAnimation(gdManager.GetCurrentGameGUISkinDataset());
+                return evoCoinsAnimationId;
             case CollectableVisualType.EventKey:
-                return db.skinsHelper.GetCollectableEventKeyAnimation(gdManager.GetCurrentGameGUISkinDataset());
+                return eventKeyAnimationId;
             case CollectableVisualType.Chest:
                 return ChestVariant(Collectable.chestToCollect);
             default:

@@ -124,20 +124,25 @@ public sealed class CollectableBehaviour : BaseCollectableBehaviour
     /// <returns>The amount of the last kind granted, and the zombie coins given.</returns>
     private (BigInteger Amount, int Zombies) CollectGoods()
     {
-        BigInteger amount = 0;
-        if (Amount(SoftCoinsKey) is { } coins)
-            currentGame.SoftCoins.Val += amount = coins;
-        if (Amount(EvoCoinsKey) is { } evoCoins)
-            currentGame.EvoCoins.Val += (int)(amount = evoCoins);
-        if (Amount(HardCoinsKey) is { } gems)
-            User.ChangeHardCoins((int)(amount = gems), StatManager.HCP_FROM_MAP);
+        BigInteger lastAmount = 0;
+        Grant(SoftCoinsKey, coins => currentGame.SoftCoins.Val += coins);
+        Grant(EvoCoinsKey, evoCoins => currentGame.EvoCoins.Val += (int)evoCoins);
+        Grant(HardCoinsKey, gems => User.ChangeHardCoins((int)gems, StatManager.HCP_FROM_MAP));
         if (behaviourParams.TryGetInt(ZombiesKey, out var zombies, 0))
-            amount = CollectZombies(zombies);
-        if (Amount(EventKeysKey) is { } keys)
-            gdManager.eventsController.AddEventKeys((int)(amount = keys));
+            lastAmount = CollectZombies(zombies);
+        Grant(EventKeysKey, keys => gdManager.eventsController.AddEventKeys((int)keys));
         if (chestToCollect is not null)
             gdManager.ApplyChestAfterBuff(chestToCollect, showGUI: true, saveGiftedCards: false, null);
-        return (amount, zombies);
+        return (lastAmount, zombies);
+
+        void Grant(string key, Action<BigInteger> give)
+        {
+            if (Amount(key) is not { } amount)
+                return;
+
+            give(amount);
+            lastAmount = amount;
+        }
     }
 
     private BigInteger CollectZombies(int count)

@@ -4,17 +4,21 @@ namespace Graveshift.MapObjects;
 public abstract class AnimatedSpecialEffect(string animationPresetId) : Component
 {
     [Dependency] private DB db;
-    private BaseAnimationController? animationController;
 
-    protected BaseAnimationController Animation => animationController ??= LoadAnimation();
+    /// <summary>The object that the effect stands on.</summary>
+    public Component? target { get; set; }
+
+    protected BaseAnimationController animationController { get; private set; }
 
     public void SetEffectPosition(Vector3 effectPosition) => Object.Position = effectPosition;
 
-    private BaseAnimationController LoadAnimation()
+    public void InitIfNeed()
     {
+        if (animationController is not null)
+            return;
+
         this.MakeDependenciesInjected();
-        var controller = BaseAnimationController.Load(this, db.animationsPresets[animationPresetId]);
-        controller.SetSortingOrder(SortingOrderConsts.MergeStormSortingOrder);
-        return controller;
+        animationController = BaseAnimationController.Load(this, db.animationsPresets[animationPresetId]);
+        animationController.SetSortingOrder(SortingOrderConsts.MergeStormSortingOrder);
     }
 }

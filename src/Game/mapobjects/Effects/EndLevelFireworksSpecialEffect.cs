@@ -14,8 +14,14 @@ public sealed class EndLevelFireworksSpecialEffect : Component
     private double nextSpawnTime;
     private int spawnedFW;
 
-    public void SpawnFW() => UtilsCommon.GetRandom(prefs)?.Copy().Position =
-        Object.Position + new Vector3(Rng.Range(-areaWidth / 2, areaWidth / 2), Rng.Range(-areaHeight / 2, 0), deltaZPos);
+    public void SpawnFW()
+    {
+        if (UtilsCommon.GetRandom(prefs) is not { } firework)
+            return;
+
+        var offset = new Vector3(Rng.Range(-areaWidth / 2, areaWidth / 2), Rng.Range(-areaHeight / 2, 0), deltaZPos);
+        firework.Copy().Position = Object.Position + offset;
+    }
 
     protected override void OnEnabled()
     {

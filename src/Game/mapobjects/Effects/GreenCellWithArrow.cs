@@ -6,20 +6,15 @@ public sealed class GreenCellWithArrow : Component
     public SceneObject upArrow, downArrow, leftArrow, rightArrow, upRightArrow, upLeftArrow, downRightArrow, downLeftArrow;
     public List<Renderer> allRenderers = [];
 
+    private SceneObject[] allArrows =>
+        field ??= [upArrow, downArrow, leftArrow, rightArrow, upRightArrow, upLeftArrow, downRightArrow, downLeftArrow];
+
     public void SetupPositionAndArrow(Vector3 position, Vector2? targetPositionNullable)
     {
         Object.Position = position;
-        var way = targetPositionNullable - position.XY ?? Vector2.Zero;
-        var direction = (Math.Sign(way.X), Math.Sign(way.Y));
-
-        upArrow.SetActive(direction == (0, 1));
-        downArrow.SetActive(direction == (0, -1));
-        leftArrow.SetActive(direction == (-1, 0));
-        rightArrow.SetActive(direction == (1, 0));
-        upRightArrow.SetActive(direction == (1, 1));
-        upLeftArrow.SetActive(direction == (-1, 1));
-        downRightArrow.SetActive(direction == (1, -1));
-        downLeftArrow.SetActive(direction == (-1, -1));
+        var chosen = targetPositionNullable is { } target ? ArrowAlong(target - position.XY) : null;
+        foreach (var arrow in allArrows)
+            arrow.SetActive(arrow == chosen);
         UpdateSortingOerderByPosition();
     }
 
@@ -29,4 +24,17 @@ public sealed class GreenCellWithArrow : Component
         foreach (var renderer in allRenderers)
             renderer.SortingOrder = order;
     }
+
+    private SceneObject? ArrowAlong(Vector2 way) => (way.X, way.Y) switch
+    {
+        (0, > 0) => upArrow,
+        (0, < 0) => downArrow,
+        (< 0, 0) => leftArrow,
+        (> 0, 0) => rightArrow,
+        (> 0, > 0) => upRightArrow,
+        (< 0, > 0) => upLeftArrow,
+        (> 0, < 0) => downRightArrow,
+        (< 0, < 0) => downLeftArrow,
+        _ => null,
+    };
 }

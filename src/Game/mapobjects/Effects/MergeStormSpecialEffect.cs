@@ -8,11 +8,9 @@ public sealed class MergeStormSpecialEffect() : AnimatedSpecialEffect("mergeStor
 
     public RigClip lvlUpFx;
 
-    public Component? target { get; set; }
-
     public void Hide(bool successMerge)
     {
-        Animation.SetAnimationState(successMerge ? AnimationStates.Merge : AnimationStates.Destroy, loop: true);
+        animationController.SetAnimationState(successMerge ? AnimationStates.Merge : AnimationStates.Destroy, loop: true);
         if (successMerge)
         {
             lvlUpFx.SetActive(true);
@@ -27,8 +25,9 @@ public sealed class MergeStormSpecialEffect() : AnimatedSpecialEffect("mergeStor
     protected override void OnEnabled()
     {
         lvlUpFx.SetActive(false);
-        if (Animation.CurrentAnimationState != AnimationStates.Spawn)
-            Animation.SetAnimationState(AnimationStates.Idle, AnimationStates.Spawn);
+        InitIfNeed();
+        if (animationController.CurrentAnimationState != AnimationStates.Spawn)
+            animationController.SetAnimationState(AnimationStates.Idle, AnimationStates.Spawn);
     }
 
     private void ReturnToPool()

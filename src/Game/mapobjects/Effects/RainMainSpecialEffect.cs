@@ -15,6 +15,8 @@ public sealed class RainMainSpecialEffect : Component
     public float maxRainPitch = 1.2f;
     public List<SceneObject> rainInstances = [];
 
+    public Vector2 cellSize => GameController.CELL_SIZE;
+
     protected override void OnEnabled() => GameController.onAfterLevelLoadedAndCreated += GameController_onAfterLevelLoadedAndCreated;
 
     protected override void OnDisabled() => GameController.onAfterLevelLoadedAndCreated -= GameController_onAfterLevelLoadedAndCreated;
@@ -22,10 +24,9 @@ public sealed class RainMainSpecialEffect : Component
     private void GameController_onAfterLevelLoadedAndCreated()
     {
         var mapSize = RunningLevel.Controller.currentMapSize;
-        var cell = GameController.CELL_SIZE;
         var strips = (int)(mapSize.Y / rainYSizeCells) + 1;
         for (var i = 0; i < strips; i++)
-            SpawnRain(rainTemplate, mapSize.X * 0.5f * cell.X, (i + 0.5f) * rainYSizeCells * cell.Y);
+            SpawnRain(rainTemplate, mapSize.X * 0.5f * cellSize.X, (i + 0.5f) * rainYSizeCells * cellSize.Y);
         StartRoutine(PitchChanger());
     }
 

@@ -11,12 +11,10 @@ public sealed class ForgeBuildingBehaviour : BaseBuildingBehaviour
 
     public override string GetBuildingTypeStringId() => ObjectIdsForTables.FORGE;
 
-    public bool CanProduceByLvlAndTutorial()
-    {
-        return User.MainLevelNum == Tuning.gameLvlToUnlockForgeProducing
+    public bool CanProduceByLvlAndTutorial() =>
+        User.MainLevelNum == Tuning.gameLvlToUnlockForgeProducing
             ? User.globalTutorialSteps.tutorialFinishedStep >= Tuning.tutorialStepToUnlockForgeProducing
             : User.MainLevelNum > Tuning.gameLvlToUnlockForgeProducing;
-    }
 
     public override void OnSetupCompleted()
     {

@@ -8,8 +8,9 @@ internal static class BaseZone
 
     public static void MoveAbove(int gateRow, float delay)
     {
-        RunningLevel.Controller.mapHelper.GetSpecialTouchAreaObject()?.mapObjectData.behaviourParams[DueMoveParam] = gateRow.ToString();
-        RunningLevel.After(delay, () => MoveAbove(gateRow));
+        var area = RunningLevel.Controller.mapHelper.GetSpecialTouchAreaObject();
+        area?.mapObjectData.behaviourParams[DueMoveParam] = gateRow.ToString();
+        RunningLevel.After(delay, () => RunningLevel.Controller.AsOneChange(() => MoveAbove(gateRow)));
     }
 
     public static void ResumeMove(CommonMapObject area)

@@ -16,6 +16,8 @@ public sealed class GateBuildingBehaviour : BaseBuildingBehaviour
     public override BuildingType buildingType => BuildingType.Gate;
 
     private bool IsUnderConstruction => IsFinalGate && !Level.IsEvent && IsLastLevel();
+    private string gateFiresSEName => TextParam("gateFires");
+    private LevelChestsData? FinalChest => db.GetChestDataForFinalGate(Level.CurrentLevelNumId);
     private LevelChestsData? CheckpointChest => db.GetChestDataForCheckpoint(Level.CurrentLevelNumId, originalCheckpointIndex);
 
     public override string GetBuildingTypeStringId() => IsFinalGate ? ObjectIdsForTables.FINAL_GATE : ObjectIdsForTables.MIDDLE_GATE;
@@ -46,9 +48,9 @@ public sealed class GateBuildingBehaviour : BaseBuildingBehaviour
     public void ShowActivationInfoPanel()
     {
         if (IsFinalGate)
-            guiManager.Show<NextLevelInfoPanel>().SetupData(this, WithCardsBuff(db.GetChestDataForFinalGate(Level.CurrentLevelNumId)));
+            guiManager.Show<NextLevelInfoPanel>().SetupData(this, gdManager.ApplyCardsBuff(FinalChest));
         else
-            guiManager.Show<CheckpointInfoPanel>().SetupData(this, WithCardsBuff(CheckpointChest));
+            guiManager.Show<CheckpointInfoPanel>().SetupData(this, gdManager.ApplyCardsBuff(CheckpointChest));
     }
 
     public override void TryActivate()
@@ -88,7 +90,7 @@ public sealed class GateBuildingBehaviour : BaseBuildingBehaviour
     {
         base.OnSetMainParameters();
         IsFinalGate = BoolParam("isFinalGate");
-        firesSE = AttachEffect(TextParam("gateFires"), owner.Object.Position);
+        firesSE = AttachEffect(gateFiresSEName, owner.Object.Position);
         CurrentDurability = GetMaxDurability();
         owner.onPositionChanged += SortFires;
     }

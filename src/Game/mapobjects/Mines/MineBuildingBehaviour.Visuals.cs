@@ -1,10 +1,12 @@
 namespace Graveshift.MapObjects;
 
+// The mine's layers, its cart and its manager's hand.
 public sealed partial class MineBuildingBehaviour
 {
     /// <summary>The moment in its clip at which the manager's hand reaches the cart.</summary>
     private const float HandGrabTime = 0.75f;
 
+    private const int zombieManagerHandDeltaPosY = 0;
     private const float LevelUpEffectDuration = 1;
     private const float QuakeDuration = 1;
     private const float QuakeStrength = 0.2f;
@@ -13,15 +15,11 @@ public sealed partial class MineBuildingBehaviour
     private BaseAnimatedSpecialObjectBehaviour? zombieManagerHandScript;
     private SceneObject? mineParticles;
 
+    private bool hasActiveTopAnimation => BoolParam("hasActiveTopAnimation");
     private int zombieManagerHandDeltaPosX => IsLeftSided ? -1 : 2;
-    private BaseAnimationController? Hand => zombieManagerHandScript.OrNull()?.animationController;
+    private BaseAnimationController? zombieManagerHand => zombieManagerHandScript.OrNull()?.animationController;
 
-    public override void OnSetupCompleted()
-    {
-        compositeAnimationController.Init(IsLeftSided, TextParam("additionalAnimationsSuffix"), owner, BoolParam("hasActiveTopAnimation"));
-        Animation.SetVisualEnabled(false);
-        UpdateAnimationsByState();
-    }
+    public override void OnSetupCompleted() => InitAnimations();
 
     public override void OnAnimationHitByWorker() => compositeAnimationController.OnHit();
 
@@ -39,8 +37,9 @@ public sealed partial class MineBuildingBehaviour
     {
         base.OnProducingLevelUpgrade(checkpointReached);
         compositeAnimationController.OnProducingLvlUpgrade();
-        RunningLevel.ShowEffect(SpecialEffectsController.MINE_LVLUP_SO_NAME, owner.GetCenterPositionV3(), LevelUpEffectDuration)
-            ?.Find<MineLvlUpSpecialEffect>()?.SetLeftSided(IsLeftSided);
+        var center = owner.GetCenterPositionV3();
+        var effect = RunningLevel.ShowEffect(SpecialEffectsController.MINE_LVLUP_SO_NAME, center, LevelUpEffectDuration);
+        effect?.Find<MineLvlUpSpecialEffect>()?.SetLeftSided(IsLeftSided);
     }
 
     private static void ShakeCamera()
@@ -54,19 +53,26 @@ public sealed partial class MineBuildingBehaviour
         camera.ShakePosition(QuakeDuration, QuakeStrength);
     }
 
+    private void InitAnimations()
+    {
+        compositeAnimationController.Init(IsLeftSided, TextParam("additionalAnimationsSuffix"), owner, hasActiveTopAnimation);
+        Animation.SetVisualEnabled(false);
+        UpdateAnimationsByState();
+    }
+
     private void InitZombieManager()
     {
         var cardId = db.GetCardRequirementForMineAutomation(currentGame.LevelId, subTypeId)?.cardId;
         var presetId = cardId is null || db.cardMetas.GetValueOrDefault(cardId)?.rarity == CardRarity.Common
             ? TextParam("commonManagerObject", "mineZombieManagerHand")
             : TextParam("uncommonManagerObject", "mineZombieManagerHandUncommon");
-        var cell = owner.position + new Vector2Int(zombieManagerHandDeltaPosX, 0);
+        var cell = owner.position + new Vector2Int(zombieManagerHandDeltaPosX, zombieManagerHandDeltaPosY);
         zombieManagerHandScript = Level.spawnController.SpawnSpecialObject(cell, presetId, null) as BaseAnimatedSpecialObjectBehaviour;
     }
 
     private void UpdateAutocollectVisual()
     {
-        if (Hand is not { } hand)
+        if (zombieManagerHand is not { } hand)
             return;
 
         hand.ProcessHorizontalMirroring(!IsLeftSided);
@@ -130,9 +136,9 @@ public sealed partial class MineBuildingBehaviour
 
     private void AnimateCollection()
     {
-        var handCollects = isAutocollectEnabled && Hand?.CurrentAnimationState == AnimationStates.IdleAutomated;
+        var handCollects = isAutocollectEnabled && zombieManagerHand?.CurrentAnimationState == AnimationStates.IdleAutomated;
         if (handCollects)
-            Hand?.SetAnimationState(AnimationStates.IdleAutomated, AnimationStates.CollectAutomated);
+            zombieManagerHand?.SetAnimationState(AnimationStates.IdleAutomated, AnimationStates.CollectAutomated);
 
         if (!ProducePeriodIsNotSmall())
             return;

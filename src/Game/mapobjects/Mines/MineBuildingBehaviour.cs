@@ -36,7 +36,7 @@ public sealed partial class MineBuildingBehaviour : BaseBuildingBehaviour
             ShowActivationInfoPanel();
     }
 
-    public void ShowActivationInfoPanel() => guiManager.Show<MineInfoPanel>().SetupData(this, WithCardsBuff(activationChest));
+    public void ShowActivationInfoPanel() => guiManager.Show<MineInfoPanel>().SetupData(this, gdManager.ApplyCardsBuff(activationChest));
 
     public void SetAutomationEnabled(bool value)
     {
@@ -80,8 +80,7 @@ public sealed partial class MineBuildingBehaviour : BaseBuildingBehaviour
 
         if (manually)
         {
-            if (actualGUIBehaviour?.GetProducingAmountPosition() is { } start)
-                guiManager.PlayGetCoinsAnimation(start, GoodsTypes.SoftCoins, GetProducedMoneyPerCycle().ToShortString(), null, -1, false);
+            FlyCoinsFromIncomeText();
             PlaySound(SoundsConsts.ON_USER_COLLECT_MINE_COINS);
             RaiseTutorialEvent(ActivationConditionType.MineSoftCoinsCollectedByUser);
         }
@@ -147,6 +146,12 @@ public sealed partial class MineBuildingBehaviour : BaseBuildingBehaviour
         RaiseTutorialEvent(ActivationConditionType.MineActivated, new() { ["mineId"] = subTypeId.ToString() });
         RaiseBattlePassAction(BPAction.ActivateMine, subtype: subTypeId);
         GameController.RiseOnBuildingActivatedEvent(this);
+    }
+
+    private void FlyCoinsFromIncomeText()
+    {
+        if (actualGUIBehaviour?.GetProducingAmountPosition() is { } start)
+            guiManager.PlayGetCoinsAnimation(start, GoodsTypes.SoftCoins, GetProducedMoneyPerCycle().ToShortString(), worldPosition: false);
     }
 
     private void ReadTypes()

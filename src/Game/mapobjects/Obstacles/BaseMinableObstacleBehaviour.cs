@@ -12,6 +12,12 @@ public class BaseMinableObstacleBehaviour : BaseMinableBehaviour
 
     public override bool IsMinable => true;
 
+    private string specialEffectIdOnHit => TextParam(onHitSpecialEffectParamName);
+    private string specialEffectIdOnDestroy => TextParam(onDestroySpecialEffectParamName);
+
+    private float specialEffectIdOnDestroyDuration =>
+        behaviourParams.TryGetFloat(onDestroySpecialEffectDurationParamName, out var seconds) ? seconds : 0;
+
     public override BaseBehaviourType GetBaseBehaviourType() => BaseBehaviourType.MinableObstacle;
 
     public override void OnUserClick(bool manual)
@@ -21,7 +27,7 @@ public class BaseMinableObstacleBehaviour : BaseMinableBehaviour
     }
 
     public override void OnAnimationHitByWorker() =>
-        ShowEffect(TextParam(onHitSpecialEffectParamName), Animation.SortingOrder + 1, specialEffectIdOnHitDuration);
+        ShowEffect(specialEffectIdOnHit, Animation.SortingOrder + 1, specialEffectIdOnHitDuration);
 
     public override string GetStateString() => GameJson.Serialize(new SavedStateData(CurrentDurability));
 
@@ -39,8 +45,7 @@ public class BaseMinableObstacleBehaviour : BaseMinableBehaviour
     protected override void OnDugOut()
     {
         RemoveFromMap();
-        behaviourParams.TryGetFloat(onDestroySpecialEffectDurationParamName, out var duration);
-        ShowEffect(TextParam(onDestroySpecialEffectParamName), Animation.SortingOrder, duration);
+        ShowEffect(specialEffectIdOnDestroy, Animation.SortingOrder, specialEffectIdOnDestroyDuration);
     }
 
     private void ShowEffect(string effectName, int sortingOrder, float duration)

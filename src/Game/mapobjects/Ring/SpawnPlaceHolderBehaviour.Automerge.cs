@@ -1,5 +1,6 @@
 namespace Graveshift.MapObjects;
 
+// Merging equals in the ring without the player, one flight at a time.
 public sealed partial class SpawnPlaceHolderBehaviour
 {
     private const float mergeFlyTime = 0.3f;
@@ -8,7 +9,11 @@ public sealed partial class SpawnPlaceHolderBehaviour
     private const float PauseBetweenFlights = 0.1f;
 
     [Dependency] private SettingsManager settingsManager;
-    private Flight? flight;
+
+    // The first flies onto the second; both are null between flights.
+    private CommonMapObjectScript? mergeObject1;
+    private CommonMapObjectScript? mergeObject2;
+    private double mergeProcessStartTime;
     private double lastAutomergeFinshedTime;
 
     private bool CanAutomerge =>
@@ -18,13 +23,17 @@ public sealed partial class SpawnPlaceHolderBehaviour
 
     private void TryAutomerge()
     {
-        if (flight is null && CanAutomerge && Clock.RealTime >= lastAutomergeFinshedTime + PauseBetweenFlights)
-            flight = GetObjectsToMerge();
-        if (flight is not null)
-            ProcessMerge(flight);
+        if (mergeObject1 is null && CanAutomerge && Clock.RealTime >= lastAutomergeFinshedTime + PauseBetweenFlights)
+        {
+            (mergeObject1, mergeObject2) = GetObjectsToMerge();
+            mergeProcessStartTime = Clock.RealTime;
+        }
+
+        if (mergeObject1 is not null && mergeObject2 is not null)
+            ProcessMerge(mergeObject1, mergeObject2);
     }
 
-    private Flight? GetObjectsToMerge()
+    private (CommonMapObjectScript? Flyer, CommonMapObjectScript? Target) GetObjectsToMerge()
     {
         for (var i = 0; i < spawnPlaces.Count; i++)
         {
@@ -35,24 +44,23 @@ public sealed partial class SpawnPlaceHolderBehaviour
             {
                 if (spawnPlaces[j].childScript is { IsDraggingByUser: false } target
                     && flyer.mainBehaviour.CanMergeWith(target.mainBehaviour))
-                    return new Flight(flyer, target, Clock.RealTime);
+                    return (flyer, target);
             }
         }
 
-        return null;
+        return (null, null);
     }
 
-    private void ProcessMerge(Flight current)
+    private void ProcessMerge(CommonMapObjectScript flyer, CommonMapObjectScript target)
     {
-        var (flyer, target, startTime) = current;
         if (GetPlaceByChild(flyer)?.Object.Position is not { } from || GetPlaceByChild(target)?.Object.Position is not { } to)
         {
-            EndFlight(current);
+            EndFlight(flyer, target);
             return;
         }
 
         flyer.isUnderAutomerge = target.isUnderAutomerge = true;
-        var progress = Maths.Clamp01((float)(Clock.RealTime - startTime) / mergeFlyTime);
+        var progress = Maths.Clamp01((float)(Clock.RealTime - mergeProcessStartTime) / mergeFlyTime);
         var ground = Vector3.Lerp(from, to, progress);
         var height = (1 - Math.Abs(2 * progress - 1)) * mergeFlyHeight;
         flyer.SetPositionV3(ground + Vector3.UnitY * height);
@@ -62,22 +70,20 @@ public sealed partial class SpawnPlaceHolderBehaviour
 
         if (target.mainBehaviour.MergeWith(flyer.mainBehaviour))
             Level.specialEffectsController.ShowMergeLvlUpEffect(to);
-        EndFlight(current);
+        EndFlight(flyer, target);
     }
 
     /// <summary>Releases the pair, merged or not, and puts whatever of it is still in the ring back on its place.</summary>
-    private void EndFlight(Flight ended)
+    private void EndFlight(params ReadOnlySpan<CommonMapObjectScript> pair)
     {
-        foreach (var child in (ReadOnlySpan<CommonMapObjectScript>)[ended.Flyer, ended.Target])
+        foreach (var child in pair)
         {
             child.isUnderAutomerge = false;
             if (GetPlaceByChild(child) is { } place)
                 PutChildOn(place);
         }
 
-        flight = null;
+        mergeObject1 = mergeObject2 = null;
         lastAutomergeFinshedTime = Clock.RealTime;
     }
-
-    private sealed record Flight(CommonMapObjectScript Flyer, CommonMapObjectScript Target, double StartTime);
 }

@@ -6,9 +6,6 @@ public sealed partial class SpawnPlaceHolderBehaviour : BaseBehaviour
     public const string SpawnPlacesHolderTemplatePath = "MapObjects/SpawnPlacesHolder_1";
     public const string SpawnPlaceTemplatePath = "MapObjects/SpawnPlace_1";
 
-    private const float RayStartDistance = 20;
-    private const float RayLength = 100;
-
     private SpawnPlacesHolder spawnPlacesHolder;
 
     public List<SpawnPlaceHolder> spawnPlaces { get; } = [];
@@ -17,15 +14,7 @@ public sealed partial class SpawnPlaceHolderBehaviour : BaseBehaviour
 
     public override void OnSetupCompleted()
     {
-        spawnPlacesHolder = CopyTemplate<SpawnPlacesHolder>(SpawnPlacesHolderTemplatePath, owner);
-        foreach (var anchor in spawnPlacesHolder.spawnPlaces)
-        {
-            var place = CopyTemplate<SpawnPlaceHolder>(SpawnPlaceTemplatePath, anchor);
-            place.SetupData(spawnPlaces.Count, owner.mapObjectPreset.animationsPresetId);
-            place.InitVisual();
-            spawnPlaces.Add(place);
-        }
-
+        SpawnPlacesHolder();
         UpdateSortingOrder();
         Animation.SetVisualEnabled(false);
     }
@@ -77,7 +66,7 @@ public sealed partial class SpawnPlaceHolderBehaviour : BaseBehaviour
     {
         var layer = Layers.Mask(TouchMapController.SpecialTouchObjectLayerName);
         var hitsBack = false;
-        foreach (var hit in Physics.RaycastAll(worldPoint - Vector3.UnitZ * RayStartDistance, RayLength, layer))
+        foreach (var hit in Physics.RaycastAll(worldPoint - TouchMapController.RayStartOffset, TouchMapController.RayLength, layer))
         {
             if (GetPlaceByCollider(hit.Collider) is { } place)
                 return place;
@@ -149,12 +138,25 @@ public sealed partial class SpawnPlaceHolderBehaviour : BaseBehaviour
 
     private static T CopyTemplate<T>(string path, SceneItem parent) where T : Component
     {
-        var copy = Templates.Load(path)?.Copy(parent) ?? throw new InvalidOperationException($"No template at {path}");
+        var copy = MapTemplates.Require(path).Copy(parent);
         copy.LocalPosition = Vector3.Zero;
         return copy.Get<T>();
     }
 
     private static void PutChildOn(SpawnPlaceHolder place) => place.childScript?.SetPositionV3(place.Object.Position);
+
+    /// <summary>Spawns the holder, and a place at each of its anchors.</summary>
+    private void SpawnPlacesHolder()
+    {
+        spawnPlacesHolder = CopyTemplate<SpawnPlacesHolder>(SpawnPlacesHolderTemplatePath, owner);
+        foreach (var anchor in spawnPlacesHolder.spawnPlaces)
+        {
+            var place = CopyTemplate<SpawnPlaceHolder>(SpawnPlaceTemplatePath, anchor);
+            place.SetupData(spawnPlaces.Count, owner.mapObjectPreset.animationsPresetId);
+            place.InitVisual();
+            spawnPlaces.Add(place);
+        }
+    }
 
     private SpawnPlaceHolder? GetPlaceByChildId(int childId) => spawnPlaces.Find(place => place.childData?.id == childId);
 

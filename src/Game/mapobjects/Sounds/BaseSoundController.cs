@@ -15,6 +15,9 @@ public class BaseSoundController
         DependencyInjector.InjectObjectsInto(this);
     }
 
+    /// <summary>A hook for controllers whose sounds change over time; this one has none.</summary>
+    public virtual void OnUpdate() { }
+
     public virtual string? GetSoundNameByType(string soundType)
     {
         if (soundsPreset.sounds.TryGetValue(soundType, out var clips))

@@ -1,5 +1,6 @@
 namespace Graveshift.MapObjects;
 
+// Launching barrels, for the portal itself and for the rest of the game.
 public sealed partial class SpawnerBuildingBehaviour
 {
     private const int DefaultFlyingSpeedX1000 = 3500;
@@ -14,6 +15,7 @@ public sealed partial class SpawnerBuildingBehaviour
 
     private int barrelFlyingSpeedX1000 => IntParam(FlyingBarrelSOBehaviour.moveSpeedx1000Id, DefaultFlyingSpeedX1000);
     private float barrelFlyingSpeed => barrelFlyingSpeedX1000.FromX1000IntToFloat();
+    private string onSpawnPoolSpecialEffectName => TextParam("onSpawnEffect");
 
     public void SpawnBarrelWithWorker(
         int workerLvl,
@@ -59,50 +61,54 @@ public sealed partial class SpawnerBuildingBehaviour
     }
 
     private void SpawnBarrelWithAnimation(
-        bool surpriseBarrel, Dictionary<string, string> gift, bool instantSpawn, bool instantOpenDisabled = false)
+        bool surpriseBarrel, Dictionary<string, string> gift, bool instantSpawn, bool instantOpenDisabled = false) =>
+        Level.AsOneChange(() =>
+        {
+            if (PlaceBarrel(surpriseBarrel, gift) is not { } barrel)
+                return;
+
+            var opensItself = !surpriseBarrel && !instantOpenDisabled && !GameController.ORIGINAL_STYLE_MERGE;
+            if (!instantSpawn)
+                FlyIn(barrel, surpriseBarrel, opensItself);
+            else if (opensItself)
+                OpenSoon(barrel, "BarrelBehaviour is missed!#2");
+        });
+
+    /// <summary>Puts a new barrel into the ring or, with that full, on the ground if it may lie there.</summary>
+    private CommonMapObjectScript? PlaceBarrel(bool surpriseBarrel, Dictionary<string, string> gift)
     {
         var ring = GetSpawnPlacesHolder();
-        var placeId = ring.GetPlacePositionForSpawn(out var landing);
-        var cell = new Vector2Int(placeId, 0);
-        if (placeId < 0)
+        var placeId = ring.GetPlacePositionForSpawn(out var place);
+        if (placeId >= 0)
         {
-            if (!TryFindCellForBarrel(surpriseBarrel, out cell))
-                return;
-            landing = RunningLevel.CellCenter(cell).XY;
+            var barrel = Level.spawnController.SpawnNewBarrel(place, new Vector2Int(placeId, 0), surpriseBarrel, gift);
+            ring.SetChildObject(barrel, placeId);
+            return barrel;
         }
 
-        if (Level.spawnController.SpawnNewBarrel(landing, cell, surpriseBarrel, gift) is not { } barrel)
-            return;
-        if (placeId >= 0)
-            ring.SetChildObject(barrel, placeId);
+        var mayLieOnGround = surpriseBarrel || GameController.ORIGINAL_STYLE_MERGE;
+        if (mayLieOnGround && Level.mapHelper.GetClosestFreePositionForSpawnBarrel(out var cell))
+            return Level.spawnController.SpawnNewBarrel(RunningLevel.CellCenter(cell).XY, cell, surpriseBarrel, gift);
 
-        var opensItself = !surpriseBarrel && !instantOpenDisabled && !GameController.ORIGINAL_STYLE_MERGE;
-        if (!instantSpawn)
-            FlyIn(barrel, landing, surpriseBarrel, opensItself);
-        else if (opensItself)
-            OpenSoon(barrel, "BarrelBehaviour is missed!#2");
+        ReportNoRoom(placeId, surpriseBarrel);
+        return null;
     }
 
-    private static bool TryFindCellForBarrel(bool surpriseBarrel, out Vector2Int cell)
+    /// <summary>A surprise that finds the yard crowded is only a warning: the player left it so.</summary>
+    private static void ReportNoRoom(int placeId, bool surpriseBarrel)
     {
-        cell = Vector2Int.zero;
-        var mayLieOnGround = surpriseBarrel || GameController.ORIGINAL_STYLE_MERGE;
-        if (mayLieOnGround && Level.mapHelper.GetClosestFreePositionForSpawnBarrel(out cell))
-            return true;
-
-        var reason = GameController.ORIGINAL_STYLE_MERGE ? "#4 No Pos for barrel!"
-            : surpriseBarrel ? "#2 No Pos for barrel!"
-            : "#1 No free place for barrel!";
-
-        // A player who left the yard crowded misses a surprise, which is no fault of the game's.
-        Action<string> report = surpriseBarrel ? Log.Warning : Log.Error;
-        report($"SpawnBarrelWithAnimation {reason} placeId=-1 surpriseBarrel={surpriseBarrel}");
-        return false;
+        if (GameController.ORIGINAL_STYLE_MERGE)
+            Log.Error($"SpawnBarrelWithAnimation #4 No Pos for barrel! placeId={placeId} surpriseBarrel={surpriseBarrel}");
+        else if (surpriseBarrel)
+            Log.Warning($"SpawnBarrelWithAnimation #2 No Pos for barrel! placeId={placeId} surpriseBarrel={surpriseBarrel}");
+        else
+            Log.Error($"SpawnBarrelWithAnimation #1 No free place for barrel! placeId={placeId} surpriseBarrel={surpriseBarrel}");
     }
 
     /// <summary>The barrel holds its place at once, unseen, while a special object of the same look flies there.</summary>
-    private void FlyIn(CommonMapObjectScript barrel, Vector2 landing, bool surpriseBarrel, bool opensItself)
+    private void FlyIn(CommonMapObjectScript barrel, bool surpriseBarrel, bool opensItself)
     {
+        var landing = barrel.Object.Position.XY;
         ShowSpawnEffect();
         Utils.SafeCall(() => LaunchFlyingBarrel(landing, surpriseBarrel));
         SoundManager.PlayCommonSound("barrels/box_on_spawn_from_portal");
@@ -151,5 +157,5 @@ public sealed partial class SpawnerBuildingBehaviour
     private static bool IsBroken(CommonMapObjectScript barrel) => !barrel.Exists() || barrel.IsToDestroy;
 
     private void ShowSpawnEffect() =>
-        DrawRightAbove(RunningLevel.ShowEffect(TextParam("onSpawnEffect"), PoolPosition, SpawnEffectDuration));
+        DrawRightAbove(RunningLevel.ShowEffect(onSpawnPoolSpecialEffectName, PoolPosition, SpawnEffectDuration));
 }

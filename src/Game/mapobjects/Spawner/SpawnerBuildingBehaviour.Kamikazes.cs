@@ -1,5 +1,6 @@
 namespace Graveshift.MapObjects;
 
+// Burying kamikazes for the siege.
 public sealed partial class SpawnerBuildingBehaviour
 {
     private const float FirstKamikazeDelay = 3;

@@ -1,5 +1,6 @@
 namespace Graveshift.MapObjects;
 
+// When a surprise barrel comes and what is in it.
 public sealed partial class SpawnerBuildingBehaviour
 {
     /// <summary>The plain surprise barrels between two that ask for an ad.</summary>
@@ -14,12 +15,12 @@ public sealed partial class SpawnerBuildingBehaviour
     private int surpriseBarrelsForAdsSpawned;
     private int lastSurpriseBarrelForAd;
 
-    public bool CanProduceSurpriseBarrelByGameLvlAndTutorial()
-    {
-        return User.MainLevelNum == Tuning.minGameLvlToProduceSurpriseBarrels
+    private GameLevelParams LevelParams => db.gameLevelParams[User.MainLevelNum];
+
+    public bool CanProduceSurpriseBarrelByGameLvlAndTutorial() =>
+        User.MainLevelNum == Tuning.minGameLvlToProduceSurpriseBarrels
             ? tutorialManager.finishedTutorialStepsOnLevel >= Tuning.minTutorialStepToProduceSurpriseBarrels
             : User.MainLevelNum > Tuning.minGameLvlToProduceSurpriseBarrels;
-    }
 
     public bool CanProduceSurpriseBarrel() => !Level.allBarrels.Exists(barrel => barrel.mapObjectData.IsSurpriseBarrel());
 
@@ -29,24 +30,33 @@ public sealed partial class SpawnerBuildingBehaviour
         var afterAds = forcedForAds || surpriseBarrelsSpawned - lastSurpriseBarrelForAd >= deltaForSpawnBarrelForAd;
         Log.Info($"SpawnRandomSurpriseBarrel #2 afterAds={afterAds} surpriseBarrelsSpawned={surpriseBarrelsSpawned}");
 
-        List<Action> candidates = [.. afterAds ? GiftsForAd(instantSpawn) : PlainGifts(instantSpawn)];
-        Utils.SafeCall(UtilsCommon.GetRandom(candidates));
+        var candidates = afterAds ? GiftsForAd() : PlainGifts();
+        if (candidates.Count > 0)
+            Utils.SafeCall(() => SpawnSurprise(UtilsCommon.GetRandom(candidates)!, afterAds, instantSpawn));
 
         surpriseBarrelsSpawned++;
         if (afterAds)
         {
             lastSurpriseBarrelForAd = surpriseBarrelsSpawned;
             surpriseBarrelsForAdsSpawned++;
-            LogAdStep("#5", $" lastSurpriseBarrelForAd={lastSurpriseBarrelForAd}");
+            Log.Info($"SpawnRandomSurpriseBarrel #5 surpriseBarrelsForAdsSpawned={surpriseBarrelsForAdsSpawned}"
+                + $" lastSurpriseBarrelForAd={lastSurpriseBarrelForAd}");
         }
 
-        LogAdStep("#6", $" lastSurpriseBarrelForAd={lastSurpriseBarrelForAd} surpriseBarrelsSpawned={surpriseBarrelsSpawned}");
+        Log.Info($"SpawnRandomSurpriseBarrel #6 surpriseBarrelsForAdsSpawned={surpriseBarrelsForAdsSpawned}"
+            + $" lastSurpriseBarrelForAd={lastSurpriseBarrelForAd} surpriseBarrelsSpawned={surpriseBarrelsSpawned}");
     }
 
     private void TickSurpriseBarrels(float deltaTime)
     {
-        secondCurrentProducingTime = CanProduceSurpriseBarrel() ? secondCurrentProducingTime + deltaTime : 0;
-        if (secondCurrentProducingTime > 0 && secondCurrentProducingTime >= secondProducingPeriod)
+        if (!CanProduceSurpriseBarrel())
+        {
+            secondCurrentProducingTime = 0;
+            return;
+        }
+
+        secondCurrentProducingTime += deltaTime;
+        if (secondCurrentProducingTime >= secondProducingPeriod)
             CollectSecondProduced();
     }
 
@@ -71,48 +81,76 @@ public sealed partial class SpawnerBuildingBehaviour
             SpawnRandomSurpriseBarrel(instantSpawn: true, forcedForAds: false);
     }
 
-    private IEnumerable<Action> PlainGifts(bool instant)
+    /// <summary>The first of a map is always coins.</summary>
+    private List<string> PlainGifts()
     {
-        var isFirst = surpriseBarrelsSpawned == 0;
-        var multiplier = isFirst ? Tuning.firstSurpriseBarrelSoftCoinsMultiplier : 1;
-        yield return () =>
-            SpawnBarrelWithSoftCoins(Earnings(Tuning.minutesForSoftCoinsForSurpriseBarrelWithoutAd, multiplier), true, false, instant);
-        if (isFirst)
-            yield break;
+        if (surpriseBarrelsSpawned == 0)
+            return [BarrelGifts.SoftCoins];
 
-        yield return () => SpawnBarrelWithEvoCoins(LevelParams().surpriseBarrelEvoCoinsWithoutAds, true, false, instant);
-        if (CanProduceWorkerBarrel(includeLoadingTime: false))
-            yield return () => SpawnBarrelWithWorker(ModestWorkerLevel(), PlainWorker, true, false, instant);
+        List<string> gifts = [BarrelGifts.SoftCoins, BarrelGifts.EvoCoins];
+        OfferWorkerIfThereIsRoom(gifts);
         if (CanSpawnSurpriseBarrelWithBomb())
-            yield return () => SpawnBarrelWithBomb(GiftBombLevel, true, false, instant);
+            gifts.Add(BarrelGifts.Bomb);
+        return gifts;
     }
 
-    /// <summary>The first is always a worker. Later ones never repeat the kind that the player last turned down.</summary>
-    private IEnumerable<Action> GiftsForAd(bool instant)
+    /// <summary>The first of a map is always a worker. Later ones never repeat the kind that the player last turned down.</summary>
+    private List<string> GiftsForAd()
     {
-        var isFirst = surpriseBarrelsForAdsSpawned == 0;
+        List<string> gifts = [];
+        Log.Info($"SpawnRandomSurpriseBarrel #3 surpriseBarrelsForAdsSpawned={surpriseBarrelsForAdsSpawned}");
+        if (surpriseBarrelsForAdsSpawned == 0)
+        {
+            OfferWorkerIfThereIsRoom(gifts);
+            Log.Info($"SpawnRandomSurpriseBarrel #4.1 surpriseBarrelsForAdsSpawned={surpriseBarrelsForAdsSpawned}");
+            return gifts;
+        }
+
+        Log.Info($"SpawnRandomSurpriseBarrel #4.2.1 surpriseBarrelsForAdsSpawned={surpriseBarrelsForAdsSpawned}");
+        gifts.AddRange(BarrelGifts.SoftCoins, BarrelGifts.EvoCoins);
+        if (User.MainLevelNum >= Tuning.minLevelToSpawnSurpriseZombieCoinsBarrels && !Level.IsEvent)
+            gifts.Add(BarrelGifts.ZombieCoins);
+
         var declined = BarrelGiftPanel.LastCanceledBarelGiftType;
-        LogAdStep("#3");
-        LogAdStep(isFirst ? "#4.1" : "#4.2.1");
+        gifts.Remove(declined);
+        if (declined != BarrelGifts.Worker)
+        {
+            OfferWorkerIfThereIsRoom(gifts);
+            Log.Info($"SpawnRandomSurpriseBarrel #4.2.2 surpriseBarrelsForAdsSpawned={surpriseBarrelsForAdsSpawned}");
+        }
 
-        if (!isFirst && declined != BarrelGifts.SoftCoins)
-            yield return () =>
-                SpawnBarrelWithSoftCoins(Earnings(Tuning.minutesForSoftCoinsForSurpriseBarrelForAd, 1), true, true, instant);
-        if (!isFirst && declined != BarrelGifts.EvoCoins)
-            yield return () => SpawnBarrelWithEvoCoins(LevelParams().surpriseBarrelEvoCoinsAfterAds, true, true, instant);
+        return gifts;
+    }
 
-        var hasZombieCoins = User.MainLevelNum >= Tuning.minLevelToSpawnSurpriseZombieCoinsBarrels && !Level.IsEvent;
-        if (!isFirst && declined != BarrelGifts.ZombieCoins && hasZombieCoins)
-            yield return () =>
-                SpawnBarrelWithZombieCoins(UtilsCommon.GetRandom(Tuning.zombieCoinsForSurpriseBarrelForAd), true, true, instant);
-
-        if (!isFirst && declined == BarrelGifts.Worker)
-            yield break;
-        if (!isFirst)
-            LogAdStep("#4.2.2");
+    private void OfferWorkerIfThereIsRoom(List<string> gifts)
+    {
         if (CanProduceWorkerBarrel(includeLoadingTime: false))
-            yield return () =>
-                SpawnBarrelWithWorker(Level.GetInternalWorkerLvlLimited(SurpriseWorkerLevelSpread), PlainWorker, true, true, instant);
+            gifts.Add(BarrelGifts.Worker);
+    }
+
+    private void SpawnSurprise(string giftType, bool afterAds, bool instantSpawn)
+    {
+        switch (giftType)
+        {
+            case BarrelGifts.SoftCoins:
+                SpawnBarrelWithSoftCoins(SurpriseSoftCoins(afterAds), surpriseBox: true, afterAds, instantSpawn);
+                break;
+            case BarrelGifts.EvoCoins:
+                var evoCoins = afterAds ? LevelParams.surpriseBarrelEvoCoinsAfterAds : LevelParams.surpriseBarrelEvoCoinsWithoutAds;
+                SpawnBarrelWithEvoCoins(evoCoins, surpriseBox: true, afterAds, instantSpawn);
+                break;
+            case BarrelGifts.ZombieCoins:
+                var zombieCoins = UtilsCommon.GetRandom(Tuning.zombieCoinsForSurpriseBarrelForAd);
+                SpawnBarrelWithZombieCoins(zombieCoins, surpriseBox: true, afterAds, instantSpawn);
+                break;
+            case BarrelGifts.Worker:
+                var level = afterAds ? Level.GetInternalWorkerLvlLimited(SurpriseWorkerLevelSpread) : ModestWorkerLevel();
+                SpawnBarrelWithWorker(level, PlainWorker, surpriseBox: true, afterAds, instantSpawn);
+                break;
+            case BarrelGifts.Bomb:
+                SpawnBarrelWithBomb(GiftBombLevel, surpriseBox: true, afterAds, instantSpawn);
+                break;
+        }
     }
 
     private bool CanSpawnSurpriseBarrelWithBomb() =>
@@ -127,14 +165,12 @@ public sealed partial class SpawnerBuildingBehaviour
         return lowestOnMap > 0 ? Math.Min(level, lowestOnMap) : level;
     }
 
-    private BigInteger Earnings(List<int> minuteChoices, int multiplier)
+    private BigInteger SurpriseSoftCoins(bool afterAds)
     {
-        var earned = Level.GetAutoEarnedMoneyForTime(UtilsCommon.GetRandom(minuteChoices) * TimeSpan.SecondsPerMinute);
-        return currentGame.buffsController.Modify(earned * multiplier, BuffTarget.Delivery_Profit);
+        var minutes = afterAds ? Tuning.minutesForSoftCoinsForSurpriseBarrelForAd : Tuning.minutesForSoftCoinsForSurpriseBarrelWithoutAd;
+        var earned = Level.GetAutoEarnedMoneyForTime(UtilsCommon.GetRandom(minutes) * TimeSpan.SecondsPerMinute);
+        if (!afterAds && surpriseBarrelsSpawned == 0)
+            earned *= Tuning.firstSurpriseBarrelSoftCoinsMultiplier;
+        return currentGame.buffsController.Modify(earned, BuffTarget.Delivery_Profit);
     }
-
-    private GameLevelParams LevelParams() => db.gameLevelParams[User.MainLevelNum];
-
-    private void LogAdStep(string step, string details = "") =>
-        Log.Info($"SpawnRandomSurpriseBarrel {step} surpriseBarrelsForAdsSpawned={surpriseBarrelsForAdsSpawned}{details}");
 }

@@ -15,6 +15,8 @@ public sealed partial class SpawnerBuildingBehaviour : BaseBuildingBehaviour
     public override bool canProduce => IsActive;
     public override BuildingType buildingType => BuildingType.Spawner;
 
+    private Vector3 PoolPosition => (owner.GetCenterPosition() + PoolEffectOffset * GameController.CELL_SIZE).WithZ();
+
     public static string GetWorkerObjectIdByWorkerType(int workerType) =>
         workerObjectIds[Math.Clamp(workerType, 1, workerObjectIds.Length) - 1];
 
@@ -95,8 +97,6 @@ public sealed partial class SpawnerBuildingBehaviour : BaseBuildingBehaviour
         if (buff.buffTarget is BuffTarget.WorkersSpawnTime or BuffTarget.WorkersSpawnTimeAfterCheckpoint)
             UpdateProduceParameters();
     }
-
-    private Vector3 PoolPosition => (owner.GetCenterPosition() + PoolEffectOffset * GameController.CELL_SIZE).WithZ();
 
     private void OnUnlockedGatesChanged(int count, int oldCount) => UpdateProduceParameters();
 

@@ -23,7 +23,9 @@ public abstract class BaseSpecialObjectBehaviour : Component, IMainSpecialObject
 
     protected abstract void OnSetMainParameters();
 
-    protected BaseAnimationController LoadAnimation(string defaultPresetId) => animationController ??=
-        BaseAnimationController.Load(
-            this, db.animationsPresets[parameters.GetValueOrDefault(AnimationPresetIdParamName, defaultPresetId)]);
+    protected BaseAnimationController LoadAnimation(string defaultPresetId)
+    {
+        var presetId = parameters.GetValueOrDefault(AnimationPresetIdParamName, defaultPresetId);
+        return animationController ??= BaseAnimationController.Load(this, db.animationsPresets[presetId]);
+    }
 }

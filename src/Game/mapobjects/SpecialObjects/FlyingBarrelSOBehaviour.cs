@@ -25,7 +25,8 @@ public sealed class FlyingBarrelSOBehaviour : BaseSpecialObjectBehaviour
 
     protected override void OnFrame()
     {
-        var position = Object.Position = Maths.MoveTowards(Object.Position, targetPosition, moveSpeed * Clock.FrameTime);
+        var position = Maths.MoveTowards(Object.Position, targetPosition, moveSpeed * Clock.FrameTime);
+        Object.Position = position;
         if (position == targetPosition)
         {
             Object.SetScale(1);

@@ -9,14 +9,33 @@ public sealed class WalkingZombieSOBehaviour : BaseSpecialObjectBehaviour, IFing
     private const float ArrivalDistance = 0.01f;
     private const float VanishDelay = 0.001f;
     private const int ExitColumn = -3;
+    private const float SmallestClimb = 0.1f;
+    private const float SmallestSidestep = 0.05f;
+
+    /// <summary>Keeps the middle of a row from being rounded up to the next.</summary>
+    private const float RowBias = 0.05f;
 
     [Dependency] private GDManager gdManager;
     [Dependency] private GUIManager guiManager;
     private List<Vector2Int> pathToTarget = [];
     private int targetCellPosIndex;
+    private Vector3 finalTagetPos;
     private bool isKamikaze;
 
     public void OnFingerHit() { }
+
+    public void MakeDamageIfNeed(bool playVisual)
+    {
+        if (!isKamikaze)
+            return;
+
+        gdManager.userDataController.siegeGame?.MakeKamikazeDamage();
+        if (!playVisual)
+            return;
+
+        guiManager.GetPanelFromInstances<MoneyTopPanel>()?.PlayCityExplosion();
+        VibroHelper.Vibro(VibroType.KamikazeBoom);
+    }
 
     protected override void OnSetMainParameters()
     {
@@ -30,24 +49,26 @@ public sealed class WalkingZombieSOBehaviour : BaseSpecialObjectBehaviour, IFing
             return;
         }
 
-        pathToTarget.Add(new Vector2Int(ExitColumn, pathToTarget[^1].Y));
+        finalTagetPos = RunningLevel.CellCenter(new Vector2Int(ExitColumn, pathToTarget[^1].Y));
         Sort(LoadAnimation("walkingZombieAP"));
     }
 
     protected override void OnFrame()
     {
-        if (animationController is not { } animation || targetCellPosIndex >= pathToTarget.Count || IsClimbingOut(animation))
+        if (animationController is not { } animation || IsClimbingOut(animation))
             return;
 
-        var target = RunningLevel.CellCenter(pathToTarget[targetCellPosIndex]);
+        var target = targetCellPosIndex < pathToTarget.Count ? RunningLevel.CellCenter(pathToTarget[targetCellPosIndex]) : finalTagetPos;
         Object.Position = Maths.MoveTowards(Object.Position, target, maxFrameDeltaPos * Clock.FrameTime);
-        var way = target - Object.Position;
-        if (way.Length() < ArrivalDistance && ++targetCellPosIndex == pathToTarget.Count)
+        if (Vector3.Distance(Object.Position, finalTagetPos) < ArrivalDistance)
         {
             Leave(playVisual: true);
             return;
         }
 
+        var way = target - Object.Position;
+        if (way.Length() < ArrivalDistance)
+            targetCellPosIndex++;
         Face(animation, way);
         Sort(animation);
     }
@@ -60,14 +81,10 @@ public sealed class WalkingZombieSOBehaviour : BaseSpecialObjectBehaviour, IFing
 
     private static void Face(BaseAnimationController animation, Vector3 way)
     {
-        if (Math.Abs(way.Y) > 0.1f)
-        {
+        if (Math.Abs(way.Y) > SmallestClimb)
             animation.SetAnimationStateIfNew(way.Y > 0 ? AnimationStates.WalkUp : AnimationStates.WalkDown, loop: true);
-        }
-        else if (Math.Abs(way.X) > 0.05f)
-        {
+        else if (Math.Abs(way.X) > SmallestSidestep)
             animation.SetAnimationStateIfNew(AnimationStates.WalkRight, mirror: way.X < 0, loop: true);
-        }
     }
 
     private List<Vector2Int> FindPathToRoad()
@@ -80,7 +97,7 @@ public sealed class WalkingZombieSOBehaviour : BaseSpecialObjectBehaviour, IFing
 
     private void Sort(BaseAnimationController animation)
     {
-        var row = Maths.RoundToInt(Object.Position.Y / GameController.CELL_SIZE.Y - 0.05f);
+        var row = Maths.RoundToInt(Object.Position.Y / GameController.CELL_SIZE.Y - RowBias);
         animation.SetSortingOrder(
             BaseAnimationController.GetBaseSortingOrderByCellPosition(row, 0) + SortingOrderConsts.sortingPlusForZombies);
     }
@@ -90,18 +107,5 @@ public sealed class WalkingZombieSOBehaviour : BaseSpecialObjectBehaviour, IFing
         if (this.Exists())
             Object.Destroy();
         MakeDamageIfNeed(playVisual);
-    }
-
-    private void MakeDamageIfNeed(bool playVisual)
-    {
-        if (!isKamikaze)
-            return;
-
-        gdManager.userDataController.siegeGame?.MakeKamikazeDamage();
-        if (!playVisual)
-            return;
-
-        guiManager.GetPanelFromInstances<MoneyTopPanel>()?.PlayCityExplosion();
-        VibroHelper.Vibro(VibroType.KamikazeBoom);
     }
 }

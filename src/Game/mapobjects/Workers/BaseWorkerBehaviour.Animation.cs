@@ -1,5 +1,6 @@
 namespace Graveshift.MapObjects;
 
+// What is seen and heard of a worker.
 public sealed partial class BaseWorkerBehaviour
 {
     public const string SecondIdleAnimationProbabilityParamName = "secondIdleAnimationProbabilityOutOf100";
@@ -7,9 +8,13 @@ public sealed partial class BaseWorkerBehaviour
 
     private const int DefaultSecondIdleProbability = 20;
 
-    /// <summary>By look: the frames of the working clips on which the blow lands, and the one on which it is heard.</summary>
-    private static readonly (int[] Seen, int Heard)[] hitAnimationFramesByLvl =
-        [([19], 19), ([19], 19), ([12], 12), ([18], 18), ([10, 13, 17], 10), ([5], 3), ([5], 3), ([24], 20)];
+    private static readonly int[] hitAnimationFramesDefault = [19];
+
+    /// <summary>By look: the frames of the working clips on which the blow lands.</summary>
+    private static readonly int[][] hitAnimationFramesByLvl = [hitAnimationFramesDefault, [19], [12], [18], [10, 13, 17], [5], [5], [24]];
+
+    /// <summary>By look: the frame on which the blow is heard.</summary>
+    private static readonly int[] hitAnimationFramesByLvlForSound = [19, 19, 12, 18, 10, 3, 3, 20];
 
     private int[] hitAnimationFrames;
     private int hitAnimationFrameForSound;
@@ -47,7 +52,8 @@ public sealed partial class BaseWorkerBehaviour
     private void UpdateHitAnimationFrames()
     {
         var look = WorkerLvlToAnimationNum(Record.lvl);
-        (hitAnimationFrames, hitAnimationFrameForSound) = hitAnimationFramesByLvl[look];
+        hitAnimationFrames = hitAnimationFramesByLvl[look];
+        hitAnimationFrameForSound = hitAnimationFramesByLvlForSound[look];
         hitSoundType = string.Format(SoundsConsts.WORKER_HIT_SOUND, look);
     }
 

@@ -8,18 +8,31 @@ public static class WorkingPose
     public static (string State, bool Mirror) GetWorkingAnimationStateByTargetPosition(
         Vector2Int worker, Vector2Int workerSize, Vector2Int target, Vector2Int targetSize)
     {
-        var across = targetSize.X < 2 ? 0 : target.X + targetSize.X / 2 - (worker.X + workerSize.X / 2);
-        var up = targetSize.Y < 2 ? 0 : target.Y + targetSize.Y / 2 - (worker.Y + workerSize.Y / 2);
-        var sideways = up switch { < 0 => WorkingRightDown, > 0 => WorkingRightUp, _ => WorkingRight };
-
+        var toMiddle = Middle(target, targetSize) - Middle(worker, workerSize);
         if (target.X + targetSize.X == worker.X)
-            return (sideways, true);
+            return (CheckUpOrDownCenter(targetSize.Y, toMiddle.Y), true);
         if (target.X == worker.X + workerSize.X)
-            return (sideways, false);
+            return (CheckUpOrDownCenter(targetSize.Y, toMiddle.Y), false);
         if (target.Y + targetSize.Y == worker.Y)
-            return (across == 0 ? WorkingDown : WorkingRightDown, across < 0);
+            return CheckLeftOrRightCenter(targetSize.X, toMiddle.X, targetIsUp: false);
         if (target.Y == worker.Y + workerSize.Y)
-            return (across == 0 ? WorkingUp : WorkingRightUp, across < 0);
+            return CheckLeftOrRightCenter(targetSize.X, toMiddle.X, targetIsUp: true);
         return (Working, false);
+    }
+
+    private static Vector2Int Middle(Vector2Int origin, Vector2Int size) => origin + new Vector2Int(size.X / 2, size.Y / 2);
+
+    private static string CheckUpOrDownCenter(int targetHeight, int rowsToMiddle)
+    {
+        if (targetHeight < 2 || rowsToMiddle == 0)
+            return WorkingRight;
+        return rowsToMiddle > 0 ? WorkingRightUp : WorkingRightDown;
+    }
+
+    private static (string State, bool Mirror) CheckLeftOrRightCenter(int targetWidth, int columnsToMiddle, bool targetIsUp)
+    {
+        if (targetWidth < 2 || columnsToMiddle == 0)
+            return (targetIsUp ? WorkingUp : WorkingDown, false);
+        return (targetIsUp ? WorkingRightUp : WorkingRightDown, columnsToMiddle < 0);
     }
 }

@@ -1,0 +1,56 @@
+namespace Graveshift.Tests;
+
+public sealed class AnimationTests : MapTest
+{
+    [Fact]
+    public void ATransitionLeadsToItsTarget_UnlessAnotherStateComesFirst()
+    {
+        var (left, interrupted) = (Spawn(Pickups.Bomb, Yard(1)).animationController, Spawn(Pickups.Bomb, Yard(3)).animationController);
+        left.SetAnimationState(AnimationStates.Idle, AnimationStates.Grounded);
+        interrupted.SetAnimationState(AnimationStates.Idle, [AnimationStates.Grounded]);
+        Assert.Equal(AnimationStates.Grounded, left.CurrentAnimationState);
+
+        interrupted.SetAnimationState(AnimationStates.Grounded, loop: true);
+        Game.Wait(3);
+
+        Assert.Equal((AnimationStates.Idle, AnimationStates.Grounded), (left.CurrentAnimationState, interrupted.CurrentAnimationState));
+    }
+
+    [Fact]
+    public void AGraveSettlesAfterAHit_AndIgnoresStatesThatItLacks()
+    {
+        var grave = Grave(Yard(3), 1000).animationController;
+        grave.TrySetAnimationState(AnimationStates.Hit, loop: false);
+        grave.TrySetAnimationState(AnimationStates.Joy, loop: true);
+        Assert.Equal(AnimationStates.Hit, grave.CurrentAnimationState);
+
+        Game.Wait(2);
+
+        Assert.Equal(AnimationStates.Idle, grave.CurrentAnimationState);
+    }
+
+    [Fact]
+    public void AWorkerIsDrawnInFrontOfItsRow_AndAboveEverythingWhileHeld()
+    {
+        var (worker, beside, below) = (Worker(1, Yard(2)), Grave(Yard(3), 1000), Grave(Yard(2) - new Vector2Int(0, 1), 1000));
+        var resting = worker.animationController.SortingOrder;
+        Assert.InRange(resting, beside.animationController.SortingOrder + 1, below.animationController.SortingOrder - 1);
+
+        worker.SetDraggingStateIfNeed(Vector2.Zero);
+        Assert.Equal(SortingOrderConsts.SortingOrderWhenDrag, worker.animationController.SortingOrder);
+
+        worker.SetDraggingStateEnded(beside, Vector2.Zero);
+        Assert.Equal(resting, worker.animationController.SortingOrder);
+    }
+
+    [Fact]
+    public void OnlyTheFencesThatTheBaseHasReachedFall()
+    {
+        var gateRow = OpenCheckpoint();
+        Game.Wait(1);
+
+        var fallen = All<DecorationSpecialZoneDependedBehaviour>()
+            .Where(fence => fence.owner.animationController.CurrentAnimationState == AnimationStates.AfterGateDestruction);
+        Assert.Equal([gateRow], fallen.Select(fence => fence.owner.position.Y).Distinct());
+    }
+}
