@@ -20,6 +20,9 @@ public static class Screen
     /// <summary>Follows the shape of the window, as far as the game's layouts stretch.</summary>
     public static void FitTo(float windowWidth, float windowHeight)
     {
+        if (windowWidth <= 0 || windowHeight <= 0)
+            return;
+
         var height = Math.Clamp(MathF.Round(Width * windowHeight / windowWidth), MinHeight, MaxHeight);
         if (height == Height)
             return;

@@ -6,23 +6,25 @@ namespace Graveshift.Engine.Scenes;
 
 /// <summary>Copies a subtree. What pointed into it points into the copy; what pointed elsewhere still does.</summary>
 /// <remarks>
-/// Collections are always duplicated. A plain object is duplicated when it refers into the subtree (a record of bound
-/// controls, a closure) or when its owner's constructor makes it; any other, such as a design row, is shared.
+/// Lists, arrays and dictionaries are always duplicated. A plain object is duplicated when it refers into the subtree (a record
+/// of bound controls, a closure) or when its owner's constructor makes it; any other, such as a design row, is shared.
 /// </remarks>
 internal sealed class Copier
 {
     private const BindingFlags OwnFields = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
 
     private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
+    private static readonly Dictionary<Type, FieldInfo[]> LinksByType = [];
 
     private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
+    private readonly HashSet<object> beingSearched = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> components = [];
 
     public Copier(SceneObject root)
     {
         CopyTree(root);
         foreach (var component in components)
-            CopyFields(component, twins[component]);
+            CopyFields(component, twins[component], Specimens.Of(component.GetType()));
     }
 
     public T Twin<T>(T original) where T : SceneItem => (T)twins[original];
@@ -36,6 +38,16 @@ internal sealed class Copier
             .Where(field => !field.IsDefined(typeof(NotCopiedAttribute)) && !field.FieldType.IsDefined(typeof(NotCopiedAttribute)));
         return FieldsByType[type] = type == typeof(Component) || type.BaseType is null ? [] : [.. FieldsOf(type.BaseType), .. own];
     }
+
+    /// <summary>The fields by which an object can belong to the subtree. Having listeners there does not make it belong.</summary>
+    private static FieldInfo[] LinksOf(Type type)
+    {
+        if (LinksByType.TryGetValue(type, out var links))
+            return links;
+        return LinksByType[type] = Array.FindAll(FieldsOf(type), field => !field.FieldType.IsPrimitive && !IsEvent(field));
+    }
+
+    private static bool IsEvent(FieldInfo field) => field.DeclaringType!.GetEvent(field.Name, OwnFields) is not null;
 
     private static bool IsClosure(object value) => value.GetType().IsDefined(typeof(CompilerGeneratedAttribute));
 
@@ -57,14 +69,22 @@ internal sealed class Copier
         return copy;
     }
 
-    private object CopyFields(object original, object twin)
+    private object CopyFields(object original, object twin, object? specimen)
     {
         foreach (var field in FieldsOf(original.GetType()))
-            field.SetValue(twin, Map(field.GetValue(original), madeByOwner: !field.FieldType.IsValueType ? field.GetValue(twin) : null));
+        {
+            var value = field.GetValue(original);
+            var wasConstructed = specimen is not null && !field.FieldType.IsValueType;
+            field.SetValue(twin, wasConstructed ? Map(value, field.GetValue(twin), field.GetValue(specimen)) : Map(value));
+        }
+
         return twin;
     }
 
-    private object? Map(object? value, object? madeByOwner = null)
+    /// <param name="value">What the original holds.</param>
+    /// <param name="initial">What the constructor gave the twin in its place.</param>
+    /// <param name="specimen">What it gave another instance. If that is the same object, it is a shared default.</param>
+    private object? Map(object? value, object? initial = null, object? specimen = null)
     {
         if (value is null or string || value.GetType().IsPrimitive)
             return value;
@@ -78,22 +98,22 @@ internal sealed class Copier
             Array array => MapItems(array, (Array)array.Clone()),
             IDictionary map when NewLike(map) is IDictionary copy => MapEntries(map, copy),
             IList list when NewLike(list) is IList copy => MapItems(list, copy),
-            _ when madeByOwner?.GetType() == value.GetType() && madeByOwner != value => CopyPlain(value, madeByOwner),
-            _ when RefersInside(value) => CopyPlain(value, RuntimeHelpers.GetUninitializedObject(value.GetType())),
+            _ when initial?.GetType() == value.GetType() && initial != specimen => CopyPlain(value, initial, specimen),
+            _ when RefersInside(value) => CopyPlain(value, RuntimeHelpers.GetUninitializedObject(value.GetType()), null),
             _ => value,
         };
     }
 
     private static object? NewLike(object collection) => collection.GetType().GetConstructor([])?.Invoke(null);
 
-    private object CopyPlain(object original, object twin)
+    private object CopyPlain(object original, object twin, object? specimen)
     {
         // The library's own objects (sets, queues, locks) hold run-time state, so the one just constructed serves as it is.
         if (original.GetType().Namespace?.StartsWith("System", StringComparison.Ordinal) == true && original is not ITuple)
             return twin;
 
         twins[original] = twin;
-        return CopyFields(original, twin);
+        return CopyFields(original, twin, specimen);
     }
 
     private IList MapItems(IList original, IList copy)
@@ -124,16 +144,25 @@ internal sealed class Copier
                 ? Delegate.CreateDelegate(handler.GetType(), target, handler.Method)
                 : handler));
 
-    private bool RefersInside(object value) =>
-        (value is ITuple || value.GetType().Assembly != typeof(object).Assembly)
-        && Array.Exists(FieldsOf(value.GetType()), field => !field.FieldType.IsPrimitive && PointsInside(field.GetValue(value)));
-
-    private bool PointsInside(object? value) => value switch
+    private bool RefersInside(object value)
     {
-        SceneItem => twins.ContainsKey(value),
-        IEnumerable<SceneItem?> items => items.Any(PointsInside),
-        Delegate handlers => handlers.GetInvocationList().Any(handler => handler.Target is SceneItem item && PointsInside(item)),
-        not null => IsClosure(value) && RefersInside(value),
+        var isLibraryObject = value is not ITuple && value.GetType().Assembly == typeof(object).Assembly;
+        if (isLibraryObject || !beingSearched.Add(value))
+            return false;
+
+        var isClosure = IsClosure(value);
+        var refersInside = Array.Exists(LinksOf(value.GetType()), field => PointsInside(field.GetValue(value), isClosure));
+        beingSearched.Remove(value);
+        return refersInside;
+    }
+
+    // Only a closure is searched for records: from record to record the search would soon cover the whole game.
+    private bool PointsInside(object? value, bool isCaptured) => value switch
+    {
         null => false,
+        SceneItem => twins.ContainsKey(value),
+        IEnumerable<SceneItem?> items => items.Any(item => PointsInside(item, isCaptured)),
+        Delegate handlers => handlers.GetInvocationList().Any(handler => PointsInside(handler.Target, isCaptured)),
+        _ => (isCaptured || IsClosure(value)) && RefersInside(value),
     };
 }

@@ -19,6 +19,8 @@ public static class Stage
     {
         if (!Run.HasStarted)
             throw new InvalidOperationException("There is no stage outside a run.");
+        if (item.IsDestroyed)
+            throw new InvalidOperationException($"{item} has been destroyed.");
 
         item.Object.SetParent(null);
         AddRoot(item.Object);
@@ -67,7 +69,8 @@ public static class Stage
         root.IsStageRoot = false;
     }
 
-    internal static void DestroyLater(SceneItem item, float delay) => Doomed.Enqueue(item, (Clock.GameTime + delay, destructionCount++));
+    internal static void DestroyLater(SceneItem item, float delay) =>
+        Doomed.Enqueue(item, (Clock.GameTime + (delay > 0 ? delay : 0), destructionCount++));
 
     internal static void EndFrame()
     {

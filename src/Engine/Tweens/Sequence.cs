@@ -10,6 +10,8 @@ public sealed class Sequence : Tween
 
     public override float Duration => length;
 
+    internal override bool LostTarget => base.LostTarget || entries.Exists(static entry => entry.Tween.LostTarget);
+
     /// <summary>Plays the tween after all that is there.</summary>
     public Sequence Append(Tween tween) => Insert(lastStart = length, tween);
 
@@ -38,7 +40,8 @@ public sealed class Sequence : Tween
 
     private protected override void Apply(float time)
     {
-        for (var i = 0; i < entries.Count && IsAlive; i++)
+        UndoWhatComesAfter(time);
+        for (var i = 0; i < entries.Count && IsUnderWay; i++)
         {
             var (start, tween) = entries[i];
             if (tween.Owner != this)
@@ -57,5 +60,16 @@ public sealed class Sequence : Tween
     {
         for (var i = entries.Count - 1; i >= 0; i--)
             entries[i].Tween.Reset();
+    }
+
+    // A yoyo's way back can pass the start of a part between two frames.
+    private void UndoWhatComesAfter(float time)
+    {
+        for (var i = entries.Count - 1; i >= 0; i--)
+        {
+            var (start, tween) = entries[i];
+            if (tween.HasMoved && tween.Owner == this && time < start + tween.Delay)
+                tween.Reset();
+        }
     }
 }

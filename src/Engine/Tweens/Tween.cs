@@ -31,7 +31,13 @@ public abstract partial class Tween
     internal Action? Completed { get; set; }
     internal Action? Updated { get; set; }
     internal float TotalTime => Delay + Duration * Math.Max(1, Loops);
-    internal bool LostTarget => Target is SceneItem { IsDestroyed: true };
+    internal virtual bool LostTarget => Target is SceneItem { IsDestroyed: true };
+
+    /// <summary>It has got past its delay and has not been put back since.</summary>
+    internal bool HasMoved { get; private set; }
+
+    /// <summary>False as soon as a callback has killed, completed or rewound it in the middle of an update.</summary>
+    private protected bool IsUnderWay => IsAlive && HasMoved;
 
     /// <summary>Stops where it is; no callback runs.</summary>
     public void Kill() => IsAlive = false;
@@ -91,7 +97,8 @@ public abstract partial class Tween
     {
         if (begun && !LostTarget)
             ResetRound();
-        (elapsed, round, IsAlive, IsComplete) = (0, 0, true, false);
+        (elapsed, round) = (0, 0);
+        (IsAlive, HasMoved, IsComplete) = (true, false, false);
     }
 
     /// <summary>Goes to a time counted from before the delay; it may also be earlier than the last.</summary>
@@ -104,17 +111,21 @@ public abstract partial class Tween
 
         if (!begun)
             Begin();
-        (begun, IsAlive, IsComplete) = (true, true, false);
+        begun = true;
+        (IsAlive, HasMoved, IsComplete) = (true, true, false);
 
         var played = time - Delay;
         var nextRound = ends ? Loops - 1 : Duration > 0 ? (int)(played / Duration) : 0;
         if (nextRound != round)
             TurnOver();
+        if (!IsUnderWay)
+            return;
+
         round = nextRound;
 
         Apply(InRound(ends ? Duration : (float)(played - round * (double)Duration)));
         Log.Guard(Updated);
-        if (!ends || !IsAlive || IsComplete)
+        if (!ends || !IsUnderWay)
             return;
 
         (IsComplete, IsAlive) = (true, false);
@@ -133,7 +144,7 @@ public abstract partial class Tween
     private void TurnOver()
     {
         Apply(InRound(Duration));
-        if (LoopMode == LoopMode.Restart)
+        if (LoopMode == LoopMode.Restart && IsUnderWay)
             ResetRound();
     }
 

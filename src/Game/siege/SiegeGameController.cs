@@ -187,11 +187,13 @@ public sealed partial class SiegeGameController : Component
     private IEnumerator DealDamage()
     {
         // Due times are counted from the start: a wait of one second would lose part of a frame at every tick.
-        for (double due = Clock.GameTime + 1; IsPlaying; due = Math.Max(due, Clock.GameTime - 1) + 1)
+        var due = Clock.GameTime;
+        while (IsPlaying)
         {
             siegeDataController.TopUpAdBuffIfAdsAreOff();
             siegeDataController.MakeOneSecTick();
             StoreKamikazes();
+            due++;
             while (Clock.GameTime < due)
                 yield return null;
         }

@@ -6,7 +6,8 @@ public sealed class CopyTests : EngineTest
     public void References_into_the_subtree_follow_the_copy_and_others_stay()
     {
         var (inside, outside, row) = (new SceneObject("inside"), new SceneObject("outside"), new Slot());
-        var original = new SceneObject("Thing") { inside }.Add(new Holder { Single = inside, Shared = row, Slots = [new() { Target = inside }] });
+        var original = new SceneObject("Thing") { inside }
+            .Add(new Holder { Single = inside, Shared = row, Slots = [new() { Target = inside }] });
         original.Many.AddRange([inside, outside]);
         original.ByName["inside"] = inside;
         original.Own.Number = 3;
@@ -52,14 +53,61 @@ public sealed class CopyTests : EngineTest
         Assert.Null(Templates.Load("Things/Other"));
     }
 
+    [Fact]
+    public void A_handler_follows_the_copy_through_wrappers_and_captured_records()
+    {
+        var original = new Holder();
+        var button = new Button().Boxed().With(original);
+        button.Clicked += Wrapped(Wrapped(Renaming(new Slot { Target = button.Object })));
+
+        var copy = original.Copy(Stage.Add(Canvas.Create("Canvas", 0)));
+        Tap(540, 960);
+
+        Assert.Equal(("", "Clicked"), (original.Name, copy.Name));
+
+        static Action Renaming(Slot slot) => () => slot.Target!.Name = "Clicked";
+        static Action Wrapped(Action inner) => () => inner();
+    }
+
+    [Fact]
+    public void What_the_original_only_listens_to_is_shared()
+    {
+        var original = new SceneObject().Add(new Holder { Shared = new Slot() });
+        original.Shared!.Changed += original.Count;
+
+        var copy = original.Copy();
+        copy.Shared!.Change();
+
+        Assert.Same(original.Shared, copy.Shared);
+        Assert.Equal(1, original.Own.Number);
+    }
+
+    [Fact]
+    public void A_shared_default_that_the_original_replaced_is_left_alone()
+    {
+        var chosen = new Slot { Number = 5 };
+
+        var copy = new SceneObject().Add(new Holder { Style = chosen }).Copy();
+
+        Assert.Same(chosen, copy.Style);
+        Assert.Equal(0, Holder.PlainStyle.Number);
+    }
+
     private sealed class Slot
     {
+        public event Action? Changed;
+
         public SceneObject? Target { get; init; }
         public int Number { get; set; }
+
+        public void Change() => Changed?.Invoke();
     }
 
     private sealed class Holder : Component
     {
+        public static readonly Slot PlainStyle = new();
+
+        public Slot Style { get; init; } = PlainStyle;
         public SceneObject? Single { get; init; }
         public Slot? Shared { get; init; }
         public Slot[] Slots { get; init; } = [];

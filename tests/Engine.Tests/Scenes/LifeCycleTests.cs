@@ -89,6 +89,18 @@ public sealed class LifeCycleTests : EngineTest
     }
 
     [Fact]
+    public void A_delay_that_is_no_number_holds_up_no_destruction_and_what_is_destroyed_stays_off_the_stage()
+    {
+        var (first, second) = (Stage.Add(new SceneObject()), Stage.Add(new SceneObject()));
+        first.Destroy(float.NaN);
+        second.Destroy();
+        Step();
+
+        Assert.False(first.Exists() || second.Exists());
+        Assert.Throws<InvalidOperationException>(() => Stage.Add(first));
+    }
+
+    [Fact]
     public void Poses_compose_mirror_and_survive_a_change_of_parent()
     {
         var parent = Stage.Add(new SceneObject().At(10, 0).Turned(90).Scaled(2));

@@ -94,4 +94,46 @@ public sealed class TweenTests : EngineTest
         Assert.Equal(new Vector3(2), thing.LocalScale);
         Assert.Empty(calls.Concat(Errors));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_yoyo_sequence_brings_all_its_parts_back(bool atOnce)
+    {
+        var sequence = new Sequence().Append(thing.TweenLocalMoveX(1, 0.21f)).Append(thing.TweenLocalMoveY(1, 0.2f));
+        sequence.Looped(2, LoopMode.Yoyo);
+        if (atOnce)
+            sequence.Complete();
+        StepSeconds(1);
+
+        Assert.Equal(Vector3.Zero, thing.LocalPosition);
+    }
+
+    [Fact]
+    public void A_sequence_ends_quietly_with_a_target_deep_inside_it()
+    {
+        new Sequence()
+            .AppendInterval(0.5f)
+            .AppendCallback(() => calls.Add("before"))
+            .Append(new Sequence().Append(thing.TweenScale(2, 1)))
+            .OnComplete(() => calls.Add("after"));
+
+        new Sequence().Append(new Sequence().Append(thing.TweenScale(2, 1))).OnComplete(() => calls.Add("nested"));
+        thing.Destroy();
+        StepSeconds(2);
+
+        Assert.Empty(calls);
+    }
+
+    [Fact]
+    public void A_sequence_can_be_rewound_by_its_own_callback()
+    {
+        var sequence = new Sequence().Append(thing.TweenLocalMoveX(1, 0.1f));
+        sequence.AppendCallback(sequence.Rewind).Append(thing.TweenLocalMoveY(1, 0)).OnComplete(() => calls.Add("all"));
+        StepSeconds(1);
+
+        Assert.Equal(Vector3.Zero, thing.LocalPosition);
+        Assert.True(sequence.IsAlive);
+        Assert.Empty(calls);
+    }
 }

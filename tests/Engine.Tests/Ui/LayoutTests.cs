@@ -52,4 +52,11 @@ public sealed class LayoutTests : EngineTest
     private static UiBox Box(float width, float height) => new UiBox().Sized(width, height);
 
     private static UiBox Fitted(LayoutGroup group) => new UiBox().With(group, new ContentFitter { FitsWidth = true, FitsHeight = true });
+
+    [Fact]
+    public void A_window_without_a_size_leaves_the_screen_as_it_was()
+    {
+        Screen.FitTo(0, 0);
+        Assert.Equal(Screen.ReferenceHeight, Screen.Height);
+    }
 }

@@ -35,6 +35,8 @@ public sealed class CollectionTests
     {
         Assert.Equal("a/b/c/", PathUtils.Normalize(@"a\b//c/"));
         Assert.Equal("../other/b.txt", PathUtils.MakeRelative("/data/app", "/data/other/b.txt"));
+        Assert.Equal("my saves/", PathUtils.MakeRelative("/data/app", "/data/app/my saves/"));
+        Assert.Equal("../app", PathUtils.MakeRelative("/data/app", "/data/app"));
         Assert.Equal("/b/c", PathUtils.Combine("a", "", "/b", null, "c"));
         Assert.Equal("dir.txt", PathUtils.ReplaceExtension("dir.old/readme", ".txt"));
         Assert.Throws<ArgumentException>(() => PathUtils.MakeRelative("data", "/b"));

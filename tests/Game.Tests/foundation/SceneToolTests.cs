@@ -93,6 +93,7 @@ public sealed class SceneToolTests : EngineTest
         RuntimeReflection.SetValue("hits", probe, 4);
         RuntimeReflection.CallOnOverlapBegin(probe, new CircleCollider { Radius = 3 });
 
+        Assert.Throws<NullReferenceException>(() => RuntimeReflection.CallOnOverlapEnd(probe, new CircleCollider()));
         Assert.Equal(7, RuntimeReflection.GetValue<int>("hits", probe));
         Assert.Throws<InvalidDataException>(() => RuntimeReflection.CallEachFrame(probe));
         Assert.Throws<NullReferenceException>(() => RuntimeReflection.GetValue<int, Component>("hits", probe));

@@ -82,6 +82,22 @@ public sealed class DamageTests : SiegeTest
         Assert.Equal(Dps, Siege.additionalTemporalDPS.Val);
     }
 
+    [Fact]
+    public void WithAdsOffTheTimeAwayIsDoubledEvenIfNoBonusWasStored()
+    {
+        const int SecondsAway = 7200;
+        Sieges.Enter(Game, Sieges.FullCity, AllSlots);
+        Game.Tap("OnBackClick");
+        WaitForMainMap();
+        User.specialOffersController.isAdDisabledPermanent = true;
+        var before = HP;
+
+        Game.Away(hours: SecondsAway / 3600.0);
+        Sieges.Return(Game);
+
+        Assert.InRange((double)((before - HP) / Dps), 2 * SecondsAway, 2 * (SecondsAway + 60));
+    }
+
     [Theory]
     [InlineData("100", 10, 3.7f, 7)]
     [InlineData("100", 10, 20, 5)]

@@ -17,6 +17,13 @@ public static class Sieges
     /// <summary>Begins the siege of a city with some of its slots filled, no tutorial and nothing in front of it.</summary>
     public static Driver Enter(Driver game, int cityId, int filledSlots = 0)
     {
+        Begin(cityId, filledSlots);
+        return Return(game);
+    }
+
+    /// <summary>Only sets the profile to the start of a city's siege.</summary>
+    public static void Begin(int cityId, int filledSlots = 0)
+    {
         var city = Db.siegeCities[cityId];
         User.mainGame.SiegeCityId = cityId;
         User.siegeGame = new SiegeDataController(initialize: true);
@@ -26,8 +33,6 @@ public static class Sieges
             Record.mageLvl.Val = slot.minMageLevel;
             Record.SetSpellToSlot(slot.spellId, index);
         }
-
-        return Return(game);
     }
 
     /// <summary>Goes back to the siege as it was left.</summary>

@@ -13,7 +13,12 @@ public static class PathUtils
             throw new ArgumentException($"root path is not absolute : '{root}'");
 
         var normal = Normalize(path);
-        return Path.IsPathRooted(normal) ? Normalize(Path.GetRelativePath(Normalize(root), normal)) : normal;
+        if (!Path.IsPathRooted(normal))
+            return normal;
+
+        // A reference is relative to the directory of its base, so the base is a file in the root.
+        var fileInRoot = new Uri(Normalize(root + "/fake"));
+        return Uri.UnescapeDataString(fileInRoot.MakeRelativeUri(new Uri(normal)).ToString());
     }
 
     public static string MakeFull(string root, string path) => Normalize(Path.Combine(Normalize(root), Normalize(path)));

@@ -10,6 +10,8 @@ public static partial class ExtensionsCommon
 
     private static readonly CultureInfo turkishCulture = CultureInfo.GetCultureInfo("tr-TR");
 
+    public static DB dbManager => field ??= DependencyInjector.Resolve<DB>();
+
     private static TextInfo Casing =>
         (LocalizationManager.currentLanguage == Language.Turkish ? turkishCulture : CultureInfo.InvariantCulture).TextInfo;
 

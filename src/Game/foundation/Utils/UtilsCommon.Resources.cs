@@ -16,10 +16,16 @@ public static partial class UtilsCommon
 
     public static IEnumerator LoadTextureToImageRoutine(string? iconPath, RawImage? iconImage, Action<string, RawImage>? callback = null)
     {
-        // The routine starts a frame after it was asked for, by when a rebuilt list may have destroyed the image.
-        if (iconPath.IsNullOrEmpty() || iconImage is null)
+        if (iconPath.IsNullOrEmpty())
         {
-            Log.Error(iconPath.IsNullOrEmpty() ? EmptyIconPath : "iconImage == null!");
+            Log.Error(EmptyIconPath);
+            yield break;
+        }
+
+        // No error: the routine starts a frame after it was asked for, by when a rebuilt list may have destroyed the image.
+        if (!iconImage.Exists())
+        {
+            Log.Warning("iconImage == null!");
             yield break;
         }
 

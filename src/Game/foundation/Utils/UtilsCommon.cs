@@ -16,13 +16,27 @@ public static partial class UtilsCommon
         var candidates = list.Where(element => excluded?.Invoke(element) != true);
         var draw = Rng.Range(0f, candidates.Aggregate(0f, (total, element) => total + weightGetter(element)));
         var reached = 0f;
-        return candidates.FirstOrDefault(element => draw <= (reached += weightGetter(element)));
+        foreach (var element in candidates)
+        {
+            reached += weightGetter(element);
+            if (draw <= reached)
+                return element;
+        }
+
+        return default;
     }
 
     public static T GetRandomByWeight<T>(this IReadOnlyList<T> list) where T : IWeightOwner
     {
         var left = Rng.Range(0f, list.Sum(element => element.GetProbabilityWeight()));
-        return list.FirstOrDefault(element => (left -= element.GetProbabilityWeight()) <= 0, list[^1]);
+        foreach (var element in list)
+        {
+            left -= element.GetProbabilityWeight();
+            if (left <= 0)
+                return element;
+        }
+
+        return list[^1];
     }
 
     public static bool TryProbabilityPercent(float probability) => Rng.Range(0f, 100f) < probability;

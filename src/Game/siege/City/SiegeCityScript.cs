@@ -6,6 +6,9 @@ namespace Graveshift.Siege;
 public sealed class SiegeCityScript : SiegeActor
 {
     private const int ConquestExplosions = 4;
+    private const float ShortestPause = 0.2f, LongestPause = 0.4f;
+
+    private static readonly Vector3 BlastAreaMin = new(-2, 0, 0), BlastAreaMax = new(2, 1.5f, 0);
 
     public SceneObject crowdTargetMin;
     public SceneObject crowdTargetMax;
@@ -41,8 +44,8 @@ public sealed class SiegeCityScript : SiegeActor
     {
         for (var i = 0; i < ConquestExplosions; i++)
         {
-            SpawnAt(conquerExplosionTemplate, fence.Object.Position + RandomPointBetween(new Vector3(-2, 0, 0), new Vector3(2, 1.5f, 0)));
-            yield return Wait.Seconds(Rng.Range(0.2f, 0.4f));
+            SpawnAt(conquerExplosionTemplate, fence.Object.Position + RandomPointBetween(BlastAreaMin, BlastAreaMax));
+            yield return Wait.Seconds(Rng.Range(ShortestPause, LongestPause));
         }
     }
 }

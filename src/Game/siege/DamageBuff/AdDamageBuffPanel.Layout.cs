@@ -15,10 +15,17 @@ public sealed partial class AdDamageBuffPanel
             Kit.Icon("Siege/Pictures/swords", 220).Pulsing(1.05f),
             Kit.Text(180, 110, 96).Saying("x" + DamageMultiplier).Tinted(Theme.Gold).At(50, -76)),
         panel.tipText = Kit.Ink(Theme.ContentWidth, 110).Wrapped(),
-        panel.timeBar = Kit.Progress(Theme.Green, Theme.ContentWidth, 70).With(panel.timeLeftText = Kit.Text(400, 60)),
+        TimeBar(panel),
         panel.watchButtonGO = AdsButtonAdsWaiter.Build(
             panel.watchButtonText = Kit.Text(300, 90, Theme.ButtonTextSize), panel.OnWatchClick).Object,
         panel.maxedGO = Kit.Paragraph("siege_boost_full").Object,
         panel.bottomTipParam = Kit.Ink(Theme.ContentWidth, 50, Theme.SmallTextSize).Tinted(Theme.FaintInk)
             .KeyedWithParams("siege_boost_tip_param"));
+
+    private static ProgressBar TimeBar(AdDamageBuffPanel panel)
+    {
+        var bar = Kit.Progress(Theme.Green, Theme.ContentWidth, 70);
+        (panel.bpBack, panel.bpActive) = (bar.backRect, bar.maskRect);
+        return bar.With(panel.timeLeftText = Kit.Text(400, 60));
+    }
 }

@@ -13,7 +13,8 @@ public sealed partial class AdDamageBuffPanel : BaseSiegePanel
     private Label watchButtonText;
     private SceneObject watchButtonGO;
     private SceneObject maxedGO;
-    private ProgressBar timeBar;
+    private UiBox bpBack;
+    private UiBox bpActive;
     private TextLocalizationWithParams bottomTipParam;
     private bool hadBuffLastControlsUpdate;
 
@@ -77,6 +78,6 @@ public sealed partial class AdDamageBuffPanel : BaseSiegePanel
         watchButtonGO.SetActive(!isFull);
         bottomTipParam.SetActive(!isFull);
         maxedGO.SetActive(isFull);
-        timeBar.SetProgress((float)secondsLeft / maximum);
+        bpActive.Width = bpBack.Width * secondsLeft / maximum;
     }
 }

@@ -21,12 +21,13 @@ public sealed partial class SiegeBottomPanel : BaseSiegePanel
     private Label cardsCountToUpgradeText;
     private UiBox backButtonRect;
     private GameDataController currentGameData;
+    private SiegeDataController currentSiegeGameData;
 
     private MainBottomPanel.BaseBottomButton[] potentialWideButtons => [shopButton, cardsButton, upgradeButton];
 
-    private int UpgradeCost => db.wizardLevels[Siege.mageLvl.Val].upgradeCost;
+    private int UpgradeCost => db.wizardLevels[currentSiegeGameData.mageLvl.Val].upgradeCost;
 
-    private bool IsMageAtMaximum => Siege.mageLvl.Val >= Siege.City.maxWizardLvl;
+    private bool IsMageAtMaximum => currentSiegeGameData.mageLvl.Val >= currentSiegeGameData.City.maxWizardLvl;
 
     private bool CanAffordUpgrade => currentGameData.ZombieCoins.Val >= UpgradeCost;
 
@@ -63,6 +64,7 @@ public sealed partial class SiegeBottomPanel : BaseSiegePanel
     protected override void OnEnabled()
     {
         currentGameData = User.currentGame;
+        currentSiegeGameData = Siege;
         currentGameData.ZombieCoins.onChange += OnZombieCoinsChanged;
         currentGameData.EvoCoins.onChange += OnEvoCoinsChanged;
         currentGameData.cardsController.onCardsChanged += OnCardsChanged;
@@ -127,6 +129,8 @@ public sealed partial class SiegeBottomPanel : BaseSiegePanel
 
     private void OnBackClick()
     {
+        if (SiegeGameController.IsConquering)
+            return;
         ReportToTutorial(ActivationConditionType.SiegeBottomPanel_BackButtonClick);
         SiegeGameController.instance?.LeaveToMainMap();
     }
@@ -136,7 +140,7 @@ public sealed partial class SiegeBottomPanel : BaseSiegePanel
         if (CanAffordUpgrade && !IsMageAtMaximum && !SiegeGameController.IsConquering)
         {
             var cost = UpgradeCost;
-            Siege.mageLvl.Val++;
+            currentSiegeGameData.mageLvl.Val++;
             currentGameData.ZombieCoins.Val -= cost;
             ReportToTutorial(ActivationConditionType.WizardLevelUp);
         }
@@ -164,14 +168,14 @@ public sealed partial class SiegeBottomPanel : BaseSiegePanel
         grayUpgradeButtonBack.SetActive(!canUpgrade);
         upgradeButtonCoinsBack.SetActive(!IsMageAtMaximum);
         upgradeButtonMaxLvlBack.SetActive(IsMageAtMaximum);
-        nextDMGMultText.Text = Locale.Upper(LevelText, IsMageAtMaximum ? Siege.mageLvl.Val : "+1");
+        nextDMGMultText.Text = Locale.Upper(LevelText, IsMageAtMaximum ? currentSiegeGameData.mageLvl.Val : "+1");
         upgradeCostText.Text = UpgradeCost.ToString();
     }
 
     private void UpdateShopButton()
     {
-        shopButton.SetLocked(Siege.cityId < Settings.siegeCityToUnlockShopButton);
-        shopNotice.SetActive(!shopButton.isLocked && Siege.freeChestsController.availableFreeChests > 0);
+        shopButton.SetLocked(currentSiegeGameData.cityId < Settings.siegeCityToUnlockShopButton);
+        shopNotice.SetActive(!shopButton.isLocked && currentSiegeGameData.freeChestsController.availableFreeChests > 0);
     }
 
     private void UpdateCardsButton()
@@ -185,8 +189,8 @@ public sealed partial class SiegeBottomPanel : BaseSiegePanel
 
     private bool AreCardsUnlocked()
     {
-        if (Siege.cityId != Settings.siegeCityToUnlockCardsButton)
-            return Siege.cityId > Settings.siegeCityToUnlockCardsButton;
+        if (currentSiegeGameData.cityId != Settings.siegeCityToUnlockCardsButton)
+            return currentSiegeGameData.cityId > Settings.siegeCityToUnlockCardsButton;
 
         var progress = User.siegeTutorialSteps;
         return Math.Max(progress.tutorialActiveStep, progress.tutorialFinishedStep) >= Settings.siegeTutorialStepToUnlockCardsButton;

@@ -20,6 +20,7 @@ public sealed partial class SiegeCityInfoSubPanel : Component
         Siege.onCurrentHPChanged += OnHPChanged;
         Siege.totalPermanentDPS.onChange += OnDPSChanged;
         Siege.additionalTemporalDPS.onChange += OnDPSChanged;
+        LocalizationManager.onLanguageChanged += UpdateIfPlaying;
     }
 
     protected override void OnDisabled()
@@ -27,11 +28,14 @@ public sealed partial class SiegeCityInfoSubPanel : Component
         Siege.onCurrentHPChanged -= OnHPChanged;
         Siege.totalPermanentDPS.onChange -= OnDPSChanged;
         Siege.additionalTemporalDPS.onChange -= OnDPSChanged;
+        LocalizationManager.onLanguageChanged -= UpdateIfPlaying;
     }
 
-    private void OnDPSChanged(BigInteger dps, BigInteger before) => OnHPChanged(Siege.currentCityHP);
+    private void OnDPSChanged(BigInteger dps, BigInteger before) => UpdateIfPlaying();
 
-    private void OnHPChanged(BigInteger hp)
+    private void OnHPChanged(BigInteger hp) => UpdateIfPlaying();
+
+    private void UpdateIfPlaying()
     {
         if (SiegeGameController.IsPlaying)
             UpdateControls();

@@ -7,7 +7,7 @@ public sealed partial class SiegeTopPanel
         panel,
         SiegeCityInfoSubPanel.Build().At(Anchor.Top, 0, -MoneySubPanel.Height - 76),
         MoneySubPanel.Build(panel),
-        SiegeCheatsSubpanel.Build().Hidden(),
+        panel.cheatPanel = SiegeCheatsSubpanel.Build().Hidden().Object,
         panel.conquerButton = Kit.Group(
                 500,
                 170,

@@ -3,6 +3,7 @@ namespace Graveshift.Siege;
 /// <summary>The siege's top bar: the currencies, the city's state and, once the city is down, the button that takes it.</summary>
 public sealed partial class SiegeTopPanel : BaseSiegePanel
 {
+    private SceneObject cheatPanel;
     private Button conquerButton;
 
     public static void FadeObject(Label text)
@@ -14,12 +15,14 @@ public sealed partial class SiegeTopPanel : BaseSiegePanel
 
     protected override void OnEnabled()
     {
+        cheatPanel.SetActive(false);
         if (SiegeGameController.IsPlaying)
             UpdateControls();
         else
             SiegeGameController.onAfterLevelLoadedAndCreated += UpdateControls;
 
         Siege.onCurrentHPChanged += OnHPChanged;
+        LocalizationManager.onLanguageChanged += UpdateControls;
         highlightElements[GuiElementHighlight.ConquerCityButton] = conquerButton.Box;
     }
 
@@ -27,6 +30,7 @@ public sealed partial class SiegeTopPanel : BaseSiegePanel
     {
         SiegeGameController.onAfterLevelLoadedAndCreated -= UpdateControls;
         Siege.onCurrentHPChanged -= OnHPChanged;
+        LocalizationManager.onLanguageChanged -= UpdateControls;
     }
 
     private void OnHPChanged(BigInteger hp) => UpdateControls();

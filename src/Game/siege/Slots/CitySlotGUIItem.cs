@@ -89,8 +89,10 @@ public sealed partial class CitySlotGUIItem : ListableGUIItem<int>
 
     private void ShowIcon(string path)
     {
-        if (!path.IsNullOrEmpty() && path != lastLoadedIcon)
-            spellIcon.LoadAsync(lastLoadedIcon = path);
+        if (path.IsNullOrEmpty() || path == lastLoadedIcon)
+            return;
+        lastLoadedIcon = path;
+        spellIcon.LoadAsync(path);
     }
 
     private void OnLaunchSpell(float cooldown)

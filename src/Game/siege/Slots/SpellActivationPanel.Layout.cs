@@ -22,5 +22,5 @@ public sealed partial class SpellActivationPanel
             panel.damage = Kit.Text(240, 70, 52).Tinted(Theme.Gold).Snug()),
         ClosedChestView.Strip("siege_slot_reward", out panel.chestIconHolder, out panel.chestName),
         panel.activateButtonGO = Kit.Button(Theme.Green, "siege_activate", panel.OnActivateClick, width: 460).Object,
-        panel.tipText = Kit.Ink(Theme.ContentWidth, 110).Wrapped().KeyedWithParams("siege_slot_locked_param"));
+        panel.tipTextGO = Kit.Ink(Theme.ContentWidth, 110).Wrapped().KeyedWithParams("siege_slot_locked_param"));
 }

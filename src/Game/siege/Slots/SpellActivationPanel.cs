@@ -12,7 +12,7 @@ public sealed partial class SpellActivationPanel : BaseSiegePanel
     private SceneObject zombieSlotIcon;
     private SceneObject magicSlotIcon;
     private SceneObject activateButtonGO;
-    private TextLocalizationWithParams tipText;
+    private TextLocalizationWithParams tipTextGO;
     private RigFigure headerSG;
     private int slotIndex;
     private SiegeCitySlot slotData;
@@ -51,8 +51,8 @@ public sealed partial class SpellActivationPanel : BaseSiegePanel
         chestName.Text = Chest.GetChestNameLocale();
         chestIconHolder.Show(Chest.VisualType);
         activateButtonGO.SetActive(CanActivate);
-        tipText.SetActive(IsLocked);
-        tipText.SetParams(slotData.minMageLevel.ToString());
+        tipTextGO.SetActive(IsLocked);
+        tipTextGO.SetParams(slotData.minMageLevel.ToString());
         spellIcon.LoadAsync(spellData.smallIconPath);
     }
 

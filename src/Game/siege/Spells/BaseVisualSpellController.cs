@@ -43,7 +43,7 @@ public class BaseVisualSpellController : SiegeActor
         if (!this.Exists())
             return null;
 
-        var launched = Launch(GetLaunchPosition()).Get<BaseMissileScript>();
+        var launched = Launch(GetLaunchPosition(), bulletSizeMultiplyer).Get<BaseMissileScript>();
         launched.SetupTarget(GetMissileTargetPosition());
         launched.SetupExplosionMult(explosionSizeMultiplyer);
         launched.SetAdditionalExplosion(additionalExplosion);
@@ -87,9 +87,9 @@ public class BaseVisualSpellController : SiegeActor
         baseLaunchPoint = launchPoint;
     }
 
-    protected SceneObject Launch(Vector3 position)
+    protected SceneObject Launch(Vector3 position, float scale = 1)
     {
-        var launched = SpawnAt(missile, position, bulletSizeMultiplyer);
+        var launched = SpawnAt(missile, position, scale);
         launched.SetSortingOrder(BaseMissileSortingOrders.GetRandom());
         return launched;
     }

@@ -28,8 +28,11 @@ public sealed class CrowdZombieMissileScript : BaseMissileScript
         var lengths = path.Zip(path.Skip(1), Vector3.Distance).ToList();
         var total = lengths.Sum();
         var segment = 0;
-        for (; segment < lengths.Count - 1 && fraction > lengths[segment] / total; segment++)
+        while (segment < lengths.Count - 1 && fraction > lengths[segment] / total)
+        {
             fraction -= lengths[segment] / total;
+            segment++;
+        }
 
         Object.Position = Vector3.Lerp(path[segment], path[segment + 1], fraction);
         HeadFor(segment + 1);

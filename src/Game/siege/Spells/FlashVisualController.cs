@@ -7,7 +7,7 @@ public sealed class FlashVisualController : BaseVisualSpellController
 
     public override FlashMissileScript FireSpell()
     {
-        var flash = Launch(GetLaunchPosition());
+        var flash = Launch(GetLaunchPosition(), bulletSizeMultiplyer);
         flash.Angles = flash.Angles.WithZ(Rng.Range(-maxRotationAngle, maxRotationAngle));
         return flash.Get<FlashMissileScript>();
     }

@@ -21,16 +21,19 @@ public static class WebRequestExtensions
     {
         try
         {
-            for (var aborted = false; !operation.IsDone; await Task.Yield())
+            var aborted = false;
+            while (!operation.IsDone && !aborted)
             {
-                if (aborted)
-                    continue;
 
                 aborted = cancellationToken.IsCancellationRequested;
                 if (aborted)
                     operation.Request.Abort();
                 progressTracker?.ReportProgress(operation.Progress);
+                await Task.Yield();
             }
+
+            while (!operation.IsDone)
+                await Task.Yield();
 
             cancellationToken.ThrowIfCancellationRequested();
             return operation;

@@ -1,0 +1,57 @@
+namespace Graveshift.Tests;
+
+/// <summary>The lessons that follow the first conquest, each in the city that opens its button.</summary>
+public sealed class SiegeLessonTests : SiegeTest
+{
+    private readonly List<string?> lines = [];
+    private readonly Pupil pupil;
+
+    public SiegeLessonTests()
+    {
+        pupil = new Pupil(Game);
+        pupil.StepShown += step => lines.Add(step.dialogsHolder?.dialogs[0].body);
+        Pupil.Tutorial.onTutorialStepFinished += skipped => Assert.False(skipped, "A step pointed at nothing that could be done.");
+    }
+
+    [Fact]
+    public void TheSecondCityOpensTheCardsAndShowsTheWayHomeAfterAKamikaze()
+    {
+        FollowFirstLesson(SiegeTables.CardsCity);
+        Assert.NotNull(Sight.FindControl("OnCardsClick"));
+
+        RaiseMage();
+        Game.Wait(1);
+        Sieges.Wake(Game, Sieges.Kamikazes[0]);
+        Game.WaitUntil(() => Pupil.Tutorial.activeStep is not null);
+        pupil.PlayUntil(() => Pupil.Tutorial.activeStep is null, minutes: 1);
+
+        WaitForMainMap();
+        Assert.Equal(["tutorial_siege_cards", "tutorial_siege_home"], lines);
+    }
+
+    [Theory]
+    [InlineData(SiegeTables.AdBuffCity, "tutorial_siege_boost", typeof(AdDamageBuffPanel))]
+    [InlineData(SiegeTables.ShopCity, "tutorial_siege_shop", typeof(StorePanel))]
+    [InlineData(SiegeTables.WheelCity, "tutorial_siege_wheel", typeof(SpinsPanel))]
+    public void ALaterCityLeadsToItsNewPanelOnce(int city, string line, Type panel)
+    {
+        FollowFirstLesson(city);
+        Assert.Equal([line], lines);
+        Assert.Contains(Stage.FindAll<BaseGUIPanel>(), panel.IsInstanceOfType);
+
+        Game.Away(hours: 0);
+        Profiles.Root.LoadSiegeLevel();
+        Game.Step();
+        Game.Boot().Wait(5);
+        Assert.Null(Pupil.Tutorial.activeStep);
+    }
+
+    private void FollowFirstLesson(int city)
+    {
+        Sieges.Begin(city);
+        Profiles.Root.LoadSiegeLevel();
+        Game.WaitUntil(() => States.current is SiegeState && Pupil.Tutorial.activeStep is not null);
+        pupil.PlayUntil(() => Pupil.Tutorial.activeStep is null, minutes: 1);
+        Game.Wait(3);
+    }
+}
