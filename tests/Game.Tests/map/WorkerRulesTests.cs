@@ -17,6 +17,7 @@ public sealed class WorkerRulesTests : MapTest
         var limit = Level.GetMaxWorkersCount();
         Buff(BuffTarget.WorkersLimit, 2, BuffType.PerLevel);
         Buff(BuffTarget.CritDamageChance, 50, BuffType.PerLevel);
+        GameController.onBeforeLevelLoadedAndCreated += () => Level.GetMaxWorkersCount();
         Profiles.JumpTo(Game, Profiles.SeasonedLevel + 1);
         Assert.Equal((100, limit), (Level.GetWorkerDamageWithCrit(1), Level.GetMaxWorkersCount()));
     }

@@ -64,7 +64,7 @@ public sealed partial class BarrelGiftPanel : BaseGUIPanel
         if (User.specialOffersController.IsAdDisabled)
         {
             isSettled = true;
-            OpenBarrel();
+            ApplyBarrelReward();
         }
         else
         {
@@ -80,7 +80,7 @@ public sealed partial class BarrelGiftPanel : BaseGUIPanel
         isSettled = true;
         LastCanceledBarelGiftType = currentBarelGiftType;
         if (User.specialOffersController.IsAdDisabled)
-            OpenBarrel();
+            ApplyBarrelReward();
         else
             DiscardBarrel();
     }
@@ -91,7 +91,7 @@ public sealed partial class BarrelGiftPanel : BaseGUIPanel
 
     protected override void OnDisabled() => finalRewardAnimation?.Kill();
 
-    private void OpenBarrel()
+    private void ApplyBarrelReward()
     {
         if (barrelOwner.Exists())
             ((BarrelBehaviour)barrelOwner.mainBehaviour).BrakeBarrelAndApplyGift();
@@ -182,7 +182,7 @@ public sealed partial class BarrelGiftPanel : BaseGUIPanel
             animation.Join(Tween.To(() => progressBar.progress, progressBar.SetProgress, (index + 1) / (AdsPerBonus - 1f), StepTime));
         else
             animation.AppendCallback(() => FlyBonusFrom(checkpoint.Object)).AppendInterval(StepTime);
-        animation.OnComplete(OpenBarrel);
+        animation.OnComplete(ApplyBarrelReward);
     }
 
     private void FlyBonusFrom(SceneObject start) =>
