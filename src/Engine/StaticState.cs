@@ -16,8 +16,11 @@ internal static class StaticState
         if (Resets.TryGetValue(assembly, out var resets))
             resets.ForEach(reset => reset());
         else
-            Resets[assembly] = [.. assembly.GetTypes().Where(BelongsToRun).SelectMany(type => type.GetFields(OwnStatics)).SelectMany(Remember)];
+            Resets[assembly] = [.. StaticsOf(assembly).SelectMany(Remember)];
     }
+
+    private static IEnumerable<FieldInfo> StaticsOf(Assembly assembly) =>
+        assembly.GetTypes().Where(BelongsToRun).SelectMany(type => type.GetFields(OwnStatics));
 
     private static bool BelongsToRun(Type type) =>
         type.Assembly == typeof(Run).Assembly

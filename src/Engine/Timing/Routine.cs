@@ -2,7 +2,7 @@ using System.Collections;
 
 namespace Graveshift.Engine.Timing;
 
-/// <summary>An iterator that a component plays across frames. It yields null for a frame, a <see cref="Wait"/> or another iterator.</summary>
+/// <summary>An iterator that a component plays across frames. It yields null (a frame), a <see cref="Wait"/> or an iterator.</summary>
 [ResetEachRun, NotCopied]
 public sealed class Routine : Wait
 {

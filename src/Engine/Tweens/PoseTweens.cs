@@ -94,6 +94,7 @@ public static class PoseTweens
         public Tween Wobble(Vector3[] offsets, float seconds) =>
             Along(seconds, (from, t) => from + Wobbles.At(offsets, t)).Eased(Ease.Linear);
 
-        public Tween Along(float seconds, Func<Vector3, float, Vector3> path) => new ValueTween<Vector3>(Get, Set, seconds, path).For(Target);
+        public Tween Along(float seconds, Func<Vector3, float, Vector3> path) =>
+            new ValueTween<Vector3>(Get, Set, seconds, path).For(Target);
     }
 }

@@ -23,7 +23,8 @@ public sealed class LayoutTests : EngineTest
     {
         var row = Fitted(new RowLayout { Spacing = 10 }).With(Box(50, 30), Box(70, 40));
         UiBox hidden = Box(500, 500), doomed = Box(300, 300), last = Box(20, 60);
-        var column = Fitted(new ColumnLayout { Spacing = 5, Padding = new(8), Align = Anchor.TopLeft }).With(row, hidden.Hidden(), doomed, last);
+        var column = Fitted(new ColumnLayout { Spacing = 5, Padding = new(8), Align = Anchor.TopLeft })
+            .With(row, hidden.Hidden(), doomed, last);
         Assert.Equal(new Vector2(316, 426), column.PreferredSize);
 
         canvas.Object.Add(column.Docked(Anchor.BottomLeft));
@@ -40,9 +41,11 @@ public sealed class LayoutTests : EngineTest
     [Fact]
     public void A_grid_wraps_and_a_flexible_child_takes_what_is_left()
     {
-        var grid = Box(250, 0).With(new GridLayout { Spacing = new(10) }, new ContentFitter { FitsHeight = true }, Box(1, 1), Box(1, 1), Box(1, 1));
+        var grid = Box(250, 0)
+            .With(new GridLayout { Spacing = new(10) }, new ContentFitter { FitsHeight = true }, Box(1, 1), Box(1, 1), Box(1, 1));
         var flexible = Box(1, 1).With(new LayoutElement { Flexible = 1 });
-        canvas.With(grid.Docked(Anchor.BottomLeft), Box(400, 50).With(new RowLayout { Spacing = 20, StretchAcross = true }, Box(80, 1), flexible));
+        canvas.With(grid.Docked(Anchor.BottomLeft));
+        canvas.With(Box(400, 50).With(new RowLayout { Spacing = 20, StretchAcross = true }, Box(80, 1), flexible));
         Step();
 
         Assert.Equal(new Rect(20, 0, 100, 100), grid.Children[2].Box.WorldRect);

@@ -128,6 +128,17 @@ public sealed class DamageTests : SiegeTest
     }
 
     [Fact]
+    public void TheNameOfACityThatTakesNoMoreDamageStillFollowsTheLanguage()
+    {
+        Sieges.Enter(Game, Sieges.FullCity);
+        Siege.SetHP(0);
+
+        LocalizationManager.SetLanguage(Language.Russian);
+
+        Assert.Contains(Stage.FindAll<Label>(), label => label.Text == Siege.City.GetFullName());
+    }
+
+    [Fact]
     public void AnUpgradedSpellFiresMoreMissilesInTheSameTime()
     {
         Sieges.Enter(Game, cityId: 8, filledSlots: 1);

@@ -63,7 +63,9 @@ internal static class UiInput
     {
         var pressed = Pressed;
         (touched, Pressed, Dragged) = (null, null, null);
-        if (Pointer.Touch.Phase == TouchPhase.Ended && pressed is { IsUsable: true } && Control.Of(Canvas.HitTest(Pointer.Position)) == pressed)
+        if (Pointer.Touch.Phase != TouchPhase.Ended || pressed is not { IsUsable: true })
+            return;
+        if (Control.Of(Canvas.HitTest(Pointer.Position)) == pressed)
             pressed.OnClick();
     }
 
