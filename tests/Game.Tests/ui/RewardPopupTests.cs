@@ -42,12 +42,14 @@ public sealed class RewardPopupTests : MapTest
         Assert.Empty(Game.Errors);
     }
 
-    [Fact]
-    public void TheFinalGateEndsOneLevel()
+    [Theory]
+    [InlineData(MainBuildingState.ReadyToActivate)]
+    [InlineData(MainBuildingState.Active)]
+    public void TheFinalGateEndsOneLevel(MainBuildingState state)
     {
         All<MineBuildingBehaviour>().ForEach(mine => mine.mainBuildingState = MainBuildingState.Active);
         var gate = All<GateBuildingBehaviour>()[^1];
-        gate.mainBuildingState = MainBuildingState.ReadyToActivate;
+        gate.mainBuildingState = state;
         gate.ShowActivationInfoPanel();
         Game.Wait(0.5);
 
@@ -77,6 +79,45 @@ public sealed class RewardPopupTests : MapTest
         Assert.InRange(owed, first * 19 / 10, first * 21 / 10);
         Assert.InRange(Coins - before, owed, owed * 101 / 100);
         Assert.Equal(0, User.mainGame.unclaimedOfflineCoins);
+    }
+
+    [Theory]
+    [InlineData(1, "OnWatchAdButtonClick", true)]
+    [InlineData(1, "OnJustGetButtonClick", false)]
+    [InlineData(0, "OnGetItWhenAdsDisabledButtonClick", true)]
+    [InlineData(0, "Close", false)]
+    public void OfflineEarningsAreMultipliedByTheButtonPressed(int secondsPastAdThreshold, string button, bool isMultiplied)
+    {
+        var design = Profiles.Db.dataHolder.mainGDData;
+        var (sum, before) = (BigInteger.Pow(10, 30), Coins);
+        var seconds = (long)(design.minMinutesAFKToRecommendWatchAd * 60) + secondsPastAdThreshold;
+        Profiles.Gui.Show<EarnedDuringAFKPanel>().SetupParameters(seconds, sum);
+        Game.Wait(0.5);
+
+        Game.Tap(button);
+        Game.WaitUntil(() => Sight.Panel<EarnedDuringAFKPanel>() is null, seconds: 60);
+
+        Assert.Equal(isMultiplied ? design.afkEarnedSummAdMultiplier : 1, (Coins - before) / sum);
+    }
+
+    [Fact]
+    public void EachAdLengthensTheIncomeBuffUntilItIsFull()
+    {
+        var design = Profiles.Db.dataHolder.mainGDData;
+        Game.Tap("OnAdBuffButtonClick");
+
+        for (var ads = 0; ads < design.maxAdIncomeBuffTimeSecs / design.addByOneAd_AdIncomeBuffTimeSecs; ads++)
+        {
+            var before = User.AdIncomeBuffTimeLeftSecs;
+            Game.WaitUntil(() => Sight.FindControl("OnWatchAdButtonClick") is not null);
+            Game.Wait(0.5);
+            Game.Tap("OnWatchAdButtonClick");
+            Game.WaitUntil(() => User.AdIncomeBuffTimeLeftSecs > before, seconds: 60);
+        }
+
+        Game.Wait(5);
+        Assert.IsType<AdBuffPanel>(Popups.Front);
+        Assert.Null(Sight.FindControl("OnWatchAdButtonClick"));
     }
 
     [Theory]

@@ -89,11 +89,13 @@ public sealed class TutorialEngineTests : MapTest
         Assert.NotNull(Sight.FindControl("OnSettingsButtonClick"));
     }
 
-    [Fact]
-    public void AResumedStepLetsThePlayerCollectTheOfflineEarningsFirst()
+    [Theory]
+    [InlineData(BoughtWorker)]
+    [InlineData(Click)]
+    public void AResumedStepLetsThePlayerCollectTheOfflineEarningsFirst(ActivationConditionType end)
     {
         var lessons = Empty;
-        lessons.Add("hire", Cue.Next.Point(GuiElementHighlight.BuyWorker).Until(BoughtWorker));
+        lessons.Add("hire", Cue.Next.Point(GuiElementHighlight.BuyWorker).Until(end));
         Progress.tutorialActiveStep = 1;
         Profiles.Gui.Show<EarnedDuringAFKPanel>().SetupParameters(27_000, 100);
         Teach(lessons);

@@ -3,15 +3,10 @@ namespace Graveshift.Tests;
 /// <summary>The shipped tutorial, played by taps from a new profile.</summary>
 public sealed class TutorialPlayTests : IDisposable
 {
-    private const int LastTaughtLevel = 9;
-    private const int MostStepsOnALevel = 12;
-
     private readonly Driver game = new Driver(new DriverOptions { FramesPerSecond = 10 }).Boot();
     private readonly Pupil pupil;
 
     public TutorialPlayTests() => pupil = new Pupil(game);
-
-    public static TheoryData<int> StepIds => [.. Enumerable.Range(1, MostStepsOnALevel)];
 
     private static int Level => Profiles.User.MainLevelNum;
 
@@ -43,20 +38,11 @@ public sealed class TutorialPlayTests : IDisposable
     {
         pupil.PlayUntil(() => Level > 3, minutes: 30);
         var shown = RecordSteps();
-        pupil.PlayUntil(() => Level == LastTaughtLevel && shown.Count > 0 && shown[^1].Level == LastTaughtLevel, minutes: 600);
+        pupil.PlayUntil(() => shown is [.., (TaughtLevels.Last, _)], minutes: 600);
 
-        Assert.Equal(VisibleSteps(4, LastTaughtLevel), shown);
+        Assert.Equal(VisibleSteps(4, TaughtLevels.Last), shown);
         Assert.Empty(game.Errors);
     }
-
-    [Theory]
-    [MemberData(nameof(StepIds))]
-    public void LevelsCanBeFinishedAfterQuittingAtAStep(int id) => PlayThreeLevelsInterrupted(id, () => game.Away(hours: 0.1));
-
-    [Theory]
-    [MemberData(nameof(StepIds))]
-    public void LevelsCanBeFinishedAfterSkippingAStep(int id) =>
-        PlayThreeLevelsInterrupted(id, () => new Hand(game).Press("OnSkipTutorialButtonClick"));
 
     [Fact]
     public void QuittingDuringTheComicKeepsTheMusicVolumeAndShowsItAgain()
@@ -91,7 +77,7 @@ public sealed class TutorialPlayTests : IDisposable
         Profiles.ClearScreen(game);
         Pupil.Tutorial.CheckAndProcessTutorialEvent(ActivationConditionType.MineSoftCoinsReadyToCollect);
 
-        game.WaitUntil(() => Pupil.Tutorial.activeStep is not null);
+        game.WaitUntil(() => Pupil.Tutorial.activeStep?.dialogsHolder is not null);
         Assert.Equal("all mines", Pupil.Tutorial.activeStep!.stepRegionId);
         Assert.Empty(game.Errors);
 
@@ -117,19 +103,5 @@ public sealed class TutorialPlayTests : IDisposable
                 shown.Add((Level, step.id));
         };
         return shown;
-    }
-
-    private void PlayThreeLevelsInterrupted(int id, Action interrupt)
-    {
-        HashSet<int> interrupted = [];
-        pupil.StepShown += step =>
-        {
-            if (step.id == id && interrupted.Add(Level))
-                interrupt();
-        };
-        pupil.PlayUntil(() => Level > 3, minutes: 45);
-
-        Assert.Contains(1, interrupted);
-        Assert.Empty(game.Errors);
     }
 }

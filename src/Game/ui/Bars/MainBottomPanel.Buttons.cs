@@ -3,7 +3,7 @@ namespace Graveshift.Ui;
 public sealed partial class MainBottomPanel
 {
     /// <summary>A button of a bottom bar: it can be locked, glow, and widen as the tab in use.</summary>
-    public partial class BaseBottomButton
+    public class BaseBottomButton
     {
         public const float WideWidth = 370;
         public const float NarrowWidth = 170;

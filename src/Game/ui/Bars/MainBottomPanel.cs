@@ -55,11 +55,11 @@ public sealed partial class MainBottomPanel : BaseGUIPanel
             // Read first: the new barrel can change what the next worker costs.
             var cost = map.nextWorkerSpawnCostIsFree ? 0 : map.nextWorkerSpawnCost;
             var level = debugWorkerLvl > 0 ? debugWorkerLvl : map.GetNexWorkerLvl();
-            spawner.SpawnBarrelWithWorker(level, spawner.GetRandomWorkerSubtype(), false, false, false, false);
+            spawner.SpawnBarrelWithWorker(level, spawner.GetRandomWorkerSubtype());
             currentGameData.SoftCoins.Val -= cost;
             map.AddWorkerSpawnedForMoneyIfNeed();
             ReportToTutorial(ActivationConditionType.BoughtWorker);
-            BattlePass.RiseBPEvent(BPAction.SummonMinion, 1, 0);
+            BattlePass.RiseBPEvent(BPAction.SummonMinion, 1);
         }
 
         UpdateSpawnButton();

@@ -22,8 +22,13 @@ public sealed partial class BuffInfoGUIItem : ListableGUIItem<BuffMeta>
         var info = buffDictionary.Find(entry => entry.target == dataItem.buffTarget);
         buffDictionary.ForEach(entry => entry.icon.SetActive(entry == info));
         if (info == null)
+        {
             Log.Error($"Cant find buff info item for target = {dataItem.buffTarget}");
-        buffText.Text = info == null ? "" : $"{FormatValue(dataItem)} {Locale.Text(info.headerLocale).ToLowerLocalized()}";
+            buffText.Text = "";
+            return;
+        }
+
+        buffText.Text = $"{FormatValue(dataItem)} {Locale.Text(info.headerLocale).ToLowerLocalized()}";
     }
 
     private string FormatValue(BuffMeta buff)
@@ -51,5 +56,6 @@ public sealed partial class BuffInfoGUIItem : ListableGUIItem<BuffMeta>
         }
     }
 
+    /// <summary>The icon and the words for one kind of buff.</summary>
     private sealed record BuffInfo(BuffTarget target, string headerLocale, Image icon);
 }

@@ -6,6 +6,8 @@ public sealed partial class MineAutomationPanel
     private static SceneObject Build(MineAutomationPanel panel)
     {
         panel.extCardInfoSubpanel = ExtendedCardInfoSubpanel.Build(panel, out var title);
+        panel.upgradeButton = panel.extCardInfoSubpanel.upgradeButton.Box;
+        panel.automateButton = panel.extCardInfoSubpanel.automateButtonGO;
         return Kit.Popup(
             panel,
             title,

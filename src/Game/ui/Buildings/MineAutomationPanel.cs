@@ -6,6 +6,8 @@ public sealed partial class MineAutomationPanel : BaseGUIPanel
     [Dependency] private GDManager gdManager;
 
     private ExtendedCardInfoSubpanel extCardInfoSubpanel;
+    private UiBox upgradeButton;
+    private UiBox automateButton;
     private RigFigure zombieOperator;
     private RigFigure crystal;
 
@@ -13,8 +15,8 @@ public sealed partial class MineAutomationPanel : BaseGUIPanel
     {
         extCardInfoSubpanel.SetupData(buildingBehaviour);
         ReportToTutorial(ActivationConditionType.PanelOpened_MineAutomationPanel);
-        highlightElements[GuiElementHighlight.MineAutomationPanel_UpgradeCardButton] = extCardInfoSubpanel.upgradeButton.Box;
-        highlightElements[GuiElementHighlight.MineAutomationPanel_AutomateButton] = extCardInfoSubpanel.automateButtonGO;
+        highlightElements[GuiElementHighlight.MineAutomationPanel_UpgradeCardButton] = upgradeButton;
+        highlightElements[GuiElementHighlight.MineAutomationPanel_AutomateButton] = automateButton;
 
         var clips = (extCardInfoSubpanel.cardMeta.rarity > CardRarity.Common ? "Operator_super_" : "Operator_") + GetEventCostume();
         Log.Info($"idle = {clips}idle");
@@ -34,6 +36,9 @@ public sealed partial class MineAutomationPanel : BaseGUIPanel
     private string GetEventCostume()
     {
         var eventId = gdManager.userDataController.currentGame.eventData?.eventSettingsId.ToLowerInvariant() ?? "";
-        return eventId.Contains("egypt") ? "egypt_" : eventId.Contains("suburban") ? "suburban_" : "";
+        if (eventId.Contains("egypt"))
+            return "egypt_";
+
+        return eventId.Contains("suburban") ? "suburban_" : "";
     }
 }

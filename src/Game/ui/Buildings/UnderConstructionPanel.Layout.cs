@@ -5,7 +5,8 @@ public sealed partial class UnderConstructionPanel
     [Template("GUI/Panels/UnderConstructionPanel")]
     private static SceneObject Build(UnderConstructionPanel panel) => Kit.Popup(
         panel,
-        "construction_title",
+        Kit.Title().Keyed("construction_title"),
+        panel.OnCloseButtonClick,
         Kit.Showcase(
             380,
             panel.zombieOperator = Kit.Figure("Rigs/Operator", 360, 350).At(-170, 0),

@@ -50,10 +50,13 @@ public sealed partial class MainCanvas : BaseCanvas
         if (IsBackFromSiege || GameController.instance is not { } game)
             return;
 
-        if (game.IsEvent)
-            Utils.SafeCall(QueueEventOffer);
-        else if (MayInterrupt(game))
-            Utils.SafeCall(QueueMainOffer);
+        Utils.SafeCall(() =>
+        {
+            if (game.IsEvent)
+                QueueEventOffer();
+            else if (MayInterrupt(game))
+                QueueMainOffer();
+        });
     }
 
     protected override void OnEnabled()

@@ -88,7 +88,7 @@ public sealed partial class CardGUIItem
         countText.Text = isMaxed ? $"{owned.count}" : $"{owned.count}/{needed}";
         whiteCardsIcon.SetActive(!hasEnough);
         lvlUpIcon.SetActive(hasEnough);
-        progressBar.SetProgress(isMaxed ? 0 : hasEnough ? 1 : (float)owned.count / needed);
+        progressBar.SetProgress(isMaxed ? 0 : (float)owned.count / Math.Max(1, needed));
         progressBarActiveImage.Color = hasEnough ? fullPBColor : partPBColor;
     }
 

@@ -15,7 +15,6 @@ public sealed partial class CardGUIItem
         card.mainButton = card.baseBack.Clickable(card.OnMainButtonClick);
         card.mainButton.GreysWhenOff = false;
         card.title = Kit.Text(262, 72, 30).Wrapped();
-        card.title.MinFontSize = 22;
 
         return card.With(
             card.baseTopBack = Kit.Frame("GUI/CardFrames/common_header", 276, 76, card.title).At(0, 160),

@@ -3,6 +3,9 @@ namespace Graveshift.Ui;
 /// <summary>A card as it is shown everywhere: its picture, level and spare copies.</summary>
 public sealed partial class CardGUIItem : ListableGUIItem<CardMeta>
 {
+    private const float ArrowBobHeight = 10;
+    private const float ArrowBobSpeed = 3;
+
     [Dependency] private GDManager gdManager;
     [Dependency] private DB db;
     [Dependency] private GUIManager guiManager;
@@ -96,8 +99,11 @@ public sealed partial class CardGUIItem : ListableGUIItem<CardMeta>
 
     protected override void OnFrame()
     {
-        if (lvlUpIcon.IsActive)
-            lvlUpIcon.LocalPosition = Vector3.UnitY * UtilsCommon.GetSinusoidByTime(10, 10, 3, lvlUpAnimationInitPhase);
+        if (!lvlUpIcon.IsActive)
+            return;
+
+        var height = UtilsCommon.GetSinusoidByTime(ArrowBobHeight, ArrowBobHeight, ArrowBobSpeed, lvlUpAnimationInitPhase);
+        lvlUpIcon.LocalPosition = Vector3.UnitY * height;
     }
 
     private void OnCardsChanged(CardInstance card)

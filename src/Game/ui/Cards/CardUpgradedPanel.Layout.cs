@@ -5,21 +5,18 @@ public sealed partial class CardUpgradedPanel
     [Template("GUI/Panels/CardUpgradedPanel")]
     private static SceneObject Build(CardUpgradedPanel panel)
     {
-        (CardRarity Rarity, string Color)[] backdrops =
-        [
-            (CardRarity.Common, "#43296e"), (CardRarity.Uncommon, "#14573f"),
-            (CardRarity.Rare, "#173f80"), (CardRarity.Legendary, "#8a2f3a"),
-        ];
-        panel.rarityBackdrops = backdrops.ToDictionary(back => back.Rarity, back => Backdrop(back.Rarity, Color.Hex(back.Color)));
+        panel.appearDuration = 0.6f;
         panel.canReceiveGlobalBackButtonClick = true;
         panel.cardGUIItem = CardGUIItem.Build().Scaled(1.5f);
         panel.cardGUIItem.SetIteractable(false);
 
         return Kit.Layer(
-        [
             panel.fadeCG = new CanvasGroup(),
             Kit.Wash(Theme.Dusk).Blocking(),
-            .. panel.rarityBackdrops.Values,
+            panel.commonRarityGO = Backdrop(CardRarity.Common, "#43296e"),
+            panel.uncommonRarityGO = Backdrop(CardRarity.Uncommon, "#14573f"),
+            panel.rareRarityGO = Backdrop(CardRarity.Rare, "#173f80"),
+            panel.legendaryRarityGO = Backdrop(CardRarity.Legendary, "#8a2f3a"),
             panel.backPattern = BackgroundPatternBase.Tiles(),
             Kit.Frame("GUI/Kit/ribbon", 750, 168, Kit.Title().Keyed("card_upgraded").At(0, 12)).At(0, 590),
             panel.topIconTarget = Kit.Gap(0).At(0, 1200),
@@ -31,12 +28,11 @@ public sealed partial class CardUpgradedPanel
                 250,
                 Values(out panel.cardPrevLevelText, out panel.cardPrevBuffText, Color.White),
                 panel.cardCurLvlVals = Values(out panel.cardLevelText, out panel.cardBuffText, Theme.Good)).At(0, -410),
-            Kit.Text(900, 60).Keyed("openchest_tap_to_continue").At(0, -630).Pulsing(1.05f, 0.8f),
-        ]).Hidden();
+            Kit.Text(900, 60).Keyed("openchest_tap_to_continue").At(0, -630).Pulsing(1.05f, 0.8f)).Hidden();
     }
 
-    private static SceneObject Backdrop(CardRarity rarity, Color color) => Kit.Wash(color)
-        .With(Kit.Rays(1500, CardGUIItem.GetColorByRarity(rarity)).At(0, 150)).Object;
+    private static SceneObject Backdrop(CardRarity rarity, string color) =>
+        Kit.Wash(Color.Hex(color)).With(Kit.Rays(1500, CardGUIItem.GetColorByRarity(rarity)).At(0, 150)).Object;
 
     private static UiBox Values(out Label level, out Label buff, Color color) =>
         Kit.Layer(level = Kit.Text(580, 70, 50).Tinted(color).At(0, 62), buff = Kit.Text(580, 120, 96).Tinted(color).At(0, -36));

@@ -3,17 +3,21 @@ namespace Graveshift.Ui;
 /// <summary>Celebrates a card's upgrade, until the player touches the screen.</summary>
 public sealed partial class CardUpgradedPanel : BaseGUIPanel
 {
-    private const float patternSpeedX = -0.75f;
-    private const float patternSpeedY = -0.8f;
-    private const float patternMaxOffset = 50;
-    private const float initialDropDuration = 0.2f;
-    private const float appearDuration = 0.6f;
     private const float RevealDelay = 1;
+
+    // Shares of the appear duration.
+    private const float SwapShare = 0.3f;
+    private const float WobbleShare = 0.1f;
+
+    private static readonly float[] WobbleScales = [1.1f, 0.9f, 1.1f, 1];
 
     [Dependency] private GDManager gdManager;
     [Dependency] private DB db;
 
-    private Dictionary<CardRarity, SceneObject> rarityBackdrops = [];
+    private SceneObject commonRarityGO;
+    private SceneObject uncommonRarityGO;
+    private SceneObject rareRarityGO;
+    private SceneObject legendaryRarityGO;
     private Label rarityText;
     private CardGUIItem cardGUIItem;
     private SceneObject cardCurLvlVals;
@@ -24,14 +28,17 @@ public sealed partial class CardUpgradedPanel : BaseGUIPanel
     private RawImage backPattern;
     private SceneObject topIconTarget;
     private SceneObject centerIconTarget;
+    private float patternSpeedX = -0.75f;
+    private float patternSpeedY = -0.8f;
+    private float patternMaxOffset = 50;
+    private float initialDropDuration = 0.2f;
+    private float appearDuration = 0.15f;
     private Sequence? reveal;
 
     public void SetupParameters(string cardId)
     {
         var cardMeta = db.cardMetas[cardId];
-        foreach (var (rarity, backdrop) in rarityBackdrops)
-            backdrop.SetActive(rarity == cardMeta.rarity);
-        rarityText.Text = LocalizationManager.GetLocaleForCardRarity(cardMeta.rarity).ToUpperLocalized();
+        ShowRarity(cardMeta.rarity);
 
         cardGUIItem.SetupItem(cardMeta);
         cardGUIItem.Object.LocalPosition = topIconTarget.LocalPosition;
@@ -61,11 +68,20 @@ public sealed partial class CardUpgradedPanel : BaseGUIPanel
         ReportToTutorial(ActivationConditionType.PanelClosed_CardUpgradedPanel);
     }
 
-    private static void FadeAway(Label oldValue)
+    private void ShowRarity(CardRarity rarity)
+    {
+        commonRarityGO.SetActive(rarity == CardRarity.Common);
+        uncommonRarityGO.SetActive(rarity == CardRarity.Uncommon);
+        rareRarityGO.SetActive(rarity == CardRarity.Rare);
+        legendaryRarityGO.SetActive(rarity == CardRarity.Legendary);
+        rarityText.Text = LocalizationManager.GetLocaleForCardRarity(rarity).ToUpperLocalized();
+    }
+
+    private void FadeAway(Label oldValue)
     {
         oldValue.KillTweens();
         oldValue.SetAlpha(1);
-        oldValue.TweenAlpha(0, appearDuration * 0.3f).Delayed(RevealDelay);
+        oldValue.TweenAlpha(0, appearDuration * SwapShare).Delayed(RevealDelay);
     }
 
     private void RevealNewValues()
@@ -75,8 +91,8 @@ public sealed partial class CardUpgradedPanel : BaseGUIPanel
 
         reveal?.Kill();
         cardCurLvlVals.SetScale(0);
-        reveal = new Sequence().AppendInterval(RevealDelay).Append(cardCurLvlVals.TweenScale(1, appearDuration * 0.3f));
-        foreach (var scale in (ReadOnlySpan<float>)[1.1f, 0.9f, 1.1f, 1])
-            reveal.Append(cardCurLvlVals.TweenScale(scale, appearDuration * 0.1f));
+        reveal = new Sequence().AppendInterval(RevealDelay).Append(cardCurLvlVals.TweenScale(1, appearDuration * SwapShare));
+        foreach (var scale in WobbleScales)
+            reveal.Append(cardCurLvlVals.TweenScale(scale, appearDuration * WobbleShare));
     }
 }

@@ -33,12 +33,13 @@ public sealed partial class CardsPanel : BaseGUIPanel
     private void ShowCards()
     {
         var cards = gdManager.userDataController.currentGame.cardsController;
-        var isOwned = cards.GetAllCardsForCurrentGame().ToLookup(card => cards.HasCard(card.id));
-        var isAvailable = isOwned[false].ToLookup(cards.GetAvailableCardsForCurrentGame().Contains);
+        var all = cards.GetAllCardsForCurrentGame();
+        var available = cards.GetAvailableCardsForCurrentGame();
+        var missing = all.Where(card => !cards.HasCard(card.id)).ToList();
 
-        foundCardsSubpanel.SetupData(Locale.Upper("common_found"), isOwned[true]);
-        notFoundCardsSubpanel.SetupData(Locale.Upper("common_not_found"), isAvailable[true]);
-        notAvailableCardsSubpanel.SetupData(Locale.Upper("cards_not_available"), isAvailable[false]);
+        foundCardsSubpanel.SetupData(Locale.Upper("common_found"), all.Except(missing));
+        notFoundCardsSubpanel.SetupData(Locale.Upper("common_not_found"), missing.Intersect(available));
+        notAvailableCardsSubpanel.SetupData(Locale.Upper("cards_not_available"), missing.Except(available));
         foreach (var row in notAvailableCardsSubpanel.Rows)
             row.SetIteractable(false);
     }

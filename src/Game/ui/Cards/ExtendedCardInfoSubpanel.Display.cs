@@ -52,8 +52,8 @@ public sealed partial class ExtendedCardInfoSubpanel
         if (buildingBehaviour != null)
         {
             headerText.Text = Locale.Upper("mineautomation_zombie_operator");
-            headerLvlText.Text = Locale.Text("mineautomation_level_required_param", requiredLevel);
-            headerLvlText.Color = level < requiredLevel ? levelReqRed : levelReqGreen;
+            headerLvlText.Text = Locale.Text("mineautomation_level_required_param", requirement.cardLvl);
+            headerLvlText.Color = level < requirement.cardLvl ? levelReqRed : levelReqGreen;
             descriptionText.Text = Locale.Text("automationpanel_header_description");
             return;
         }

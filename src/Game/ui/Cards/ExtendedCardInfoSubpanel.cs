@@ -16,7 +16,7 @@ public sealed partial class ExtendedCardInfoSubpanel : Component
     private bool includedToSpecial;
     private string? specialLocationText;
     private MineBuildingBehaviour? buildingBehaviour;
-    private int requiredLevel;
+    private MinesAutomationRequirement requirement;
     private CardsController? watchedCards;
 
     public CardMeta cardMeta { get; private set; }
@@ -40,10 +40,9 @@ public sealed partial class ExtendedCardInfoSubpanel : Component
     public void SetupData(MineBuildingBehaviour mine)
     {
         this.MakeDependenciesInjected();
-        var requirement = db.GetCardRequirementForMineAutomation(Game.LevelId, mine.subTypeId)
+        requirement = db.GetCardRequirementForMineAutomation(Game.LevelId, mine.subTypeId)
             ?? throw new InvalidOperationException($"No card automates mine {mine.subTypeId}.");
         cardMeta = db.cardMetas[requirement.cardId];
-        requiredLevel = requirement.cardLvl;
         buildingBehaviour = mine;
         UpdateControls();
     }
@@ -51,7 +50,7 @@ public sealed partial class ExtendedCardInfoSubpanel : Component
     public void SetModeIncludedToSpecialOffer(bool included, string? locationText) =>
         (includedToSpecial, specialLocationText) = (included, locationText);
 
-    public bool CanAutomateBuilding() => buildingBehaviour != null && cardInstance.lvl >= requiredLevel;
+    public bool CanAutomateBuilding() => buildingBehaviour != null && cardInstance.lvl >= requirement.cardLvl;
 
     public void OnUpgradeCardLvlButtonClick()
     {
@@ -59,9 +58,10 @@ public sealed partial class ExtendedCardInfoSubpanel : Component
             return;
 
         db.GetNexlLvlCardsCountAndEvoCost(cardMeta.upgradeDataId, cardInstance.lvl, out var needed, out var cost);
-        guiManager.Show<NotEnoughResourcesPanel>().SetResourcesToBuy(
-            Math.Max(0, cost - Game.EvoCoins.Val), Math.Max(0, needed - cardInstance.count),
-                cardMeta.id, cardMeta.rarity, () => TryUpgrade());
+        var missingRunes = Math.Max(0, cost - Game.EvoCoins.Val);
+        var missingCards = Math.Max(0, needed - cardInstance.count);
+        guiManager.Show<NotEnoughResourcesPanel>()
+            .SetResourcesToBuy(missingRunes, missingCards, cardMeta.id, cardMeta.rarity, () => TryUpgrade());
     }
 
     public void OnAutomationButtonClick()

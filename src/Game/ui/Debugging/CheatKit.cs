@@ -6,10 +6,10 @@ internal static class CheatKit
     private const float ButtonWidth = 320;
     private const float ButtonHeight = 96;
 
-    public static Button Button(string caption, Action onClick, float width = ButtonWidth) =>
+    public static Button Button(string caption, Action? onClick, float width = ButtonWidth) =>
         Button(Caption(width).Saying(caption), onClick);
 
-    public static Button Button(Label caption, Action onClick) =>
+    public static Button Button(Label caption, Action? onClick) =>
         Kit.Button(Theme.Blue, onClick, caption.Box.Width + 30, ButtonHeight, caption);
 
     public static Label Caption(float buttonWidth = ButtonWidth) => Kit.Text(buttonWidth - 30, 70, Theme.SmallTextSize);

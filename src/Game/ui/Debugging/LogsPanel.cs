@@ -12,10 +12,12 @@ public sealed partial class LogsPanel : BaseGUIPanel
 
     private UiBox rowTemplate;
     private UiBox rowsParent;
+    private float itemHeight = 30;
 
     public override void Show(AnimationType? appearTypeCurrent = null)
     {
         base.Show();
+        itemHeight = rowTemplate.Height;
         rows.Initialize(rowTemplate, rowsParent, m_logsManager.logs);
         LayOut();
         m_logsManager.onNewLogAdded -= AddRow;
@@ -36,8 +38,10 @@ public sealed partial class LogsPanel : BaseGUIPanel
 
     private void AddRow(DebugLogManager.LogEntry entry)
     {
+        // A first guess at its place, until the rows are next laid out.
         rows.AddItem(entry);
-        LayOut();
+        var row = rows.items[^1].Box;
+        row.AnchoredPosition = row.AnchoredPosition.WithY(-itemHeight * row.SiblingIndex);
     }
 
     private void LayOut()

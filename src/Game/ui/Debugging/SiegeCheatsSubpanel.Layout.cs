@@ -9,6 +9,8 @@ public sealed partial class SiegeCheatsSubpanel
             CheatKit.Button("City at 1 HP", cheats.On0HPButtonClick),
             CheatKit.Button("City at 500 HP", cheats.On500HPButtonClick),
             CheatKit.Button("+1000 coins", cheats.OnAddZombieCoinsButtonClick),
+            CheatKit.Button("Go to city (inert)", cheats.OnGoTOCity),
+            CheatKit.Button("Next city (inert)", cheats.OnNextCityButtonClick),
             CheatKit.Button("Close", cheats.Hide)));
         return cheats;
     }

@@ -15,6 +15,12 @@ public sealed partial class SiegeCheatsSubpanel : Component
 
     public void OnAddZombieCoinsButtonClick() => User.mainGame.ZombieCoins.Val += 1000;
 
+    /// <summary>A spare button, with no cheat behind it.</summary>
+    public void OnGoTOCity() { }
+
+    /// <summary>A spare button, with no cheat behind it.</summary>
+    public void OnNextCityButtonClick() { }
+
     public void Hide() => SetActive(false);
 
     protected override void OnEnabled() => this.MakeDependenciesInjected();

@@ -24,6 +24,8 @@ public sealed partial class TopCheatsSubpanel
             CheatKit.Button("Ads", cheats.OnShowAdMediationButtonClick),
             CheatKit.Button("Rate us", cheats.OnRateUsButtonClick),
             CheatKit.Button(cheats.languageButtonText = CheatKit.Caption(), cheats.OnLanguageButtonClick),
+            CheatKit.Button("Key (inert)", cheats.OnCheatAddKeyButtonClick),
+            CheatKit.Button("Watch ad (inert)", cheats.OnCheatWatchAdButtonClick),
             CheatKit.Button("Events", cheats.OnCheatEventsButtonClick),
             CheatKit.Button("Close", cheats.OnHideCheatPanelButtonClick));
         CheatKit.Sheet(cheats, "Cheats", cheats.timeDebugText = Kit.Text(900, 60), buttons)

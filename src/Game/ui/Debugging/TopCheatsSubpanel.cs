@@ -66,6 +66,12 @@ public sealed partial class TopCheatsSubpanel : Component
         UpdateLabels();
     }
 
+    /// <summary>A spare button, with no cheat behind it.</summary>
+    public void OnCheatAddKeyButtonClick() { }
+
+    /// <summary>A spare button, with no cheat behind it.</summary>
+    public void OnCheatWatchAdButtonClick() { }
+
     public void OnHideCheatPanelButtonClick() => SetActive(false);
 
     public void OnCheatEventsButtonClick() => eventsCheatsPanel.SetActive(true);
@@ -88,10 +94,10 @@ public sealed partial class TopCheatsSubpanel : Component
             cheatNewWorkerLvlIF.Text = level.ToString();
         }
 
-        Spawner.SpawnBarrelWithWorker(level, Spawner.GetRandomWorkerSubtype(), false, false, false, false);
+        Spawner.SpawnBarrelWithWorker(level, Spawner.GetRandomWorkerSubtype());
     }
 
-    public void OnAddBombButtonClick() => Spawner.SpawnBarrelWithBomb(1, false, false, false);
+    public void OnAddBombButtonClick() => Spawner.SpawnBarrelWithBomb(bombLvl: 1);
 
     public void OnClearPiggyBoxButtonClick() => gdManager.battlePassController.ClearPiggyBoxOffer();
 

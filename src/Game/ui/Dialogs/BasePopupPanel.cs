@@ -151,5 +151,6 @@ public partial class BasePopupPanel : BaseGUIPanel
         canReceiveGlobalBackButtonClick = true;
     }
 
+    /// <summary>One button of the dialog.</summary>
     private readonly record struct Choice(SceneObject Template, string Key, Action? Callback);
 }

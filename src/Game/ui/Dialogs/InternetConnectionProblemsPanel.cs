@@ -16,5 +16,7 @@ public sealed partial class InternetConnectionProblemsPanel : BaseGUIPanel
         Utils.SafeCall(retry);
     }
 
+    public void OnCloseButtonClick() => OnRetryButtonClick();
+
     public override void OnGlobalBackButtonClick() => OnRetryButtonClick();
 }

@@ -33,6 +33,7 @@ public sealed partial class MoneyTopPanel
             panel.zombieCoinsSubpanel,
             panel.microOffersSubpanel = MicroOffersSubpanel.Build().Docked(Anchor.TopLeft, 12, OffersTop),
             TopRightOffersSubpanel.Build().Docked(Anchor.TopRight, -12, OffersTop),
+            panel.cheatsButton = CheatKit.Button("Cheats", onClick: null).At(Anchor.Top, 0, OffersTop - 60).Hidden().Object,
             panel.cheatPanel = TopCheatsSubpanel.Build().Object);
     }
 }

@@ -24,6 +24,7 @@ public sealed partial class MoneyTopPanel : BaseGUIPanel
     private MicroOffersSubpanel microOffersSubpanel;
     private SceneObject zombieCoinsSubpanel;
     private SceneObject cheatPanel;
+    private SceneObject cheatsButton;
     private (int Count, int Limit) shownWorkers = (-1, -1);
 
     private bool IsRateUsDue =>
@@ -125,6 +126,7 @@ public sealed partial class MoneyTopPanel : BaseGUIPanel
 
     private void UpdateControls()
     {
+        cheatsButton.SetActive(false);
         levelNumVal.Text = LocalizationManager.GetLocaleForGameLevel(gdManager.userDataController.MainLevelNum).ToUpperLocalized();
         levelNumVal.Object.Parent!.SetActive(!GameController.IsEventRunning);
     }

@@ -2,14 +2,12 @@ using System.Collections;
 
 namespace Graveshift.Ui;
 
-// Goods that fly to their counter, and the texts that rise from where they started. All points are screen points.
+// Goods that fly to their counter. All points are screen points.
 public sealed partial class SpecialEffectsPanel
 {
     private const float FlightTime = 2;
     private const int FramesPerIcon = 3;
     private const float Scatter = 50;
-    private const float RiseHeight = 700;
-    private const float TextFadeSpeed = 5;
     private const float BurstRadius = 200;
     private const float BurstTime = 0.5f;
     private const float BurstPause = 0.05f;
@@ -22,25 +20,19 @@ public sealed partial class SpecialEffectsPanel
     private SceneObject hardCoinIcon;
     private SceneObject eventKeyIcon;
     private SceneObject zombieCoinsIcon;
-    private SceneObject goodsCountEffect;
-    private SceneObject multiplierEffect;
     private float finalFlightSpeed = 1550;
-    private Rise goodsCountRise = new(350, 2, 350, 2, MaxScale: 1.5f);
-    private Rise multiplierRise = new(350, 2, 350, 2, MaxScale: 1);
 
     /// <summary>An icon count of 0 or less takes the goods' usual count; an empty amount shows no text.</summary>
     public void PlayGetCoinsAnimation(Vector3 start, Vector3 end, GoodsTypes goodsType, string? goodsCount, int iconsCount = -1)
     {
         StartRoutine(FlyInStream(GetIconByType(goodsType), start, end, iconsCount > 0 ? iconsCount : GetIconsCountByType(goodsType)));
         if (!string.IsNullOrEmpty(goodsCount))
-            StartRoutine(RaiseText(goodsCountEffect, goodsCount, start, goodsCountRise));
+            PlayGoodsCountEffect(start, goodsCount);
     }
 
     /// <summary>As <see cref="PlayGetCoinsAnimation"/>, but the icons first burst out all at once.</summary>
     public void PlayGetCoinsBurst(Vector3 start, Vector3 end, GoodsTypes goodsType, int iconsCount = -1) =>
         StartRoutine(FlyInBurst(GetIconByType(goodsType), start, end, iconsCount > 0 ? iconsCount : GetIconsCountByType(goodsType)));
-
-    public void PlayMultiplierEffect(Vector3 start, string text) => StartRoutine(RaiseText(multiplierEffect, text, start, multiplierRise));
 
     private static void WarnIfUnknown(GoodsTypes goodsType)
     {
@@ -149,33 +141,4 @@ public sealed partial class SpecialEffectsPanel
 
         icons.ForEach(icon => ReturnToPoolObject(template, icon));
     }
-
-    private IEnumerator RaiseText(SceneObject template, string text, Vector3 start, Rise rise)
-    {
-        var end = start + Vector3.UnitY * RiseHeight;
-        var item = GetNewObject(template, start + Vector3.UnitY * 20);
-        var effect = item.Get<GoodsCountEffect>();
-        effect.goodsCountText.Text = text;
-
-        for (var time = 0f; time < rise.GrowTime; time += Clock.FrameTime)
-        {
-            item.MoveToFront();
-            Approach(item, end, rise.GrowSpeed);
-            item.SetScale(Maths.Lerp(1, rise.MaxScale, time / rise.GrowTime));
-            yield return null;
-        }
-
-        for (var time = 0f; time < rise.FadeTime; time += Clock.FrameTime)
-        {
-            item.MoveToFront();
-            effect.SetAlpha(Maths.Lerp(effect.goodsCountText.Color.A, 0, Clock.FrameTime * TextFadeSpeed));
-            item.SetActive(!Approach(item, end, rise.FadeSpeed));
-            yield return null;
-        }
-
-        ReturnToPoolObject(template, item);
-    }
-
-    /// <summary>A text first rises while it grows, then while it fades.</summary>
-    private readonly record struct Rise(float GrowSpeed, float GrowTime, float FadeSpeed, float FadeTime, float MaxScale);
 }

@@ -5,8 +5,12 @@ public sealed partial class SpecialEffectsPanel
     [Template("GUI/Panels/SpecialEffectsPanel")]
     private static SceneObject Build(SpecialEffectsPanel panel)
     {
-        panel.goodsCountRise = new Rise(200, 0.7f, 120, 0.7f, MaxScale: 1.3f);
-        panel.multiplierRise = new Rise(260, 0.6f, 140, 0.7f, MaxScale: 1);
+        panel.highlighterMoveDelta = 260;
+        panel.goodsCountEffectMaxSclae = 1.3f;
+        (panel.goodsCountEffectFlightSpeedPart1, panel.goodsCountEffectAnimationTimePart1) = (200, 0.7f);
+        (panel.goodsCountEffectFlightSpeedPart2, panel.goodsCountEffectAnimationTimePart2) = (120, 0.7f);
+        (panel.multiplierEffectFlightSpeedPart1, panel.multiplierEffectAnimationTimePart1) = (260, 0.6f);
+        (panel.multiplierEffectFlightSpeedPart2, panel.multiplierEffectAnimationTimePart2) = (140, 0.7f);
 
         return Kit.Hud(
             panel,

@@ -7,6 +7,7 @@ public sealed partial class SpecialEffectsPanel
     private const float SkipButtonX = 350;
     private const float SkipButtonBand = 380f / 1920;
     private const float PointerInset = 0.15f;
+    private const float ArrivalDistance = 0.01f;
 
     private SceneObject inputBlocker;
     private UiBox inputBlockerLeft;
@@ -17,7 +18,7 @@ public sealed partial class SpecialEffectsPanel
     private UiBox highlighter;
     private MoveAnimator highlighterAnimator;
     private float highlighterDefaultAmplitude = 30;
-    private float highlighterMoveDelta = 260;
+    private float highlighterMoveDelta = 5;
     private UiBox skipTutorialButton;
 
     /// <summary>The control that is pointed at.</summary>
@@ -102,9 +103,10 @@ public sealed partial class SpecialEffectsPanel
         }
         else if (highlighterStartPosition is { } start && Camera.Main != null)
         {
-            var end = ToScreen(highlighterEndPosition ?? start);
-            var next = Maths.MoveTowards(highlighter.Position, end, highlighterMoveDelta * Clock.FrameTime);
-            highlighter.Position = highlighterEndPosition == null || Vector3.Distance(next, end) < 0.01f ? ToScreen(start) : next;
+            if (highlighterEndPosition is { } end)
+                ShowDrag(ToScreen(start), ToScreen(end));
+            else
+                highlighter.Position = ToScreen(start);
         }
     }
 
@@ -142,8 +144,18 @@ public sealed partial class SpecialEffectsPanel
         var area = RectToScreenSpace(target);
         if (inputBlocker.IsActive)
             BlockInput(true, area);
+
+        // The button of a dug-out mine or gate takes a second to appear, and the hand waits for it.
+        highlighter.SetActive(target.IsActiveInHierarchy);
+        holeFrame.SetActive(target.IsActiveInHierarchy);
         highlighter.Position = target.Position;
         PlaceSkipButtonAwayFrom(area.Center);
+    }
+
+    private void ShowDrag(Vector3 start, Vector3 end)
+    {
+        var next = Maths.MoveTowards(highlighter.Position, end, highlighterMoveDelta * Clock.FrameTime);
+        highlighter.Position = Vector3.Distance(next, end) < ArrivalDistance ? start : next;
     }
 
     private void PlaceSkipButtonAwayFrom(Vector2 point)

@@ -6,6 +6,8 @@ public sealed partial class SpecialEffectsPanel : BaseGUIPanel
     private const float BubbleFadeTime = 0.75f;
     private const float BubbleStayTime = 3;
     private const float QuestMoveTime = 0.5f;
+    private const float QuestFadeTime = 1;
+    private const float QuestStayTime = 1;
     private const float QuestScale = 0.9f;
 
     private SceneObject bubbleGO;
@@ -25,7 +27,10 @@ public sealed partial class SpecialEffectsPanel : BaseGUIPanel
         group.KillTweens();
         group.Alpha = 0;
         group.TweenAlpha(1, BubbleFadeTime);
-        group.TweenAlpha(0, BubbleFadeTime).Delayed(BubbleStayTime).OnComplete(() => bubbleGO.SetActive(false));
+        group.TweenAlpha(0, BubbleFadeTime).Delayed(BubbleStayTime).OnComplete(HideBubble);
+
+        // Left alone, it would hang over the map, pointing at a popup that has gone.
+        target.FindAbove<BaseGUIPanel>()?.onHideCallbackOnce += HideBubble;
     }
 
     public void ShowFireworks()
@@ -57,7 +62,7 @@ public sealed partial class SpecialEffectsPanel : BaseGUIPanel
 
         var group = new CanvasGroup { Alpha = 0, Interactable = false, BlocksTouches = false };
         row.Object.Add(group);
-        group.TweenAlpha(1, 1).OnComplete(() => row.Object.Destroy(1));
+        group.TweenAlpha(1, QuestFadeTime).OnComplete(() => row.Object.Destroy(QuestStayTime));
     }
 
     protected override void OnEnabled()
@@ -72,4 +77,6 @@ public sealed partial class SpecialEffectsPanel : BaseGUIPanel
     }
 
     protected override void OnDisabled() => StopFireworks();
+
+    private void HideBubble() => bubbleGO.OrNull()?.SetActive(false);
 }

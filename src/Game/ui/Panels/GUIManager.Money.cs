@@ -65,12 +65,16 @@ public sealed partial class GUIManager
         _ => softCoinsSmallIcon,
     };
 
-    private static Texture? GetEventIcon(CoinBaseType coinType, EventSettings? settings) => settings == null
-        ? null
-        : Texture.Load(coinType switch
+    private static Texture? GetEventIcon(CoinBaseType coinType, EventSettings? settings)
+    {
+        if (settings == null)
+            return null;
+
+        return Texture.Load(coinType switch
         {
             CoinBaseType.Evo => settings.evoCoinsSmallIconPath,
             CoinBaseType.Key => settings.eventKeyIconPath,
             _ => settings.softCoinsSmallIconPath,
         });
+    }
 }

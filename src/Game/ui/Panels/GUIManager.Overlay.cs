@@ -38,7 +38,8 @@ public sealed partial class GUIManager
         int iconsCount = -1,
         bool worldPosition = true)
     {
-        if ((targetPosition ?? GetPanelFromInstances<MoneyTopPanel>()?.GetFlightTarget(goodsType).Position) is not { } end)
+        targetPosition ??= GetPanelFromInstances<MoneyTopPanel>()?.GetFlightTarget(goodsType).Position;
+        if (targetPosition is not { } end)
         {
             Log.Error("topPanel == null!");
             return;

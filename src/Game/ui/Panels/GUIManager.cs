@@ -6,6 +6,7 @@ namespace Graveshift.Ui;
 public sealed partial class GUIManager : Component
 {
     public const string GUI_PANELS_RESOURCES_PATH = "GUI/Panels/";
+    public const Key CANCEL_BUTTON_NAME = Key.Cancel;
     public const string MainCanvasTag = "MAIN_CANVAS";
 
     private const int FreeTimeCheckFrames = 23;
@@ -150,7 +151,7 @@ public sealed partial class GUIManager : Component
         if (States.current is not { IsFullyLoaded: true })
             return;
 
-        if (Keys.WasPressed(Key.Cancel))
+        if (Keys.WasPressed(CANCEL_BUTTON_NAME))
             ProcessGlobalCancelButtonClick();
         ProcessFreeGUITimeCallbacks();
     }

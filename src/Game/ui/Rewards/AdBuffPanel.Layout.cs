@@ -5,7 +5,8 @@ public sealed partial class AdBuffPanel
     [Template("GUI/Panels/AdBuffPanel")]
     private static SceneObject Build(AdBuffPanel panel) => Kit.Popup(
         panel,
-        "adbuffpanel_title",
+        Kit.Title().Keyed("adbuffpanel_title"),
+        panel.OnCloseButtonClick,
         Kit.Illustration("double_income").With(Kit.Text(200, 130, 110).Saying("x2").Tinted(Theme.Gold).At(280, 100).Swaying()),
         panel.tipText = Kit.Ink(Theme.ContentWidth, 110).Wrapped(),
         panel.timeBar = Kit.Progress(Theme.Yellow, 700, 64)

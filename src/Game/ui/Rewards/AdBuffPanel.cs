@@ -3,6 +3,7 @@ namespace Graveshift.Ui;
 /// <summary>Doubles the mines' income for some hours for each ad watched, up to a cap.</summary>
 public sealed partial class AdBuffPanel : AdRewardPanel
 {
+    private const string AdPlacement = "QLN_ad_income_buff";
     private const int RefreshFrames = 27;
     private const int NearlyFullSeconds = 300;
 
@@ -17,7 +18,7 @@ public sealed partial class AdBuffPanel : AdRewardPanel
 
     private bool HasBuff => User.AdIncomeBuffTimeLeftSecs > 0;
 
-    public void OnWatchAdButtonClick() => AdsManager.ShowAds(_ => OnAdWatched(), "QLN_ad_income_buff");
+    public void OnWatchAdButtonClick() => AdsManager.ShowAds(_ => OnAdWatched(), AdPlacement);
 
     public void OnCloseButtonClick() => Hide();
 
@@ -59,7 +60,8 @@ public sealed partial class AdBuffPanel : AdRewardPanel
     {
         var seconds = (int)User.AdIncomeBuffTimeLeftSecs;
         var isMaxed = IsAdDisabled || seconds > Design.maxAdIncomeBuffTimeSecs - NearlyFullSeconds;
-        timeLeftText.Text = IsAdDisabled ? "MAX" : seconds > 0 ? seconds.ToShortTimeLeft() : "";
+        var timeLeft = seconds > 0 ? seconds.ToShortTimeLeft() : "";
+        timeLeftText.Text = IsAdDisabled ? "MAX" : timeLeft;
         timeBar.SetProgress(IsAdDisabled ? 1 : (float)seconds / Design.maxAdIncomeBuffTimeSecs);
         watchButtonGO.SetActive(!isMaxed);
         bottomTipParam.SetActive(!isMaxed);

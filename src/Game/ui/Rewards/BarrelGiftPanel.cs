@@ -17,7 +17,7 @@ public sealed partial class BarrelGiftPanel : BaseGUIPanel
     private SceneObject workerImage;
     private RigFigure zombieCoinsSG;
     private TextLocalizationWithParams bigAdsRewardTipText;
-    private List<Image> checkpoints = [];
+    private List<AdsCheckPoint> checkpoints = [];
     private ProgressBar progressBar;
     private Label bigRewardText;
     private MultiCoinsIcon multiCoinsIcon;
@@ -151,11 +151,11 @@ public sealed partial class BarrelGiftPanel : BaseGUIPanel
         progressBar.SetProgress(watched / (AdsPerBonus - 1f));
         for (var i = 0; i < checkpoints.Count; i++)
         {
-            checkpoints[i].KillTweens();
-            checkpoints[i].SetAlpha(i < watched ? 1 : 0);
+            checkpoints[i].activeImage.KillTweens();
+            checkpoints[i].activeImage.SetAlpha(i < watched ? 1 : 0);
         }
 
-        var bonus = checkpoints[^1].Object.Parent!;
+        var bonus = checkpoints[^1].activeImage.Object.Parent!;
         finalRewardAnimation?.Kill();
         bonus.SetScale(1);
         if (watched + 1 != AdsPerBonus)
@@ -176,7 +176,7 @@ public sealed partial class BarrelGiftPanel : BaseGUIPanel
         var index = Math.Min(User.currentGame.watchGiftBarrelAdCounter, checkpoints.Count - 1);
         User.AddWatchGiftBarrelAdCounter();
 
-        var checkpoint = checkpoints[index];
+        var checkpoint = checkpoints[index].activeImage;
         var animation = new Sequence().Append(checkpoint.TweenAlpha(1, StepTime));
         if (index < AdsPerBonus - 1)
             animation.Join(Tween.To(() => progressBar.progress, progressBar.SetProgress, (index + 1) / (AdsPerBonus - 1f), StepTime));
@@ -187,4 +187,7 @@ public sealed partial class BarrelGiftPanel : BaseGUIPanel
 
     private void FlyBonusFrom(SceneObject start) =>
         guiManager.PlayGetCoinsAnimation(start.Position, GoodsTypes.HardCoins, $"{BonusGems}", worldPosition: false);
+
+    /// <summary>One ad on the way to the bonus; its image shows once that ad has been watched.</summary>
+    private sealed record AdsCheckPoint(Image activeImage);
 }

@@ -3,6 +3,8 @@ namespace Graveshift.Ui;
 /// <summary>Pays what the mines earned while the player was away, and more for an ad.</summary>
 public sealed partial class EarnedDuringAFKPanel : AdRewardPanel
 {
+    private const string AdPlacement = "QLN_afk_earned_buff";
+
     private TextLocalizationWithParams afkTimeText;
     private TextLocalizationWithParams getAfterAdsText;
     private Label earnedSoftCoinsText;
@@ -28,7 +30,7 @@ public sealed partial class EarnedDuringAFKPanel : AdRewardPanel
     public void OnWatchAdButtonClick()
     {
         if (isUnpaid)
-            AdsManager.ShowAds(_ => PayAndHide(AdMultiplier), "QLN_afk_earned_buff");
+            AdsManager.ShowAds(_ => PayAndHide(AdMultiplier), AdPlacement);
     }
 
     public void OnJustGetButtonClick() => PayAndHide(1);

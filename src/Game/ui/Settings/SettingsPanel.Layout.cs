@@ -7,7 +7,8 @@ public sealed partial class SettingsPanel
     [Template("GUI/Panels/SettingsPanel")]
     private static SceneObject Build(SettingsPanel panel) => Kit.Popup(
         panel,
-        "settings_title",
+        Kit.Title().Keyed("settings_title"),
+        panel.OnCloseButtonClick,
         Line("music", "settings_music", panel.musicSlider = Kit.Slider(ControlWidth, panel.OnMusicSliderChange)),
         Line("sound", "settings_sound", panel.soundSlider = Kit.Slider(ControlWidth, panel.OnSoundSliderChange)),
         Line("vibration", "settings_vibration", panel.vibrationToggle = Kit.Switch(panel.OnVibrationtoggleChenge)),
@@ -22,8 +23,8 @@ public sealed partial class SettingsPanel
                 16,
                 panel.issueName = Kit.Input(520, "settings_issue_hint"),
                 panel.sendIssueButton = Kit.Button(Theme.Green, "settings_send", panel.OnSendIssueButtonClick, 244, 96)),
-            Kit.Tile(Theme.Green, Theme.ContentWidth + 8, 104, panel.thankYouCG = new CanvasGroup(),
-                Kit.Text(720, 80).Keyed("settings_thanks"))),
+            panel.thankYouPanel = Kit.Tile(Theme.Green, Theme.ContentWidth + 8, 104, Kit.Text(720, 80).Keyed("settings_thanks"))
+                .With(panel.thankYouCG = new CanvasGroup()).Object),
         Kit.Row(
             panel.debugText = Kit.Ink(400, 50, Theme.SmallTextSize).Tinted(Theme.FaintInk).Snug(),
             Kit.IconButton(Theme.Plum, "GUI/Hud/copy", panel.OnCopyButtonClick, 90)));

@@ -19,6 +19,7 @@ public sealed partial class SettingsPanel : BaseGUIPanel
     private Button sendIssueButton;
     private SceneObject automergeEnabledButton;
     private SceneObject automergeDisabledButton;
+    private SceneObject thankYouPanel;
     private CanvasGroup thankYouCG;
     private SceneObject privacyButtonGO;
 
@@ -41,16 +42,16 @@ public sealed partial class SettingsPanel : BaseGUIPanel
 
     public void OnSendIssueButtonClick()
     {
-        if (issueName.Text == "" || thankYouCG.IsActive)
+        if (issueName.Text == "" || thankYouPanel.IsActive)
             return;
 
         remoteLogHelper.SendIssue(issueName.Text, issueName.Text);
-        thankYouCG.SetActive(true);
+        thankYouPanel.SetActive(true);
         thankYouCG.Alpha = 0;
         thankYouCG.TweenAlpha(1, ThanksFadeTime);
         thankYouCG.TweenAlpha(0, ThanksFadeTime).Delayed(ThanksStayTime).OnComplete(() =>
         {
-            thankYouCG.SetActive(false);
+            thankYouPanel.SetActive(false);
             issueName.Text = "";
         });
     }
@@ -65,7 +66,7 @@ public sealed partial class SettingsPanel : BaseGUIPanel
         soundSlider.SetWithoutNotice(settingsManager.soundVolume.GetValue());
         vibrationToggle.SetWithoutNotice(settingsManager.vibration.GetValue());
         debugText.Text = settingsManager.GetVersionString();
-        thankYouCG.SetActive(false);
+        thankYouPanel.SetActive(false);
         privacyButtonGO.SetActive(false);
         UpdateAutomergeButtons();
     }

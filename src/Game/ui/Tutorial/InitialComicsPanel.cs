@@ -29,6 +29,8 @@ public sealed partial class InitialComicsPanel : BaseGUIPanel
         soundManager.PlayButtonClickSound(null);
     }
 
+    public void OnCloseButtonClick() => Hide();
+
     protected override void OnEnabled()
     {
         comicsSG.SetActive(true);

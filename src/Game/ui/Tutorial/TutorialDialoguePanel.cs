@@ -3,8 +3,6 @@ namespace Graveshift.Ui;
 /// <summary>The mage and what he says.</summary>
 public sealed partial class TutorialDialoguePanel : BaseGUIPanel
 {
-    private const float ReferenceHeight = 1920;
-
     private UiBox dialogPosHolder;
     private Label dialogueText;
     private Image darkBack;
@@ -18,7 +16,7 @@ public sealed partial class TutorialDialoguePanel : BaseGUIPanel
     public void SetupDialogue(TutorialStep.TutorialStepDialogsHolder holder, bool autoCloseOnClick)
     {
         dialogs = holder.dialogs;
-        dialogPosHolder.AnchoredPosition = dialogPosHolder.AnchoredPosition.WithY(-ReferenceHeight * holder.screenPositionPart);
+        dialogPosHolder.AnchoredPosition = dialogPosHolder.AnchoredPosition.WithY(-Screen.ReferenceHeight * holder.screenPositionPart);
         ShowMessage(0);
         darkBack.Enabled = holder.blockAllInput;
         continueHint.SetActive(holder.blockAllInput || autoCloseOnClick);

@@ -5,6 +5,9 @@ internal static class TutorialFacts
 {
     public static bool IsSiegeKamikazeBuried => Kamikazes?.BurriedKamikazesCount > 0;
 
+    public static KamikazeZombieScript? BuriedSiegeKamikaze =>
+        Kamikazes?.Kamikazes.FirstOrDefault(kamikaze => kamikaze.state == KamikazeZombieScript.State.Burried);
+
     public static CommonMapObjectScript? SurpriseBarrel =>
         GameController.instance?.allBarrels.Find(barrel => barrel.Exists() && barrel.mapObjectData.IsSurpriseBarrel());
 
@@ -17,10 +20,10 @@ internal static class TutorialFacts
     public static bool IsMineWaitingForActivation =>
         MapObjects.Any(item => item.mainBehaviour is MineBuildingBehaviour { mainBuildingState: MainBuildingState.ReadyToActivate });
 
-    public static MageLevelUpVisualController? Kamikazes => SiegeGameController.instance?.mageLevelUpVisualController.OrNull();
-
     public static IEnumerable<CommonMapObjectScript> MapObjects =>
         GameController.instance?.allMapObjects.Where(item => item.Exists()) ?? [];
+
+    private static MageLevelUpVisualController? Kamikazes => SiegeGameController.instance?.mageLevelUpVisualController.OrNull();
 
     /// <summary>Tests a condition that no event reports.</summary>
     public static bool Holds(ActivationConditionType condition, GDManager gdManager) => condition switch

@@ -106,20 +106,13 @@ public sealed partial class TutorialManager
             return;
         }
 
-        activeStep = saved;
-
         // The offline earnings are often up at this moment, and the step's blocker would cover their buttons.
-        if (MustWaitForFreeScreen(saved))
-            guiManager.AddCallbackToFreeGUITime(() => PresentResumed(saved));
-        else
-            PresentResumed(saved);
+        WhenScreenAllows(saved, () => PresentResumed(saved));
     }
 
     private void PresentResumed(TutorialStep step)
     {
-        if (activeStep != step)
-            return;
-
+        activeStep = step;
         if (step.IsOvertaken())
             PassOverLesson(step);
         else if (!TryPresent(step))

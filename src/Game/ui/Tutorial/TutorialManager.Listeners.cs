@@ -6,6 +6,9 @@ namespace Graveshift.Ui;
 public sealed partial class TutorialManager
 {
     private const float SpawnReportDelay = 0.01f;
+    private const float SecondMineReportDelay = 0.03f;
+    private const float LastKamikazeReportDelay = 0.1f;
+    private const float ZombieCoinsReportDelay = 2;
 
     private GameDataController? currentGame;
     private GameController? map;
@@ -45,11 +48,11 @@ public sealed partial class TutorialManager
     private void ScheduleFollowUpEvents(ActivationConditionType eventType)
     {
         if (eventType == GameLevelLoaded)
-            TimeHelper.AddCallback(2, () => ReportZombieCoins(User.ZombieCoins.Val));
+            TimeHelper.AddCallback(ZombieCoinsReportDelay, () => ReportZombieCoins(User.ZombieCoins.Val));
         else if (eventType == SiegeBurriedKamikazeClick && !TutorialFacts.IsSiegeKamikazeBuried)
-            ReportLater(0.1f, SiegeBurriedKamikazeUnavailable);
+            ReportLater(LastKamikazeReportDelay, SiegeBurriedKamikazeUnavailable);
         else if (eventType == MineReadyToBeActivated && TutorialFacts.DugOutMinesCount == 2)
-            ReportLater(0.03f, SecondMineReadyToBeActivated);
+            ReportLater(SecondMineReportDelay, SecondMineReadyToBeActivated);
     }
 
     private void ReportZombieCoins(int count) =>

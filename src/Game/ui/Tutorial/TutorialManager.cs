@@ -8,6 +8,7 @@ public sealed partial class TutorialManager : Component
 
     private const int TimerCheckFrames = 23;
     private const float NextStepDelay = 0.01f;
+    private const int LevelPastAllLessons = 100;
 
     public bool isTutorialEnabled = true;
 
@@ -40,7 +41,8 @@ public sealed partial class TutorialManager : Component
 
     public bool IsTutorialModeActive => isTutorialEnabled && stepsOnLevel != null;
 
-    public int finishedTutorialStepsOnLevel => (stepToActivate ?? activeStep)?.id - 1 ?? actualTutorialStepsDataSave.tutorialFinishedStep;
+    public int finishedTutorialStepsOnLevel =>
+        (stepToActivate ?? activeStep) is { } current ? current.id - 1 : actualTutorialStepsDataSave.tutorialFinishedStep;
 
     private static bool IsOnMap => States.current is MainState;
 
@@ -81,7 +83,7 @@ public sealed partial class TutorialManager : Component
 
     public void SetTutorialFinished()
     {
-        actualTutorialStepsDataSave.levelNumTutorialProgress = 100;
+        actualTutorialStepsDataSave.levelNumTutorialProgress = LevelPastAllLessons;
         SaveGlobalTutorialStepsData();
     }
 
@@ -142,15 +144,12 @@ public sealed partial class TutorialManager : Component
 
     private bool MustWaitForFreeScreen(TutorialStep step) => step.activationCondition.requireFreeGUI && !guiManager.IsScreenFree();
 
-    private void TryActivateStep(TutorialStep step, ActivationConditionType eventType, Dictionary<string, string>? parameters)
+    /// <summary>Acts at once if the step allows it, or else when the screen is free; until then every event is ignored.</summary>
+    private void WhenScreenAllows(TutorialStep step, Action act)
     {
-        if (!step.CouldBeActivated(eventType, parameters))
-            return;
-
-        stepActivationInProcess = true;
         if (!MustWaitForFreeScreen(step))
         {
-            ActivateStepInner(step, eventType);
+            act();
             return;
         }
 
@@ -158,15 +157,26 @@ public sealed partial class TutorialManager : Component
         var queuedAt = setUpCount;
         guiManager.AddCallbackToFreeGUITime(() =>
         {
-            if (queuedAt == setUpCount && States.current == stateOfSteps)
-                ActivateStepInner(step, eventType);
+            if (queuedAt != setUpCount || States.current != stateOfSteps)
+                return;
+
+            waitingForFreeGUI = false;
+            act();
         });
+    }
+
+    private void TryActivateStep(TutorialStep step, ActivationConditionType eventType, Dictionary<string, string>? parameters)
+    {
+        if (!step.CouldBeActivated(eventType, parameters))
+            return;
+
+        stepActivationInProcess = true;
+        WhenScreenAllows(step, () => ActivateStepInner(step, eventType));
     }
 
     private void ActivateStepInner(TutorialStep step, ActivationConditionType eventType)
     {
         Log.Info($"ActivateStepInner eventType={eventType} stepToActivate id={step.id}");
-        waitingForFreeGUI = false;
         if (step.IsOvertaken())
         {
             PassOverLesson(step);
@@ -184,8 +194,10 @@ public sealed partial class TutorialManager : Component
 
     private void PassOverLesson(TutorialStep step)
     {
-        var steps = stepsOnLevel!.tutorialSteps;
-        actualTutorialStepsDataSave.tutorialFinishedStep = steps.FindLast(other => other.stepRegionId == step.stepRegionId)!.id;
+        var restOfLesson = stepsOnLevel!.tutorialSteps
+            .SkipWhile(other => other != step)
+            .TakeWhile(other => other.stepRegionId == step.stepRegionId);
+        actualTutorialStepsDataSave.tutorialFinishedStep = restOfLesson.Last().id;
         PrepareStepsToActivate();
         TimeHelper.AddCallback(NextStepDelay, () => AnnounceStepEnd(skipped: false));
     }

@@ -23,7 +23,12 @@ public sealed class Cue
     /// <summary>A step inside the popup or screen that the step before opened. A restart does not bring it back.</summary>
     public static Cue Inside => InsideWhen(TutorialStepFinished);
 
+    /// <summary>A step that shows nothing and waits for nothing: it only gets the player's place saved.</summary>
+    public static Cue Bookmark => Next.AndGoOn().Change(step => step.activationCondition.requireFreeGUI = false);
+
     public TutorialStep Step { get; }
+
+    public bool IsInside => Step.activationCondition.activationType == TutorialStepFinished;
 
     /// <summary>A step on the map: it waits for a free screen, and a restart brings it back.</summary>
     public static Cue When(ActivationConditionType start) => new(start, onMap: true);

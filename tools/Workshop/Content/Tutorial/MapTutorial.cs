@@ -54,8 +54,9 @@ public static class MapTutorial
             Cue.Next.Say("cards", Mage.Thinks).Point(MainBottomPanel_CardsButton).Until(PanelOpened_CardsPanel),
             Cue.Inside.Say("forge_card", Mage.Points, Cue.Middle).Point(CardsPanel_ForgeCard).Until(PanelOpened_CardInfoPanel),
             Cue.Inside.Say("upgrade_card", Mage.Explains, Cue.Top).Point(CardInfoPanel_UpgradeButton).Until(PanelOpened_CardUpgradedPanel),
-            Cue.InsideWhen(PanelClosed_CardInfoPanel).Say("back_to_map", Mage.Cheers, Cue.Middle).Point(BuyWorker)
-                .Until(PanelOpened_LevelBottomPanel)
+            Cue.Inside.Until(PanelClosed_CardUpgradedPanel),
+            Cue.Inside.Say("close_card", Mage.Cheers, Cue.Top).Until(PanelClosed_CardInfoPanel),
+            Cue.Inside.Say("back_to_map", Mage.Points, Cue.Middle).Point(BuyWorker).Until(PanelOpened_LevelBottomPanel)
         },
         { "buried mine", Cue.Next.Tell("dig_mine", Mage.Points) },
         {

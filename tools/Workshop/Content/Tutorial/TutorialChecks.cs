@@ -35,12 +35,26 @@ public static class TutorialChecks
             foreach (var (index, step) in level.tutorialSteps.Index())
             {
                 var where = $"tutorial, {kind} {level.lvlNum}, step {step.id}";
-                lint.Require(step.id == index + 1 && !string.IsNullOrEmpty(step.stepRegionId), $"{where}: a gap in the ids, or no region");
-                lint.Require(index == 0 || !OnePressEndsBoth(level.tutorialSteps[index - 1], step), $"{where}: ends with the step before");
+                lint.Require(step.id == index + 1 && step.stepRegionId != null, $"{where}: a gap in the ids, or no region");
                 CheckStep(lint, step, where);
+                CheckSequel(lint, step, level.tutorialSteps[(index + 1)..], where);
             }
         }
     }
+
+    private static void CheckSequel(Lint lint, TutorialStep step, List<TutorialStep> later, string where)
+    {
+        var next = later.Find(other => !IsBookmark(other));
+        lint.Require(next == null || IsBookmark(step) || !OnePressEndsBoth(step, next), $"{where}: the next step ends with it");
+
+        var afterRestart = step.canBeActivatedOnLoadFromSave ? step : later.Find(other => other.stepRegionId != "");
+        lint.Require(
+            afterRestart?.activationCondition.activationType != TutorialStepFinished,
+            $"{where}: after a restart the tutorial would wait inside a popup that is closed");
+    }
+
+    private static bool IsBookmark(TutorialStep step) =>
+        step is { activationCondition.activationType: NONE, finishCondition.activationType: NONE, dialogsHolder: null };
 
     private static bool OnePressEndsBoth(TutorialStep first, TutorialStep second) =>
         first.finishCondition.activationType is Click or NONE

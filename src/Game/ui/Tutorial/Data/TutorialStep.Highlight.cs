@@ -81,8 +81,7 @@ public sealed partial class TutorialStep
                 Gui.HighlightPosition(game.mapHelper.GetSpawner()!.Object.Position + Vector3.UnitX * GameController.CELL_SIZE.X);
                 break;
             case GameElementHighlight.SiegeBurriedKamikaze:
-                PointAt(TutorialFacts.Kamikazes?.Kamikazes
-                    .FirstOrDefault(kamikaze => kamikaze.state == KamikazeZombieScript.State.Burried));
+                PointAt(TutorialFacts.BuriedSiegeKamikaze);
                 break;
             case GameElementHighlight.MainBurriedKamikaze:
                 PointAt(game.allCollectableSpawnedZombies.Find(zombie => zombie.Exists()));
@@ -122,13 +121,13 @@ public sealed partial class TutorialStep
             return;
         }
 
-        var equals = game.allWorkers
+        var twins = game.allWorkers
             .OrderBy(worker => worker.mapObjectData.position.Y)
             .GroupBy(worker => worker.mapObjectData.lvl, worker => worker.Object.Position)
             .FirstOrDefault(group => group.Count() > 1);
-        if (equals == null)
+        if (twins == null)
             Log.Info("MergeWorkers: cant find workers with same lvl!");
         else
-            Gui.HighlightPositions(equals.First(), equals.ElementAt(1));
+            Gui.HighlightPositions(twins.First(), twins.ElementAt(1));
     }
 }

@@ -1,0 +1,134 @@
+namespace Graveshift.Tests;
+
+/// <summary>The tutorial cannot lock the game: each of its steps is skipped and quit, and the later lessons must still come.</summary>
+public sealed class TutorialInterruptionTests(TaughtLevels levels) : IClassFixture<TaughtLevels>
+{
+    /// <summary>Later levels take long, and are played only until their lessons are over.</summary>
+    private const int LastLevelPlayedOut = 4;
+
+    private const int MostSiegeMoves = 1000;
+    private const double LessonPatience = 3;
+
+    public static TheoryData<int, Interruption> LevelCases => Cases(TaughtLevels.Last);
+
+    public static TheoryData<int, Interruption> CityCases => Cases(SiegeTables.WheelCity);
+
+    private static TutorialStep? ActiveStep => Pupil.Tutorial.activeStep;
+
+    [Theory]
+    [MemberData(nameof(LevelCases))]
+    public void ALevelGoesOnAfterAnyOfItsStepsIsInterrupted(int level, Interruption how)
+    {
+        var steps = StepsOf(levels.Data.levelsTutorialSteps, level);
+        Assert.All(steps.Where(step => CanInterrupt(step, how)).Select(step => step.id), id => levels.PlayFrom(level, game =>
+        {
+            var due = LessonsDue(steps, id);
+            var pupil = Interrupting(game, id, how, due);
+
+            pupil.PlayUntil(() => due.Count == 0 || Profiles.User.MainLevelNum > level, minutes: 600);
+            Assert.Empty(due);
+            if (level <= LastLevelPlayedOut)
+                pupil.PlayUntil(() => Profiles.User.MainLevelNum > level, minutes: 600);
+        }));
+    }
+
+    [Theory]
+    [MemberData(nameof(CityCases))]
+    public void ACityFallsAfterAnyOfItsStepsIsInterrupted(int city, Interruption how)
+    {
+        var steps = StepsOf(levels.Data.siegeTutorialSteps, city);
+        Assert.All(steps.Where(step => CanInterrupt(step, how)).Select(step => step.id), id => levels.PlayFrom(TaughtLevels.Last, game =>
+        {
+            Profiles.JumpTo(game, Profiles.SeasonedLevel);
+            Sieges.Begin(city);
+            Profiles.User.siegeTutorialSteps.SetCurrentLevelNum(0);
+            Profiles.User.ZombieCoins.Val = 5000;
+            var due = LessonsDue(steps, id);
+            var pupil = Interrupting(game, id, how, due);
+
+            for (var moves = 0; moves < MostSiegeMoves && Sieges.Record.cityId == city; moves++)
+                Besiege(game, pupil);
+
+            Assert.True(Sieges.Record.cityId > city, $"The city still stands, with {Sieges.Record.currentCityHP} hit points.");
+            Assert.Empty(due);
+        }));
+    }
+
+    private static TheoryData<int, Interruption> Cases(int lastNumber)
+    {
+        TheoryData<int, Interruption> cases = [];
+        for (var number = 1; number <= lastNumber; number++)
+        {
+            foreach (var how in Enum.GetValues<Interruption>())
+                cases.Add(number, how);
+        }
+
+        return cases;
+    }
+
+    private static List<TutorialStep> StepsOf(List<TutorialStepsDataHolderOnLevel> lists, int number) =>
+        lists.Single(list => list.lvlNum == number).tutorialSteps;
+
+    // A step that ends on any event is over before anyone could quit, and only one that points has a skip button.
+    private static bool CanInterrupt(TutorialStep step, Interruption how) =>
+        how == Interruption.Quit ? step.finishCondition.activationType != ActivationConditionType.NONE : step.inputHighlight is not null;
+
+    /// <summary>The ids of the step itself and of every line that the mage has to say in later lessons.</summary>
+    private static HashSet<int> LessonsDue(List<TutorialStep> steps, int id)
+    {
+        var later = steps.Skip(id).SkipWhile(step => step.stepRegionId == steps[id - 1].stepRegionId);
+        return [id, .. later.Where(step => step.dialogsHolder is not null).Select(step => step.id)];
+    }
+
+    /// <summary>A pupil who ticks off the steps that come, and gets out of one of them, once.</summary>
+    private static Pupil Interrupting(Driver game, int id, Interruption how, HashSet<int> due)
+    {
+        var pupil = new Pupil(game);
+        pupil.StepShown += step =>
+        {
+            if (!due.Remove(step.id) || step.id != id)
+                return;
+
+            if (how.HasFlag(Interruption.Skip))
+                game.Tap(nameof(SpecialEffectsPanel.OnSkipTutorialButtonClick));
+            if (how.HasFlag(Interruption.Quit))
+                game.Away(hours: 0.01);
+        };
+        return pupil;
+    }
+
+    /// <summary>One move of a player who does what the mage says and otherwise fights.</summary>
+    private static void Besiege(Driver game, Pupil pupil)
+    {
+        var hand = new Hand(game);
+        var popups = new Popups(game, hand);
+        game.TryWaitUntil(() => ActiveStep is not null || Popups.Front is not null, LessonPatience);
+        game.Wait(0.5);
+        if (ActiveStep is { } step && Driver.IsInPlay)
+            pupil.Attend(step);
+        else if (!popups.Answer() && !hand.Press(nameof(MicroOffersSubpanel.OnSiegeButtonClick)) && SiegeGameController.IsPlaying)
+            Fight(game);
+    }
+
+    private static void Fight(Driver game)
+    {
+        var emptySlot = Stage.FindAll<CitySlotGUIItem>()
+            .Find(slot => !slot.IsSlotActivated() && Sieges.Record.mageLvl.Val >= Sieges.Record.City.slots[slot.dataItem].minMageLevel);
+        if (Sieges.Kamikazes.Find(kamikaze => kamikaze.state == KamikazeZombieScript.State.Burried) is { } buried)
+            Sieges.Wake(game, buried);
+        else if (Profiles.User.CanConquerCity())
+            ConquerUnlessTaught(game);
+        else if (emptySlot is not null)
+            game.Tap(emptySlot);
+        else if (Profiles.User.CanUpgradeWizardLevel())
+            game.Tap("OnUpgradeClick");
+        else
+            game.Away(hours: 4);
+    }
+
+    private static void ConquerUnlessTaught(Driver game)
+    {
+        if (!game.TryWaitUntil(() => ActiveStep is not null, LessonPatience))
+            game.Tap("OnConquerClick");
+    }
+}
