@@ -20,7 +20,8 @@ public static partial class Kit
         Button(tone, onClick, size, size, Icon(icon, size * 0.66f));
 
     /// <summary>A button with an icon and an amount or a caption beside it.</summary>
-    public static Button PriceButton(Tone tone, string icon, out Label price, Action? onClick, float width = ButtonWidth, float height = ButtonHeight)
+    public static Button PriceButton(
+        Tone tone, string icon, out Label price, Action? onClick, float width = ButtonWidth, float height = ButtonHeight)
     {
         var iconSize = height * 0.56f;
         price = Text(width - iconSize - 56, height - 30, CaptionSize(height)).Snug();
@@ -38,7 +39,11 @@ public static partial class Kit
 
     public static Toggle Switch(Action<bool>? onChanged = null)
     {
-        var toggle = new Toggle { OnLook = Picture("GUI/Kit/switch_on", 160, 90).Object, OffLook = Picture("GUI/Kit/switch_off", 160, 90).Object };
+        var toggle = new Toggle
+        {
+            OnLook = Picture("GUI/Kit/switch_on", 160, 90).Object,
+            OffLook = Picture("GUI/Kit/switch_off", 160, 90).Object,
+        };
         toggle.Changed += onChanged;
         return toggle.Boxed(onChanged?.Method.Name ?? "Switch").Sized(160, 90).With(toggle.OffLook, toggle.OnLook);
     }

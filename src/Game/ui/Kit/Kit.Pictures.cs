@@ -23,22 +23,28 @@ public static partial class Kit
     public static Image Wash(Color color) => new Image { Color = color }.Boxed().Filling();
 
     /// <summary>A bright, outlined card.</summary>
-    public static Image Tile(Tone tone, float width, float height, params ReadOnlySpan<SceneItem> items) => Frame(tone.Tile, width, height, items);
+    public static Image Tile(Tone tone, float width, float height, params ReadOnlySpan<SceneItem> items) =>
+        Frame(tone.Tile, width, height, items);
 
     /// <summary>A darker hollow in the cream of a popup.</summary>
-    public static Image Well(float width, float height, params ReadOnlySpan<SceneItem> items) => Frame("GUI/Kit/well", width, height, items);
+    public static Image Well(float width, float height, params ReadOnlySpan<SceneItem> items) =>
+        Frame("GUI/Kit/well", width, height, items);
 
     /// <summary>A night-coloured hollow, on which bright art stands out.</summary>
-    public static Image Niche(float width, float height, params ReadOnlySpan<SceneItem> items) => Frame("GUI/Kit/niche", width, height, items);
+    public static Image Niche(float width, float height, params ReadOnlySpan<SceneItem> items) =>
+        Frame("GUI/Kit/niche", width, height, items);
 
     /// <summary>An outlined sheet of cream.</summary>
-    public static Image Paper(float width, float height, params ReadOnlySpan<SceneItem> items) => Frame("GUI/Kit/paper", width, height, items);
+    public static Image Paper(float width, float height, params ReadOnlySpan<SceneItem> items) =>
+        Frame("GUI/Kit/paper", width, height, items);
 
     /// <summary>The dark capsule behind a number.</summary>
-    public static Image Pill(float width, float height, params ReadOnlySpan<SceneItem> items) => Frame("GUI/Kit/pill", width, height, items);
+    public static Image Pill(float width, float height, params ReadOnlySpan<SceneItem> items) =>
+        Frame("GUI/Kit/pill", width, height, items);
 
     /// <summary>A plum strip with notched ends, for a heading.</summary>
-    public static Image Banner(float width, float height, params ReadOnlySpan<SceneItem> items) => Frame("GUI/Kit/banner", width, height, items);
+    public static Image Banner(float width, float height, params ReadOnlySpan<SceneItem> items) =>
+        Frame("GUI/Kit/banner", width, height, items);
 
     /// <summary>A soft light to put behind a prize.</summary>
     public static Image Glow(float size, Color? color = null) => Icon("GUI/Kit/glow", size).Tinted(color ?? Theme.Gold);

@@ -4,7 +4,8 @@ namespace Graveshift.Ui;
 public static partial class Kit
 {
     /// <summary>An invisible box that holds things together.</summary>
-    public static UiBox Group(float width, float height, params ReadOnlySpan<SceneItem> items) => new UiBox().Sized(width, height).With(items);
+    public static UiBox Group(float width, float height, params ReadOnlySpan<SceneItem> items) =>
+        new UiBox().Sized(width, height).With(items);
 
     /// <summary>An invisible box that covers its parent.</summary>
     public static UiBox Layer(params ReadOnlySpan<SceneItem> items) => new UiBox().Filling().With(items);
@@ -19,7 +20,8 @@ public static partial class Kit
     /// <summary>One below another, in a box that takes their size.</summary>
     public static UiBox Column(params ReadOnlySpan<SceneItem> items) => Column(Theme.Spacing, items);
 
-    public static UiBox Column(float spacing, params ReadOnlySpan<SceneItem> items) => Fitted(new ColumnLayout { Spacing = spacing }).With(items);
+    public static UiBox Column(float spacing, params ReadOnlySpan<SceneItem> items) =>
+        Fitted(new ColumnLayout { Spacing = spacing }).With(items);
 
     public static UiBox Grid(int columns, float cellWidth, float cellHeight, float spacing, params ReadOnlySpan<SceneItem> items) =>
         Fitted(new GridLayout { Columns = columns, CellSize = new(cellWidth, cellHeight), Spacing = new(spacing), AlignsLastRow = true })
