@@ -25,9 +25,8 @@ internal sealed unsafe class GameLoop(Run run, Window window, SystemClock clock)
         var signals = Array.ConvertAll(QuitSignals, signal => PosixSignalRegistration.Create(signal, context => context.Cancel = closing = true));
         try
         {
-            // The first step puts up the title. Sound and the design data, which take a while, can start behind it.
+            // The title comes first: sound and the design data take a while, and can start behind it.
             window.FitScreen();
-            run.Step();
             Show();
 
             using var speaker = new Speaker(Run.Service<Mixer>());

@@ -16,16 +16,20 @@ static int Play(string? dataPath, WindowSize? size, bool reports)
     try
     {
         using var folder = DataFolder.Claim(dataPath);
-        using var window = new Window(size);
         var clock = new SystemClock();
-        using var run = GameRun.Start(new RunOptions
+        var options = new RunOptions
         {
             Clock = clock,
             DataFolder = folder.Path,
             Seed = Random.Shared.Next(),
             Host = new DesktopHost(),
             Log = PrintIfError,
-        });
+        };
+
+        // Each takes a third of a second, so the title is put up while the window opens.
+        var starting = Task.Run(() => StartToTitle(options));
+        using var window = new Window(size);
+        using var run = starting.GetAwaiter().GetResult();
 
         new GameLoop(run, window, clock) { Shown = reports ? PrintPicture : null }.RunToEnd();
         return run.Failure is null ? 0 : Refuse(run.Failure);
@@ -34,6 +38,13 @@ static int Play(string? dataPath, WindowSize? size, bool reports)
     {
         return Refuse(error.Message);
     }
+}
+
+static Run StartToTitle(RunOptions options)
+{
+    var run = GameRun.Start(options);
+    run.Step();
+    return run;
 }
 
 static void PrintPicture() => Console.WriteLine(States.IsLoadingScreenUp ? "loading" : "playing");

@@ -19,10 +19,13 @@ internal sealed unsafe class Window : IDisposable
 
     private readonly SDL_Window* handle;
     private readonly IDisplay display;
+    private bool hasDrawn;
 
     /// <exception cref="StartupException">There is no display.</exception>
     public Window(WindowSize? wanted)
     {
+        NativeHeap.KeepSmall();
+
         // The first picture also loads the SVG library, which takes about as long as opening the window.
         var icon = Task.Run(PaintIcon);
         SDL_SetAppMetadata(Title, typeof(Window).Assembly.GetName().Version?.ToString(3), "graveshift");
@@ -52,6 +55,8 @@ internal sealed unsafe class Window : IDisposable
         SDL_SetWindowMinimumSize(handle, WindowSize.SmallestSide, WindowSize.SmallestSide);
         SetIcon(icon.Result);
     }
+
+    public WarmUp WarmUp { get; } = new();
 
     public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
@@ -97,10 +102,15 @@ internal sealed unsafe class Window : IDisposable
         if (display.Begin(Pixels) is not { } canvas)
             return;
 
-        canvas.Clear(BarColor);
-
         // A stall behind a loading screen is better than a level that appears piece by piece.
-        run.Draw(canvas, Viewport, States.IsLoadingScreenUp ? null : ArtPatience);
+        if (States.IsLoadingScreenUp)
+            run.PrepareArt(Viewport);
+        if (States.IsLoadingScreenUp && hasDrawn)
+            WarmUp.Advance(canvas, Viewport);
+
+        hasDrawn = true;
+        canvas.Clear(BarColor);
+        run.Draw(canvas, Viewport, ArtPatience);
         display.Present();
     }
 

@@ -93,6 +93,20 @@ public sealed class Run : IDisposable
         painter.End();
     }
 
+    /// <summary>Makes all the art that drawing into these pixels would need, on as many threads as there are.</summary>
+    public void PrepareArt(SKRect viewport)
+    {
+        using var nowhere = new SKNoDrawCanvas((int)viewport.Right, (int)viewport.Bottom);
+
+        // It takes rounds: a rig is cut before its layers are known, and a layer is read before its size is.
+        do
+        {
+            Draw(nowhere, viewport, TimeSpan.Zero);
+            Task.WaitAll(painter.Missed);
+        }
+        while (painter.Missed.Count > 0);
+    }
+
     public void SetPaused(bool paused)
     {
         if (IsPaused == paused || Failure is not null)

@@ -12,8 +12,6 @@ internal sealed class Deferred<T>(Func<T> make) where T : class?
     public T? Await(Painter painter)
     {
         making ??= painter.Patience is null ? Task.FromResult(make()) : Task.Run(make);
-        if (!making.IsCompleted)
-            painter.WaitFor(making);
-        return IfReady;
+        return making.IsCompleted || painter.WaitFor(making) ? IfReady : null;
     }
 }

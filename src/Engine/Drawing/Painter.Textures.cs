@@ -8,6 +8,9 @@ public sealed partial class Painter
     /// <summary>How much longer to wait for art that is new; what takes longer is left out for now. Null waits for everything.</summary>
     public TimeSpan? Patience { get; set; }
 
+    /// <summary>The work on what has been left out since <see cref="Begin(SKCanvas, SKRect)"/>.</summary>
+    internal HashSet<Task> Missed { get; } = [];
+
     /// <summary>Stretches a picture over a rectangle.</summary>
     public void DrawTexture(Texture texture, Rect rect, Color tint)
     {
@@ -65,14 +68,14 @@ public sealed partial class Painter
         paint.Shader = null;
     }
 
-    internal void WaitFor(Task art)
+    internal bool WaitFor(Task art)
     {
-        if (Patience <= TimeSpan.Zero)
-            return;
-
         var start = Stopwatch.GetTimestamp();
-        Task.WaitAny([art], Patience ?? Timeout.InfiniteTimeSpan);
+        var isDone = !(Patience <= TimeSpan.Zero) && Task.WaitAny([art], Patience ?? Timeout.InfiniteTimeSpan) == 0;
         Patience -= Stopwatch.GetElapsedTime(start);
+        if (!isDone)
+            Missed.Add(art);
+        return isDone;
     }
 
     private static (int Start, int End) Middle(float before, float after, float length)

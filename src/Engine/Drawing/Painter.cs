@@ -34,6 +34,7 @@ public sealed partial class Painter
     public void Begin(SKCanvas canvas, SKRect viewportPixels, Vector2 area)
     {
         target = canvas;
+        Missed.Clear();
         saveCount = canvas.Save();
         canvas.ClipRect(viewportPixels);
         screenToPixels = new Matrix3x2(

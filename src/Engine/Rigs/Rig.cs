@@ -1,3 +1,5 @@
+using System.Xml.Linq;
+
 namespace Graveshift.Engine.Rigs;
 
 /// <summary>A drawing of named parts and the sequences that move them, shared by everything that plays it.</summary>
@@ -42,11 +44,29 @@ public sealed class Rig
 
     public IReadOnlyCollection<string> Skins => skins.Keys;
 
+    /// <summary>The parts that tracks of its own file name. An included file serves many rigs, and may name what this one lacks.</summary>
+    internal IReadOnlySet<string> OwnParts { get; init; } = new HashSet<string>();
+
     public static Rig? Load(string? path) => ArtLibrary.Shared.FindRig(path);
 
     public bool Has(string sequence) => sequences.ContainsKey(sequence);
 
     public RigSequence? Find(string sequence) => sequences.GetValueOrDefault(sequence);
+
+    /// <summary>The parts that its own tracks name but that it has in no skin: slips of the pen, as such a track does nothing.</summary>
+    public IReadOnlySet<string> FindMissingParts()
+    {
+        var named = Sequences.Select(sequence => sequence.Skin).Distinct().ToList();
+        var outfits = from worn in Skins.Except(named).Prepend(null) from skin in named select Outfit(skin, worn);
+        var missing = OwnParts.Except([RootPart]).ToHashSet();
+        foreach (var outfit in outfits.TakeWhile(_ => missing.Count > 0))
+        {
+            var whole = new SvgFlattener(library).Flatten(drawing, drawing.Root, outfit);
+            missing.ExceptWith(whole.Descendants().Attributes("id").Select(id => id.Value));
+        }
+
+        return missing;
+    }
 
     /// <summary>Draws one moment of a sequence, or the rest pose, in art units around the painter's origin.</summary>
     public void Draw(Painter painter, RigSequence? sequence, float frame, string? skin, Color tint)
@@ -122,7 +142,9 @@ public sealed class Rig
     }
 
     private Deferred<RigPart> Body(string? named, string? worn) =>
-        bodies.TryGetValue((named, worn), out var body) ? body : bodies[(named, worn)] = Cut(Dress(Dress(SvgVariables.None, named), worn));
+        bodies.TryGetValue((named, worn), out var body) ? body : bodies[(named, worn)] = Cut(Outfit(named, worn));
+
+    private SvgVariables Outfit(string? named, string? worn) => Dress(Dress(SvgVariables.None, named), worn);
 
     private Deferred<RigPart> Cut(SvgVariables variables) => new(() => new RigCutter(library, drawing, parts).Cut(variables));
 }

@@ -6,6 +6,7 @@ internal sealed class RigReader(ArtLibrary library, string path)
     private const string SkinPattern = "{skin}";
 
     private readonly List<string> parts = [Rig.RootPart];
+    private readonly HashSet<string> ownParts = [];
     private readonly OrderedDictionary<string, string> skins = [];
     private readonly List<string> namingSkins = [];
     private readonly Dictionary<string, List<Track>> motions = [];
@@ -31,7 +32,7 @@ internal sealed class RigReader(ArtLibrary library, string path)
         {
             try
             {
-                ReadLine(line.Split("//")[0].Trim());
+                ReadLine(line.Split("//")[0].Trim(), isOwn: file == path);
             }
             catch (FormatException error)
             {
@@ -42,7 +43,7 @@ internal sealed class RigReader(ArtLibrary library, string path)
         return true;
     }
 
-    private void ReadLine(string line)
+    private void ReadLine(string line, bool isOwn)
     {
         switch (Words(line))
         {
@@ -75,6 +76,8 @@ internal sealed class RigReader(ArtLibrary library, string path)
                 break;
             case [var names, ..]:
                 ReadTracks(names, line[names.Length..]);
+                if (isOwn)
+                    ownParts.UnionWith(names.Split(','));
                 break;
         }
     }
@@ -154,7 +157,7 @@ internal sealed class RigReader(ArtLibrary library, string path)
         }
 
         var drawing = library.FindFile(art ?? path) ?? throw new InvalidDataException($"{path}.rig: there is no {art ?? path}.svg.");
-        return new Rig(library, path, drawing, parts, skins, byName);
+        return new Rig(library, path, drawing, parts, skins, byName) { OwnParts = ownParts };
     }
 
     private static string[] Words(string text) => text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);

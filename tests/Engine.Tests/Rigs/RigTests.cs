@@ -43,6 +43,16 @@ public sealed class RigTests : EngineTest
     }
 
     [Fact]
+    public void AMistypedPartIsFoundUnlessItsTrackIsIncludedOrASkinHasIt()
+    {
+        var library = Snapshot.Library(
+            ("R.svg", """<svg viewBox="0 0 9 9"><g id="arm"/><g id="hat" data-skin="smart"/></svg>"""),
+            ("Shared.rig", "motion wag 3\n  tail r 9"),
+            ("R.rig", "include Shared\ntint smart\nseq a 3\n  with wag\n  root,arm,amr,hat r 9"));
+        Assert.Equal(["amr"], library.FindRig("R")!.FindMissingParts());
+    }
+
+    [Fact]
     public void AOneShotReportsEveryFrameThenStopsOnItsLast()
     {
         var (clip, frames, stops) = (ShownClip(), new List<int>(), 0);

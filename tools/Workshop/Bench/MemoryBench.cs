@@ -6,9 +6,9 @@ namespace Graveshift.Workshop;
 public static class MemoryBench
 {
     // Three switches each. The first rounds fill the caches.
-    private const int FirstRounds = 4;
+    private const int FirstRounds = 6;
     private const int Rounds = 17;
-    private const int FramesBetweenDraws = 20;
+    private const int FramesBetweenDraws = 40;
 
     [Benchmark]
     private static IEnumerable<Figure> Measure()

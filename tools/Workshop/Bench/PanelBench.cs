@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Text.RegularExpressions;
 using Graveshift.Desktop;
 
 namespace Graveshift.Workshop;
@@ -9,7 +10,10 @@ public sealed class PanelBench
     private const int OpeningFrames = 30;
 
     // Other frames are drawn just often enough that what lies behind a panel is not new when the panel opens.
-    private const int FramesBetweenIdleDraws = 20;
+    private const int FramesBetweenIdleDraws = 60;
+
+    // Those exhibits blow up rows of graves within one frame, as no player can.
+    private static readonly Regex WithoutLands = new("^(?!Land)");
 
     private readonly Window window;
     private readonly Dictionary<Type, double> longestFrames = [];
@@ -24,7 +28,7 @@ public sealed class PanelBench
     {
         using var window = BenchWindow.Open();
         var bench = new PanelBench(window);
-        GalleryCommand.Tour(new DriverOptions { AfterStep = bench.AfterStep });
+        GalleryCommand.Tour(new DriverOptions { AfterStep = bench.AfterStep }, WithoutLands);
 
         var worst = bench.longestFrames.MaxBy(panel => panel.Value);
         return
@@ -45,7 +49,7 @@ public sealed class PanelBench
             var frame = logic + Timing.Milliseconds(() => window.Draw(run));
             opening.ForEach(panel => longestFrames[panel] = Math.Max(longestFrames[panel], frame));
         }
-        else if (isCovered ? States.current.IsFullyLoaded : Clock.FrameCount % FramesBetweenIdleDraws == 0)
+        else if (isCovered ? States.current.IsFullyLoaded || !window.WarmUp.IsDone : Clock.FrameCount % FramesBetweenIdleDraws == 0)
         {
             window.Draw(run);
         }

@@ -32,39 +32,49 @@ internal static class Reflections
         if (amount <= 0)
             return;
 
-        var wet = new float[stereo.Length / 2];
         for (var channel = 0; channel < 2; channel++)
         {
-            Array.Clear(wet);
-            foreach (var delay in WallDelays)
-                Reflect(stereo, channel, delay + channel * StereoSpread, wet);
-            foreach (var delay in DiffuserDelays)
-                Diffuse(wet, delay + channel * StereoSpread);
-            for (var i = 0; i < wet.Length; i++)
-                stereo[i * 2 + channel] += wet[i] * amount / WallDelays.Length;
+            var spread = channel * StereoSpread;
+            var walls = Array.ConvertAll(WallDelays, delay => new DelayLine(delay + spread));
+            var diffusers = Array.ConvertAll(DiffuserDelays, delay => new DelayLine(delay + spread));
+            for (var i = channel; i < stereo.Length; i += 2)
+            {
+                var wet = 0f;
+                foreach (var wall in walls)
+                    wet += wall.Reflect(stereo[i]);
+                foreach (var diffuser in diffusers)
+                    wet = diffuser.Diffuse(wet);
+                stereo[i] += wet * amount / walls.Length;
+            }
         }
     }
 
-    private static void Reflect(float[] stereo, int channel, int delay, float[] wet)
+    private sealed class DelayLine(int delay)
     {
-        var line = new float[delay];
-        var muffled = 0f;
-        for (int i = 0, at = 0; i < wet.Length; i++, at = at + 1 == delay ? 0 : at + 1)
-        {
-            wet[i] += line[at];
-            muffled = line[at] + (muffled - line[at]) * WallDamping;
-            line[at] = stereo[i * 2 + channel] + muffled * WallFeedback + Floor;
-        }
-    }
+        private readonly float[] line = new float[delay];
+        private int at;
+        private float muffled;
 
-    private static void Diffuse(float[] samples, int delay)
-    {
-        var line = new float[delay];
-        for (int i = 0, at = 0; i < samples.Length; i++, at = at + 1 == delay ? 0 : at + 1)
+        public float Reflect(float sample)
         {
             var delayed = line[at];
-            line[at] = samples[i] + delayed * Diffusion;
-            samples[i] = delayed - line[at] * Diffusion;
+            muffled = delayed + (muffled - delayed) * WallDamping;
+            Push(sample + muffled * WallFeedback + Floor);
+            return delayed;
+        }
+
+        public float Diffuse(float sample)
+        {
+            var delayed = line[at];
+            var fed = sample + delayed * Diffusion;
+            Push(fed);
+            return delayed - fed * Diffusion;
+        }
+
+        private void Push(float sample)
+        {
+            line[at] = sample;
+            at = at + 1 == line.Length ? 0 : at + 1;
         }
     }
 }

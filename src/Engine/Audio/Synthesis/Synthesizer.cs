@@ -13,9 +13,11 @@ public static class Synthesizer
     public static float[] Render(SoundRecipe recipe)
     {
         var stereo = new float[Frames(Math.Max(recipe.RingingLength, recipe.LoopSeconds)) * 2];
-        foreach (var alike in recipe.Notes.GroupBy(note => (note.Timbre, note.Pitch, Length: Frames(note.Timbre.LengthOf(note.Held)))))
+        var scratch = new float[recipe.Notes.Select(FramesOf).DefaultIfEmpty().Max()];
+        foreach (var alike in recipe.Notes.GroupBy(note => (note.Timbre, note.Pitch, Length: FramesOf(note))))
         {
-            var mono = TimbreRenderer.Render(alike.Key.Timbre, alike.Key.Pitch, alike.Key.Length);
+            var mono = scratch.AsSpan(0, alike.Key.Length);
+            TimbreRenderer.Render(alike.Key.Timbre, alike.Key.Pitch, mono);
             foreach (var note in alike)
                 Place(mono, note, stereo);
         }
@@ -47,7 +49,9 @@ public static class Synthesizer
 
     private static int Frames(float seconds) => (int)MathF.Round(seconds * SampleRate);
 
-    private static void Place(float[] mono, Note note, float[] stereo)
+    private static int FramesOf(Note note) => Frames(note.Timbre.LengthOf(note.Held));
+
+    private static void Place(ReadOnlySpan<float> mono, Note note, float[] stereo)
     {
         var (right, left) = MathF.SinCos((note.Pan + 1) * MathF.PI / 4);
         var target = stereo.AsSpan(Math.Min(Frames(note.Start) * 2, stereo.Length));

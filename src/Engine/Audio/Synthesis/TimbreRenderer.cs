@@ -32,13 +32,11 @@ internal sealed class TimbreRenderer
         noise = new Random((int)(baseHertz + timbre.Cutoff.From));
     }
 
-    public static float[] Render(Timbre timbre, float pitch, int frames)
+    public static void Render(Timbre timbre, float pitch, Span<float> samples)
     {
-        var samples = new float[frames];
-        var renderer = new TimbreRenderer(timbre, pitch, frames * SampleSeconds);
-        for (var at = 0; at < frames; at += Block)
-            renderer.Fill(samples.AsSpan(at, Math.Min(Block, frames - at)), at * SampleSeconds);
-        return samples;
+        var renderer = new TimbreRenderer(timbre, pitch, samples.Length * SampleSeconds);
+        for (var at = 0; at < samples.Length; at += Block)
+            renderer.Fill(samples.Slice(at, Math.Min(Block, samples.Length - at)), at * SampleSeconds);
     }
 
     private void Fill(Span<float> block, float time)

@@ -9,6 +9,7 @@ public static class GameJson
     {
         // A text that merely looks like a date must stay a text; date fields are parsed by their declared type.
         DateParseHandling = DateParseHandling.None,
+        ContractResolver = new ReflectionResolver(),
         Converters = [new BoolConverter(), new BigIntegerConverter(), new StringEnumConverter(), new VectorConverter()],
     };
 
