@@ -30,6 +30,17 @@ public sealed class OfferTests : StoreTest
     }
 
     [Fact]
+    public void TheTileOfAnOfferThatWasJustTakenOpensNothing()
+    {
+        var tile = Stage.FindAll<BaseMicroOfferGUIItem>().Single(tile => tile.dataItem.id == TimedOffer);
+        User.mainGame.boughtSpecialOffers.Add(TimedOffer);
+
+        tile.OnMainButtonClick();
+
+        Assert.False(IsShown<SpecialOffersPanel>());
+    }
+
+    [Fact]
     public void AnOfferTakenWhileItWaitedForAFreeScreenDoesNotPopUp()
     {
         User.mainGame.LevelId = 21;

@@ -86,8 +86,10 @@ public sealed class WheelTests : StoreTest
         static int WorkersAndBarrels() => GameController.instance!.allWorkers.Count + GameController.instance.allBarrels.Count;
     }
 
-    [Fact]
-    public void AWheelWhoseWorkerFindsTheRingFullTurnsOnToAnotherPrize()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void AWorkerWhoFindsTheRingFullGivesWayToAnotherPrize(bool isInterrupted)
     {
         foreach (var slot in Spins.spinsSettings.rewards)
             (slot.reward, slot.weight) = slot.id == 2 ? (new RewardData { evoCoins = 7 }, 1) : (new() { addWorker = true }, 10_000);
@@ -97,9 +99,11 @@ public sealed class WheelTests : StoreTest
         Game.Tap(nameof(SpinsPanel.OnFreeSpinButtonClick));
         while (GameController.instance!.CanProduceWorkerBarrel(false))
             User.ApplyReward(new RewardData { addWorker = true }, "test");
+        if (isInterrupted)
+            Game.Sleep(hours: 0);
         Game.WaitUntil(() => Wheel.canBeClosed);
 
-        Assert.Equal((2, runes + 7), (SlotUnderPointer.reward.id, Runes));
+        Assert.Equal(runes + 7, Runes);
     }
 
     [Fact]

@@ -10,10 +10,10 @@ public static class Luck
         if (!Driver.IsInPlay || Pupil.Tutorial.activeStep is not null)
             return;
 
-        if (random.Next(3) == 0)
+        if (random.Next(4) == 0)
             Enrich(random);
         else if (GameController.instance is { } level && GameController.mainGameState == MainGameState.NormalGame)
-            Dig(level);
+            Help(level, random);
         else if (SiegeGameController.instance is not null && SiegeGameController.IsPlaying)
             Sieges.Record.MakeDamage(Sieges.Record.currentCityHP);
     }
@@ -24,6 +24,24 @@ public static class Luck
         User.HardCoins.Val += random.Next(300);
         User.EvoCoins.Val += random.Next(300);
         User.mainGame.ZombieCoins.Val += random.Next(200);
+        if (User.MainLevelNum < SeasonedLevel)
+            return;
+
+        Root.battlePassController.AddBPPoints(random.Next(40));
+        Root.battlePassController.AddPiggyBoxGems(random.Next(60));
+        var cards = User.currentGame.cardsController;
+        if (cards.GetAvailableCardsForCurrentGame() is [_, ..] available)
+            cards.AddCards(available[random.Next(available.Count)].id, random.Next(1, 60));
+    }
+
+    private static void Help(GameController level, Random random)
+    {
+        if (random.Next(5) > 0)
+            Dig(level);
+        else if (level.mapHelper.GetSpawner()?.mainBehaviour is SpawnerBuildingBehaviour portal
+            && portal.CanProduceSurpriseBarrel() && portal.CanProduceSurpriseBarrelByGameLvlAndTutorial()
+            && level.mapHelper.GetClosestFreePositionForSpawnBarrel(out _))
+            portal.SpawnRandomSurpriseBarrel(instantSpawn: false, forcedForAds: random.Next(2) == 0);
     }
 
     private static void Dig(GameController level)

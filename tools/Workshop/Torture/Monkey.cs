@@ -13,19 +13,22 @@ public sealed class Monkey
     private readonly Driver game;
     private readonly Random random;
     private readonly Foreman foreman;
+    private readonly Popups popups;
+    private readonly Pupil pupil;
     private readonly Dictionary<string, int> pressCounts = [];
     private readonly Action[] habits;
 
     public Monkey(Driver game, Random random)
     {
         (this.game, this.random) = (game, random);
-        foreman = new Foreman(new Hand(game));
+        var hand = new Hand(game);
+        (foreman, popups, pupil) = (new Foreman(hand), new Popups(game, hand), new Pupil(game));
         (int Weight, Action Act)[] repertoire =
         [
             (330, TapControl), (70, HammerControl), (50, TapTwoControls), (90, TapThing), (40, TapAnywhere),
             (70, DragThing), (30, DragAnywhere), (15, TurnWheel), (45, Escape), (15, EscapeWithFingerDown),
-            (90, PlaySensibly), (25, GetLucky), (40, Dawdle), (10, Look),
-            (3, Restart), (2, Crash), (6, Sleep), (3, LoseFocus), (2, ChangeDate), (2, Resize),
+            (90, PlaySensibly), (45, GetLucky), (40, Dawdle), (10, Look),
+            (3, Restart), (2, Crash), (6, Sleep), (3, SleepToADeadline), (3, LoseFocus), (2, ChangeDate), (2, Resize),
         ];
         habits = [.. repertoire.SelectMany(habit => Enumerable.Repeat(habit.Act, habit.Weight))];
     }
@@ -134,17 +137,20 @@ public sealed class Monkey
         game.Run.Input.Press(from);
         game.Step(2);
         game.Run.Input.Move(to ?? from);
-        Any<Action>([Escape, Escape, Dawdle, Sleep, GetLucky])();
+        Any<Action>([Escape, Escape, Dawdle, Sleep, GetLucky, LoseFocus])();
         game.Run.Input.Release(to ?? from);
         game.Step(2);
     }
 
     private void PlaySensibly()
     {
-        if (Driver.IsInPlay && GameController.instance is not null && Popups.Front is null)
-            foreman.Move(isLeaving: false);
-        else
-            Escape();
+        for (var left = random.Next(1, MostTouchesAtOnce); left > 0; left--)
+        {
+            if (Driver.IsInPlay && Pupil.Tutorial.activeStep is { } step)
+                pupil.Attend(step);
+            else if (!popups.Answer() && GameController.instance is not null)
+                foreman.Move(isLeaving: false);
+        }
     }
 
     private void GetLucky()
@@ -177,6 +183,22 @@ public sealed class Monkey
     }
 
     private void Sleep() => game.Sleep(AnyHours / 10);
+
+    /// <summary>Wakes a moment before an event, a race or the day ends, which then happens in the middle of something else.</summary>
+    private void SleepToADeadline()
+    {
+        if (!Driver.IsInPlay)
+            return;
+
+        var now = TimeManager.GetCurrentUTCTime();
+        var left = Any<TimeSpan?>(
+        [
+            Profiles.Root.eventsController.timeTable.availableEvent?.GetFinishLeftTime(now),
+            Profiles.Root.racingEventsController.timeTable.availableEvent?.GetFinishLeftTime(now),
+            null,
+        ]) ?? TimeSpan.FromDays(1) - now.TimeOfDay;
+        game.Sleep(Math.Max(0, left.TotalSeconds - random.Next(15)) / TimeSpan.SecondsPerHour);
+    }
 
     private void LoseFocus()
     {

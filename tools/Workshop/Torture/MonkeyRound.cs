@@ -6,6 +6,7 @@ namespace Graveshift.Workshop;
 public sealed class MonkeyRound : IDisposable
 {
     private const int MovesBetweenWaysOut = 125;
+    private const int MovesBetweenQuits = 300;
     private const double MinutesToGetOut = 3;
     private const int MovesToTell = 8;
 
@@ -86,26 +87,6 @@ public sealed class MonkeyRound : IDisposable
         }
     }
 
-    private static IEnumerable<(string Name, BigInteger Amount)> Holdings()
-    {
-        yield return ("gems", User.HardCoins.Val);
-        foreach (var mode in new[] { User.mainGame, User.eventGame }.OfType<GameDataController>())
-        {
-            yield return ("coins", mode.SoftCoins.Val);
-            yield return ("offline coins", mode.unclaimedOfflineCoins);
-            yield return ("runes", mode.EvoCoins.Val);
-            yield return ("zombie coins", mode.ZombieCoins.Val);
-            yield return ("pass points", mode.battlePassData.bpPoints);
-            yield return ("piggy gems", mode.battlePassData.piggyBoxGems);
-            yield return ("spins", Math.Min(mode.spinsController.freeSpinsCount, mode.spinsController.adSpinsCount));
-            yield return ("free chests", mode.freeChestsController.availableFreeChests);
-            foreach (var card in mode.cardsController.cardsAvailable.Values)
-                yield return (card.id, card.count);
-        }
-
-        yield return ("keys", User.EventKeys);
-    }
-
     private void Move()
     {
         try
@@ -118,10 +99,20 @@ public sealed class MonkeyRound : IDisposable
         }
 
         Inspect();
-        if (game.Run.WantsToQuit)
-            game.Away(0);
+        if (game.Run.WantsToQuit || random.Next(MovesBetweenQuits) == 0)
+            QuitAndComeBack();
         if (story.Count % MovesBetweenWaysOut == 0)
             FindWayOut();
+    }
+
+    /// <summary>Whatever was going on, a player who quits and starts again has lost nothing.</summary>
+    private void QuitAndComeBack()
+    {
+        List<(string Name, BigInteger Amount)> before = Driver.IsInPlay ? [.. Holdings.Lasting()] : [];
+        game.Away(0);
+        var after = Holdings.Lasting().ToDictionary();
+        if (before.Find(holding => after.GetValueOrDefault(holding.Name, holding.Amount) < holding.Amount) is ({ } name, var amount))
+            throw new FaultException($"The player quit with {amount} {name} and came back to {after[name]}.");
     }
 
     /// <summary>From wherever it is, obeying the tutorial, Escape and the buttons on offer must lead back to the open game.</summary>
@@ -146,7 +137,7 @@ public sealed class MonkeyRound : IDisposable
     {
         if ((game.Run.Failure ?? game.Errors.FirstOrDefault()) is { } error)
             throw new FaultException(error);
-        if (Driver.IsInPlay && Holdings().FirstOrDefault(holding => holding.Amount < 0) is ({ } name, var amount))
+        if (Driver.IsInPlay && Holdings.All().FirstOrDefault(holding => holding.Amount < 0) is ({ } name, var amount))
             throw new FaultException($"The player has {amount} {name}.");
     }
 

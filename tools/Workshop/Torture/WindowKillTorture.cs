@@ -37,8 +37,9 @@ public sealed class WindowKillTorture : IDisposable
 
         using var game = Start(PlayScript, "--data", folder.Path, "--size", "270x480");
         var errors = game.StandardError.ReadToEndAsync();
-        using var hand = Start("xdotool", [.. Fidgeting()]);
+        using var hand = Fidget();
         var first = AwaitSaveAfter(before, game);
+        AwaitSaveAfter(first, game);
         Thread.Sleep(random.Next(LongestLifeMilliseconds));
         var finished = ReadSave();
         End(game);
@@ -65,16 +66,27 @@ public sealed class WindowKillTorture : IDisposable
     }
 
     /// <summary>Clicks in the middle of the window, and takes its focus away after each click, which makes the game save.</summary>
-    private IEnumerable<string> Fidgeting() => Enumerable.Range(0, ClicksPerLife)
-        .Select(_ => $"search --sync --onlyvisible --name ^Graveshift$ mousemove --window %1 {random.Next(270)} {random.Next(120, 380)} "
-            + "click 1 windowfocus %1 sleep 0.05 search --maxdepth 0 --name .* windowfocus %1 sleep 0.05")
-        .SelectMany(commands => commands.Split(' '));
-
-    private Save? AwaitSaveAfter(Save before, Process game)
+    private Process Fidget()
     {
-        for (var waited = Stopwatch.StartNew(); waited.Elapsed < LongestStart && !game.HasExited; Thread.Sleep(50))
+        var (window, root) = (Search("--sync", "--onlyvisible", "--name", "^Graveshift$"), Search("--maxdepth", "0", "--name", ""));
+        var clicks = Enumerable.Range(0, ClicksPerLife).Select(_ =>
+            $"mousemove --window {window} {random.Next(270)} {random.Next(120, 380)} windowfocus {window} click 1 sleep 0.1 "
+            + $"windowfocus {root} sleep 0.1");
+        return Start("xdotool", string.Join(' ', clicks).Split(' '));
+    }
+
+    private string? Search(params string[] criteria)
+    {
+        using var search = Start("timeout", [$"{LongestStart.TotalSeconds}", "xdotool", "search", .. criteria]);
+        return search.StandardOutput.ReadLine();
+    }
+
+    /// <summary>The next save that differs from this one in the profile and in the map; null if none comes.</summary>
+    private Save? AwaitSaveAfter(Save? last, Process game)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < LongestStart && !game.HasExited; Thread.Sleep(20))
         {
-            if (ReadSave() is { } now && now.Starts != before.Starts && now.MapTime != before.MapTime)
+            if (ReadSave() is { } now && now.PlayTime != last?.PlayTime && now.MapTime != last?.MapTime)
                 return now;
         }
 
@@ -84,6 +96,7 @@ public sealed class WindowKillTorture : IDisposable
     private Process Start(string program, params string[] arguments) => Process.Start(new ProcessStartInfo(program, arguments)
     {
         Environment = { ["DISPLAY"] = display, ["SDL_VIDEO_DRIVER"] = "x11", ["SDL_AUDIO_DRIVER"] = "dummy" },
+        RedirectStandardOutput = true,
         RedirectStandardError = true,
     })!;
 

@@ -20,7 +20,12 @@ public sealed partial class BaseMicroOfferGUIItem : ListableGUIItem<SpecialOffer
         UpdateTimeLeft();
     }
 
-    public void OnMainButtonClick() => guiManager.Show<SpecialOffersPanel>().ShowSpecialOffer(dataItem.id, StatManager.OSS_AD_BUFF_PANEL);
+    public void OnMainButtonClick()
+    {
+        // The tile of an offer that was just taken stays until its owner next looks.
+        if (gdManager.userDataController.specialOffersController.CanBeTaken(dataItem))
+            guiManager.Show<SpecialOffersPanel>().ShowSpecialOffer(dataItem.id, StatManager.OSS_AD_BUFF_PANEL);
+    }
 
     /// <summary>Puts a tile of the template that the offer names under the parent.</summary>
     internal static SceneObject? CopyFor(SpecialOffer offer, SceneItem parent)
