@@ -5,6 +5,9 @@ namespace Graveshift.Workshop;
 /// <summary>Lets the bot play the campaign and prints its pacing.</summary>
 public static class CampaignCommand
 {
+    // Long enough ago that the save which is left holds no time from the future when a player opens it.
+    private static readonly DateTimeOffset FirstVisit = DriverOptions.DefaultNow.AddDays(-7 * 52);
+
     [Subcommand]
     private static Command Create()
     {
@@ -14,6 +17,7 @@ public static class CampaignCommand
         var command = new Command("campaign", "Play the game from a new profile, a row for each level.") { to, seed, data };
         command.SetAction(parsed => Play(parsed.GetValue(to), new DriverOptions
         {
+            Now = FirstVisit,
             Seed = parsed.GetValue(seed),
             DataFolder = parsed.GetValue(data),
             FramesPerSecond = Bot.FramesPerSecond,
