@@ -11,7 +11,7 @@ public sealed class ConquestTests : SiegeTest
     {
         Sieges.Enter(Game, cityId: 1);
         Siege.SetHP(0);
-        Game.Tap("OnConquerClick");
+        Game.Tap("OnConquerButtonClick");
         Game.Wait(0.5);
         Assert.NotNull(Sight.Panel<ConquerCityInfoPanel>());
         Assert.Null(Sight.FindControl("OnClaimClick"));
@@ -57,7 +57,7 @@ public sealed class ConquestTests : SiegeTest
     {
         Conquer(City);
         Game.Back();
-        Game.Tap("OnBackClick");
+        Game.Tap("OnExitButtonClick");
         Game.Wait(3);
         Game.Back();
         Game.Wait(2);
@@ -107,7 +107,7 @@ public sealed class ConquestTests : SiegeTest
         Sieges.Enter(Game, city, AllSlots);
         User.ZombieCoins.Val = 0;
         Siege.SetHP(0);
-        Game.Tap("OnConquerClick");
+        Game.Tap("OnConquerButtonClick");
     }
 
     private void SpendEverything()
@@ -141,7 +141,7 @@ public sealed class ConquestTests : SiegeTest
         if (!User.CanConquerCity())
             return false;
 
-        Game.Tap("OnConquerClick");
+        Game.Tap("OnConquerButtonClick");
         Sieges.OpenChest(Game);
         Game.Wait(2);
         Game.Boot();

@@ -54,7 +54,7 @@ public sealed class DamageTests : SiegeTest
     public void AClockThatWentBackDealsNothing()
     {
         Sieges.Enter(Game, Sieges.FullCity, AllSlots);
-        Game.Tap("OnBackClick");
+        Game.Tap("OnExitButtonClick");
         WaitForMainMap();
         var before = HP;
         Siege.lastDataChangeTime += TimeSpan.FromDays(3);
@@ -87,7 +87,7 @@ public sealed class DamageTests : SiegeTest
     {
         const int SecondsAway = 7200;
         Sieges.Enter(Game, Sieges.FullCity, AllSlots);
-        Game.Tap("OnBackClick");
+        Game.Tap("OnExitButtonClick");
         WaitForMainMap();
         User.specialOffersController.isAdDisabledPermanent = true;
         var before = HP;

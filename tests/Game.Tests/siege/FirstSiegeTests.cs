@@ -38,13 +38,13 @@ public sealed class FirstSiegeTests : IDisposable
         Follow("siege_mage", () => game.Tap("OnUpgradeClick"));
         Follow("siege_kamikaze", () => Sieges.Wake(game, Sieges.Kamikazes[0]));
         Follow("siege_slot", () => Sieges.FillSlot(game, 0));
-        Follow("siege_conquer", () => game.Tap("OnConquerClick"), patience: 240);
+        Follow("siege_conquer", () => game.Tap("OnConquerButtonClick"), patience: 240);
         Sieges.OpenChest(game);
         Follow("siege_cards", () => game.Tap(Screen.Size / 2));
         Assert.Equal(2, Sieges.Scene.currentCityData.id);
         Assert.NotNull(Sight.FindControl("OnCardsClick"));
 
-        game.Tap("OnBackClick");
+        game.Tap("OnExitButtonClick");
         game.WaitUntil(() => States.current is MainState && Driver.IsInPlay);
         Assert.Equal(map, Buildings());
         Assert.Empty(game.Errors);

@@ -79,7 +79,7 @@ public sealed class KamikazeTests : SiegeTest
     {
         if (way == Leaving.ByButton)
         {
-            Game.Tap("OnBackClick");
+            Game.Tap("OnExitButtonClick");
         }
         else if (way == Leaving.ByBackKey)
         {

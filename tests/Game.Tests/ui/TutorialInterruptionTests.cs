@@ -129,6 +129,6 @@ public sealed class TutorialInterruptionTests(TaughtLevels levels) : IClassFixtu
     private static void ConquerUnlessTaught(Driver game)
     {
         if (!game.TryWaitUntil(() => ActiveStep is not null, LessonPatience))
-            game.Tap("OnConquerClick");
+            game.Tap("OnConquerButtonClick");
     }
 }

@@ -59,7 +59,7 @@ public sealed class Errands(Driver game, Hand hand, Popups popups)
             Settled(hand.Tap(buried.Get<Collider>().Object.Position));
 
         popups.Clear();
-        game.Tap("OnBackClick");
+        game.Tap("OnExitButtonClick");
         Arrive(() => GameController.instance is not null);
     }
 
@@ -144,7 +144,7 @@ public sealed class Errands(Driver game, Hand hand, Popups popups)
     private bool Conquer()
     {
         var city = SiegeGameController.instance;
-        if (!hand.Press("OnConquerClick"))
+        if (!hand.Press("OnConquerButtonClick"))
             return false;
 
         for (var answers = 0; city.Exists() && answers < 10 * MostTaps; answers++)

@@ -38,7 +38,7 @@ public sealed class Pupil(Driver game)
         if (GameController.instance is not null)
             foreman.Move(isLeaving: false);
         else if (!game.TryWaitUntil(() => Tutorial.activeStep is not null, SiegePatience))
-            hand.Press("OnBackClick");
+            hand.Press("OnExitButtonClick");
     }
 
     private void Attend(TutorialStep step, Popups popups)

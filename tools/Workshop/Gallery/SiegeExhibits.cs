@@ -63,7 +63,7 @@ public static class SiegeExhibits
     private static void SiegeWheel(Driver game) => Battle(game, city: 8, percentLeft: 60).Tap("OnRouletteClick");
 
     [Exhibit]
-    private static void SiegeDownfall(Driver game) => Battle(game, city: 2, percentLeft: 0).Tap("OnConquerClick");
+    private static void SiegeDownfall(Driver game) => Battle(game, city: 2, percentLeft: 0).Tap("OnConquerButtonClick");
 
     [Exhibit]
     private static void SiegeVictory(Driver game)

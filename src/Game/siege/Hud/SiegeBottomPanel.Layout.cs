@@ -21,7 +21,7 @@ public sealed partial class SiegeBottomPanel
             UpgradeTab(panel),
             panel.backButtonRect = Kit.Button(
                 Theme.Orange,
-                panel.OnBackClick,
+                panel.OnExitButtonClick,
                 2 * MainBottomPanel.BaseBottomButton.NarrowWidth,
                 BarKit.TabHeight,
                 Kit.Icon("Art/Things/headstone", 100).At(-96, 0),

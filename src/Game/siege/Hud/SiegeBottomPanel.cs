@@ -127,7 +127,7 @@ public sealed partial class SiegeBottomPanel : BaseSiegePanel
         SetWideButton(cardsButton);
     }
 
-    private void OnBackClick()
+    private void OnExitButtonClick()
     {
         if (SiegeGameController.IsConquering)
             return;

@@ -15,5 +15,5 @@ public sealed partial class SiegeTopPanel
                 Kit.Frame(Theme.Yellow.Button, 480, 150,
                     Kit.Icon("Siege/Pictures/swords", 104).At(-160, 8),
                     Kit.Text(310, 100, Theme.TitleSize).Keyed("siege_conquer").At(52, 8)).Pulsing(1.06f))
-            .At(0, 60).Clickable(panel.OnConquerClick).Hidden());
+            .At(0, 60).Clickable(panel.OnConquerButtonClick).Hidden());
 }

@@ -37,7 +37,7 @@ public sealed partial class SiegeTopPanel : BaseSiegePanel
 
     private void UpdateControls() => conquerButton.SetActive(Siege.currentCityHP <= 0);
 
-    private void OnConquerClick()
+    private void OnConquerButtonClick()
     {
         if (User.CanConquerCity())
             SiegeGameController.instance?.ConquerCity();
