@@ -21,7 +21,7 @@ public sealed class BootTests : IDisposable
 
         game.Boot();
         Assert.InRange(Clock.RealTime, 4.5, 6);
-        Assert.Equal(1, GameController.instance!.CurrentLevelNumId);
+        Assert.Equal(1, Level.CurrentLevelNumId);
         Assert.Empty(game.Errors);
     }
 
@@ -30,7 +30,7 @@ public sealed class BootTests : IDisposable
     {
         using var game = new Driver(Options).Boot();
         var pauses = new List<(bool, float)>();
-        Profiles.Root.onPauseStateChanged += (paused, seconds) => pauses.Add((paused, seconds));
+        Root.onPauseStateChanged += (paused, seconds) => pauses.Add((paused, seconds));
         var before = TimeManager.GetCurrentUTCTime();
 
         game.Time.Now += TimeSpan.FromDays(30);
@@ -106,13 +106,13 @@ public sealed class BootTests : IDisposable
     public void An_event_that_ends_during_the_switch_to_it_leaves_the_player_in_the_main_game()
     {
         using var game = Profiles.Season(new Driver(Options).Boot());
-        Assert.NotNull(Profiles.Root.eventsController.timeTable.availableEvent);
-        Profiles.Db.eventsLaunches.Clear();
-        Profiles.Root.LoadEventLevel();
-        Profiles.Root.eventsController.timeTable.UpdateBaseEventLaunchState();
+        Assert.NotNull(Root.eventsController.timeTable.availableEvent);
+        Db.eventsLaunches.Clear();
+        Root.LoadEventLevel();
+        Root.eventsController.timeTable.UpdateBaseEventLaunchState();
         game.Boot();
 
-        Assert.False(GameController.instance!.IsEvent);
+        Assert.False(Level.IsEvent);
         Assert.False(GameController.lastSelectedGameModeIsEvent);
     }
 

@@ -1,11 +1,7 @@
 namespace Graveshift.Tests;
 
-public sealed class GDManagerTests : IDisposable
+public sealed class GDManagerTests : GameTest
 {
-    private readonly Driver game = new Driver(new DriverOptions { FramesPerSecond = 20 }).Boot();
-
-    public void Dispose() => game.Dispose();
-
     [Theory]
     [InlineData(1440, 4.6333)]
     [InlineData(1920, 4.3556)]
@@ -24,23 +20,23 @@ public sealed class GDManagerTests : IDisposable
     [InlineData(2, 99, 99, false)]
     public void On_its_level_a_feature_waits_for_its_tutorial_step(int unlockLevel, int finishedStep, int activeStep, bool isOpen)
     {
-        Profiles.User.globalTutorialSteps = new() { tutorialFinishedStep = finishedStep, tutorialActiveStep = activeStep };
-        Assert.Equal(isOpen, Profiles.Root.CheckTutorialSteps(unlockLevel, 12));
+        User.globalTutorialSteps = new() { tutorialFinishedStep = finishedStep, tutorialActiveStep = activeStep };
+        Assert.Equal(isOpen, Root.CheckTutorialSteps(unlockLevel, 12));
     }
 
     [Fact]
-    public void An_unknown_chest_stays_none() => Assert.Null(Profiles.Root.GetChestDataForDynamicChestWithBuff("unknown"));
+    public void An_unknown_chest_stays_none() => Assert.Null(Root.GetChestDataForDynamicChestWithBuff("unknown"));
 
     [Fact]
     public void Waiting_chests_are_handed_out_one_at_a_time()
     {
-        Profiles.Season(game);
-        var waiting = Profiles.User.chestsToApply;
-        waiting.AddRange(Enumerable.Range(0, 2).Select(_ => Profiles.Root.GetChestDataForDynamicChestWithBuff("baseFreeChest")!));
-        game.Wait(10);
+        Profiles.Season(Game);
+        var waiting = User.chestsToApply;
+        waiting.AddRange(Enumerable.Range(0, 2).Select(_ => Root.GetChestDataForDynamicChestWithBuff("baseFreeChest")!));
+        Game.Wait(10);
         Assert.Single(waiting);
 
         Sight.Panel<OpenChestPanel>()!.Hide();
-        game.WaitUntil(() => waiting.Count == 0);
+        Game.WaitUntil(() => waiting.Count == 0);
     }
 }

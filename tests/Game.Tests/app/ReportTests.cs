@@ -15,7 +15,7 @@ public sealed class ReportTests : IDisposable
     public void The_tenth_video_has_its_milestones(int playMinutes, string expected)
     {
         using var game = new Driver(Options).Boot();
-        (Profiles.User.playTimeSec, Profiles.User.rewardVideoCounter) = (playMinutes * 60, 9);
+        (User.playTimeSec, User.rewardVideoCounter) = (playMinutes * 60, 9);
         StatManager.SendRewardVideoEvent("test");
 
         var events = AnalyticsEvents().SkipWhile(line => line[1] != "rv_finish").ToList();
@@ -30,7 +30,7 @@ public sealed class ReportTests : IDisposable
         var earlier = AnalyticsEvents().Count();
         foreach (var minute in new[] { 30, 31, 60, 61 })
         {
-            Profiles.User.playTimeSec = minute * 60;
+            User.playTimeSec = minute * 60;
             game.Step();
         }
 
@@ -45,8 +45,8 @@ public sealed class ReportTests : IDisposable
     {
         File.WriteAllText(Path.Combine(data.Path, HostSettings.FileName), """{ "cloudFolder": "." }""");
         using var game = new Driver(Options).Boot();
-        var bombs = Profiles.Db.achievementsData.First(row => row.achievementTarget == AchievementTarget.UseBombs);
-        var levels = Profiles.Db.achievementsData.First(row => row.achievementTarget == AchievementTarget.ReachLevel);
+        var bombs = Db.achievementsData.First(row => row.achievementTarget == AchievementTarget.UseBombs);
+        var levels = Db.achievementsData.First(row => row.achievementTarget == AchievementTarget.ReachLevel);
         foreach (var level in new[] { 5, 8, 8 })
         {
             Settle(game);
@@ -54,13 +54,13 @@ public sealed class ReportTests : IDisposable
         }
 
         for (var i = 1; i < bombs.counterTarget; i++)
-            Profiles.Root.achievementsController.OnBombUsed();
+            Root.achievementsController.OnBombUsed();
         Assert.False(Settle(game).ContainsKey(bombs.googleId));
 
-        Profiles.Root.achievementsController.OnBombUsed();
+        Root.achievementsController.OnBombUsed();
         var progress = Settle(game);
         Assert.Equal((8, 100), (progress[levels.googleId], progress[bombs.googleId]));
-        Assert.True(Profiles.User.achievementsGameData.usedBombsAchievementSendedToGoogle);
+        Assert.True(User.achievementsGameData.usedBombsAchievementSendedToGoogle);
     }
 
     [Theory]

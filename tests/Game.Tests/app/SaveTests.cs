@@ -6,8 +6,6 @@ public sealed class SaveTests : IDisposable
 {
     private readonly TemporaryFolder root = new();
 
-    private static UserDataController User => Profiles.User;
-
     public void Dispose() => root.Dispose();
 
     [Fact]
@@ -63,7 +61,7 @@ public sealed class SaveTests : IDisposable
     public void Gems_won_in_the_siege_survive_a_crash()
     {
         using var game = Profiles.Season(Start(root.Path, "home").Boot());
-        Profiles.Root.LoadSiegeLevel();
+        Root.LoadSiegeLevel();
         game.WaitUntil(() => States.current is SiegeState && Driver.IsInPlay);
         User.HardCoins.Val = 4321;
         game.Restart();
@@ -92,7 +90,7 @@ public sealed class SaveTests : IDisposable
     private static void UseEveryRecord(Driver game)
     {
         Profiles.Season(game);
-        Action[] visits = [Profiles.Root.LoadEventLevel, () => Profiles.Root.LoadMainLevel(), Profiles.Root.LoadSiegeLevel];
+        Action[] visits = [Root.LoadEventLevel, () => Root.LoadMainLevel(), Root.LoadSiegeLevel];
         foreach (var visit in visits)
         {
             visit();
@@ -101,7 +99,7 @@ public sealed class SaveTests : IDisposable
         }
 
         var main = User.mainGame;
-        var offer = Profiles.Db.specialOffers.Values.First().id;
+        var offer = Db.specialOffers.Values.First().id;
         main.SoftCoins.Val = BigInteger.Pow(7, 60);
         main.boughtSpecialOffers.Add(offer);
         main.expiredSpecialOffers.Add(offer);
@@ -109,11 +107,11 @@ public sealed class SaveTests : IDisposable
         main.shopItemsPocketController.shopItemsInPocket[4] = 2;
         SiegeGameController.instance!.SpawnKamikazes(2);
         User.AddAdIcomeBuffTime();
-        User.chestsToApply.Add(Profiles.Root.GetChestDataForDynamicChestWithBuff("baseFreeChest")!);
-        var race = Profiles.Db.racingEventsLaunches[0];
+        User.chestsToApply.Add(Root.GetChestDataForDynamicChestWithBuff("baseFreeChest")!);
+        var race = Db.racingEventsLaunches[0];
         User.lastRacingEventState ??=
             new() { racingEventNumId = race.eventNumId, racingEventSettingsId = race.eventSettingsId, gotPoints = 4 };
-        Profiles.Root.achievementsController.OnBombUsed();
+        Root.achievementsController.OnBombUsed();
         game.Wait(1);
     }
 }

@@ -12,8 +12,8 @@ public sealed class LoadingTests
         Append(content, "Chests_Level2", """{"id":7,"Elixir":2,"PlaceType":"Burried"}""");
         using var game = new Driver(new DriverOptions { ContentFolder = content.Path }).Boot();
 
-        Assert.Equal("second", Profiles.Db.GetObjectPresetId("twin"));
-        Assert.Equal((1, 2), (Profiles.Db.allChests[7].Elixir, Profiles.Db.chestsDataByLvl[2][^1].Elixir));
+        Assert.Equal("second", Db.GetObjectPresetId("twin"));
+        Assert.Equal((1, 2), (Db.allChests[7].Elixir, Db.chestsDataByLvl[2][^1].Elixir));
         Assert.Single(game.Errors);
     }
 

@@ -68,7 +68,7 @@ public sealed class BattlePassTests : LiveOpsTest
         PlayUntil(() => Pass.CouldClaimQuestsForNewLevel() && Pass.IsSomeDailyQuestsReadyToClaim());
         Game.Wait(4);
         var hand = new Hand(Game);
-        var popups = new Popups(Game, hand);
+        var popups = new Popups(Game);
         TapAndWait("OnBattlePassButtonClick");
         TapAndWait(nameof(BattlePassPanel.OnShowDailyQuestsButtonClick));
         TapAndWait(nameof(BPQuestGUIItem.OnClaimButtonClick));

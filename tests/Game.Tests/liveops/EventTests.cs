@@ -53,13 +53,13 @@ public sealed class EventTests : LiveOpsTest
             LiveEvents.Enter(Game, EventDesign.MondaySilver.Id);
             Game.WaitUntil(IsShown<EventFinishedPanel>, 60);
             Game.Wait(3);
-            Assert.Equal(EventDesign.MondaySilver.Id, Profiles.Root.GetCurrentGameGUISkinDataset());
+            Assert.Equal(EventDesign.MondaySilver.Id, Root.GetCurrentGameGUISkinDataset());
             Game.Tap(nameof(EventFinishedPanel.OnCloseButtonClick));
         }
         else if (when == "switching")
         {
             Game.WaitUntil(() => Events.TryGetCurrentEventLeftTime(out var left) && left < 0.5, 60);
-            Profiles.Root.LoadEventLevel();
+            Root.LoadEventLevel();
             Game.Step();
         }
 

@@ -40,7 +40,7 @@ public sealed class QuestActionTests : LiveOpsTest
         Game.Tap(nameof(SpinsPanel.OnAdSpinButtonClick));
         WatchAd();
         Game.Wait(10);
-        ClearPopups();
+        AnswerPopups();
     }
 
     private void SkipTime()
@@ -50,13 +50,13 @@ public sealed class QuestActionTests : LiveOpsTest
         OpenStore();
         TapTile(item => item == skip);
         TapAndWait(nameof(TimeSkipConfirmationPanel.OnUseButtonClick), seconds: 1);
-        ClearPopups();
+        AnswerPopups();
     }
 
     private void OpenFreeChest()
     {
         FreeChests.availableFreeChests = 1;
-        Errands().OpenFreeChest();
+        new Errands(Game).OpenFreeChest();
     }
 
     private void UpgradeRareCard()
@@ -64,7 +64,7 @@ public sealed class QuestActionTests : LiveOpsTest
         var card = Db.GetAvailableCardsForMainGame(User.MainLevelNum).First(meta => meta.rarity == CardRarity.Rare);
         User.currentGame.cardsController.SetCardLevelAndCount(card.id, 1, 10);
         User.EvoCoins.Val = 100_000;
-        Errands().UpgradeCards();
+        new Errands(Game).UpgradeCards();
     }
 
     private void TakePiggyBox()
@@ -73,7 +73,7 @@ public sealed class QuestActionTests : LiveOpsTest
         Game.Wait(2);
         Game.Tap(Stage.Find<PiggyBoxButton>()!);
         TapAndWait(nameof(PiggyBoxPanel.OnBuyButtonClick));
-        ClearPopups();
+        AnswerPopups();
     }
 
     private void DigUntilNextLevel()
@@ -83,12 +83,4 @@ public sealed class QuestActionTests : LiveOpsTest
             BuffMeta.one with { id = "bombs", buffTarget = BuffTarget.BombForUpgradeSpwanChance, addUnits = 100, addPercents = 100 });
         PlayUntil(() => User.MainLevelNum > level, minutes: 120);
     }
-
-    private Errands Errands()
-    {
-        var hand = new Hand(Game);
-        return new Errands(Game, hand, new Popups(Game, hand));
-    }
-
-    private void ClearPopups() => new Popups(Game, new Hand(Game)).Clear();
 }

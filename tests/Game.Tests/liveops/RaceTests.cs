@@ -52,7 +52,7 @@ public sealed class RaceTests : LiveOpsTest
         DigGrave();
         Assert.Equal(points, Races.EventPoints);
 
-        var popups = new Popups(Game, new Hand(Game));
+        var popups = new Popups(Game);
         Game.WaitUntil(popups.ClearDownTo<RacingEventInfoPanel>);
         Game.Wait(0.5);
         TapAndWait(nameof(RacingEventInfoPanel.OnClaimRewardsButtonClick));
@@ -69,9 +69,9 @@ public sealed class RaceTests : LiveOpsTest
         Races.timeTable.UpdateBaseEventLaunchState();
         Assert.False(Game.TryWaitUntil(IsShown<RacingEventInfoPanel>, 5));
 
-        Profiles.Root.LoadMainLevel();
+        Root.LoadMainLevel();
         Game.Step();
-        Game.Boot().WaitUntil(new Popups(Game, new Hand(Game)).ClearDownTo<RacingEventInfoPanel>);
+        Game.Boot().WaitUntil(new Popups(Game).ClearDownTo<RacingEventInfoPanel>);
     }
 
     [Fact]
@@ -81,7 +81,7 @@ public sealed class RaceTests : LiveOpsTest
         foreach (var (hoursLater, isAnnounced) in new[] { (11.5, false), (9, true), (14, false), (11, true) })
         {
             Game.Away(hoursLater);
-            var popups = new Popups(Game, new Hand(Game));
+            var popups = new Popups(Game);
             Assert.Equal((hoursLater, isAnnounced), (hoursLater, Game.TryWaitUntil(popups.ClearDownTo<RacingEventStartPanel>, 8)));
             Profiles.ClearScreen(Game);
         }

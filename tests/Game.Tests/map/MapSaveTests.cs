@@ -23,7 +23,7 @@ public sealed class MapSaveTests : MapTest
         Game.Boot();
 
         Assert.Equal(inPrefs && inFiles ? -1 : 7, Level.GetMaximumWorkerLvl());
-        Assert.Equal((Profiles.SeasonedLevel, 123), (User.MainLevelNum, User.HardCoins.Val));
+        Assert.Equal((Profiles.SeasonedLevel, 123), (User.MainLevelNum, Gems));
     }
 
     [Theory]
@@ -31,7 +31,7 @@ public sealed class MapSaveTests : MapTest
     [InlineData(5)]
     public void AQuitDuringTheCelebrationStillGrantsTheChestOnce(double secondsIn)
     {
-        var (card, count) = Profiles.Db.GetChestDataForFinalGate(Profiles.SeasonedLevel)!.cards[0];
+        var (card, count) = Db.GetChestDataForFinalGate(Profiles.SeasonedLevel)!.cards[0];
         Level.FinishLevel();
         Game.Wait(secondsIn);
 
@@ -47,7 +47,7 @@ public sealed class MapSaveTests : MapTest
     [Fact]
     public void ALevelWithoutAChestStillLeadsOn()
     {
-        Profiles.Db.chestsDataByLvl[Profiles.SeasonedLevel].Clear();
+        Db.chestsDataByLvl[Profiles.SeasonedLevel].Clear();
         Level.FinishLevel();
         Game.WaitUntil(() => GameController.instance?.CurrentLevelNumId == Profiles.SeasonedLevel + 1);
     }
@@ -55,7 +55,7 @@ public sealed class MapSaveTests : MapTest
     [Fact]
     public void ACrashWhileAGiftIsPaidKeepsBothItsGemsAndItsRunes()
     {
-        var (gems, runes) = (User.HardCoins.Val, User.EvoCoins.Val);
+        var (gems, runes) = (Gems, Runes);
         Level.AsOneChange(() =>
         {
             User.HardCoins.Val += 5;
@@ -65,7 +65,7 @@ public sealed class MapSaveTests : MapTest
         Game.Restart();
         Game.Boot();
 
-        Assert.Equal((gems + 5, runes + 5), (User.HardCoins.Val, User.EvoCoins.Val));
+        Assert.Equal((gems + 5, runes + 5), (Gems, Runes));
     }
 
     [Fact]

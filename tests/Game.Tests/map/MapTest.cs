@@ -1,25 +1,11 @@
 namespace Graveshift.Tests;
 
 /// <summary>The real game on a level past the tutorial, with short cuts for setting a scene.</summary>
-public abstract class MapTest : IDisposable
+public abstract class MapTest : GameTest
 {
-    protected MapTest()
-    {
-        Game = new Driver(new DriverOptions { FramesPerSecond = 20 }).Boot();
-        Profiles.JumpTo(Game, Profiles.SeasonedLevel);
-    }
+    protected MapTest() => Profiles.JumpTo(Game, Profiles.SeasonedLevel);
 
-    protected Driver Game { get; }
-    protected static GameController Level => GameController.instance!;
     protected static MapHelper Grid => Level.mapHelper;
-    protected static UserDataController User => Profiles.User;
-    protected static BigInteger Coins => User.SoftCoins.Val;
-
-    public void Dispose()
-    {
-        Game.Dispose();
-        GC.SuppressFinalize(this);
-    }
 
     /// <summary>A cell of the free row above the base.</summary>
     protected static Vector2Int Yard(int column) => new(column, LevelMap.BaseRows);
@@ -28,7 +14,7 @@ public abstract class MapTest : IDisposable
 
     protected static Vector2 On(CommonMapObjectScript mapObject) => Driver.OnScreen(mapObject.Object.Position);
 
-    protected static void SetAutomerge(bool on) => DependencyInjector.Resolve<SettingsManager>()!.autoMerge.SetValue(on);
+    protected static void SetAutomerge(bool on) => Settings.autoMerge.SetValue(on);
 
     protected static void Activate(BaseBuildingBehaviour building)
     {
@@ -67,10 +53,6 @@ public abstract class MapTest : IDisposable
         Level.spawnController.SpawnObject(cell, presetId, lvl, parameters.ToDictionary());
         return Level.allMapObjects[^1];
     }
-
-    /// <summary>The behaviours of a kind, from the bottom of the map up.</summary>
-    protected static List<T> All<T>() =>
-        [.. Level.allMapObjects.OrderBy(found => found.position.Y).Select(found => found.mainBehaviour).OfType<T>()];
 
     protected static CommonMapObjectScript Grave(Vector2Int cell, BigInteger durability, string presetId = "grave")
     {

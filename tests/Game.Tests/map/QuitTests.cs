@@ -47,7 +47,7 @@ public sealed class QuitTests : MapTest
         Moments[moment](this);
         var (map, savings, quitTime) = (expectedMap ?? DescribeMap(), DescribeSavings(), Now);
         var isFinished = GameController.mainGameState == MainGameState.LevelFinished;
-        var coins = isFinished ? Profiles.Db.GetInitialLevelGold(User.MainLevelNum) : Coins;
+        var coins = isFinished ? Db.GetInitialLevelGold(User.MainLevelNum) : Coins;
 
         Game.Run.Quit();
         Game.Restart();
@@ -63,12 +63,11 @@ public sealed class QuitTests : MapTest
 
         Assert.Equal(map, restored.Map);
         Assert.Equal((savings, coins), (restored.Savings, restored.Coins));
-        Assert.Empty(Game.Errors);
     }
 
     private static string DescribeSavings()
     {
-        var cards = Profiles.Db.cardMetas.Keys.Sum(id => User.mainGame.cardsController.GetCardInstance(id).count);
+        var cards = Db.cardMetas.Keys.Sum(id => User.mainGame.cardsController.GetCardInstance(id).count);
         return $"level {User.MainLevelNum}, {User.HardCoins.Val} gems, {User.EvoCoins.Val} runes, {cards} cards, "
             + $"{User.currentGame.collectedZombies} zombies";
     }
@@ -194,7 +193,7 @@ public sealed class QuitTests : MapTest
     {
         Level.FinishLevel();
         Game.WaitUntil(() => Sight.Panel<OpenChestPanel>() is not null);
-        Profiles.Root.LoadMainLevel();
+        Root.LoadMainLevel();
         Game.WaitUntil(() => GameController.instance is { FirstLoadOfLevel: true, CurrentLevelNumId: Profiles.SeasonedLevel + 1 });
     }
 }

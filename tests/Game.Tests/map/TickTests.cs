@@ -5,6 +5,7 @@ public sealed class TickTests : MapTest
     [Fact]
     public void DiggingGoesOnPastAGraveWithNoElement_AndOneWhoseElementFails()
     {
+        ExpectsErrors = true;
         ClearFirstRow();
         CommonMapObjectScript[] graves = [Grave(Yard(0), 5000), Grave(Yard(3), 5000), Grave(Yard(6), 5000)];
         Game.Wait(0.5);

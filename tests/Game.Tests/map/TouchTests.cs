@@ -40,7 +40,6 @@ public sealed class TouchTests : MapTest
         PickAndMove(On(next), OnScreen(Yard(5)));
 
         Assert.True(next.IsDraggingByUser);
-        Assert.Empty(Game.Errors);
     }
 
     [Fact]

@@ -18,11 +18,11 @@ public sealed class BuildingTests : MapTest
         Assert.Equal((2, 1), (forge.currentProducingLvl, Coins));
 
         forge.GetCheckPointsLvlsAroundCurrent(out _, out var checkpoint);
-        var runes = User.EvoCoins.Val;
+        var runes = Runes;
         User.SoftCoins.Val = BigInteger.Pow(10, 60);
         forge.TryUpgrade();
         Assert.Equal(checkpoint, forge.currentProducingLvl);
-        Assert.True(User.EvoCoins.Val > runes);
+        Assert.True(Runes > runes);
     }
 
     [Fact]
@@ -30,7 +30,7 @@ public sealed class BuildingTests : MapTest
     {
         var forge = All<ForgeBuildingBehaviour>()[0];
         User.SoftCoins.Val = BigInteger.Pow(10, 200);
-        while (forge.currentProducingLvl <= Profiles.Db.GetPredefinedUpgradeCostLevelsCount(BuildingType.Forge, 1) + 2)
+        while (forge.currentProducingLvl <= Db.GetPredefinedUpgradeCostLevelsCount(BuildingType.Forge, 1) + 2)
             Assert.True(forge.TryUpgrade());
         forge.GetAvailableLvlsForUpgrade(0, out var before, out _, out _);
 
@@ -80,7 +80,7 @@ public sealed class BuildingTests : MapTest
     [Fact]
     public void BuildingsWithoutAChestCanStillBeActivated()
     {
-        Profiles.Db.chestsDataByLvl[Profiles.SeasonedLevel].Clear();
+        Db.chestsDataByLvl[Profiles.SeasonedLevel].Clear();
         Profiles.JumpTo(Game, Profiles.SeasonedLevel);
         var gate = Gate;
 
@@ -89,8 +89,7 @@ public sealed class BuildingTests : MapTest
             building.MakeDamage(building.CurrentDurability);
             building.OnUserClick(true);
             Game.Wait(1);
-            Game.Tap("OnClaimAndActivateButtonClick");
-            Game.Wait(1);
+            TapAndWait("OnClaimAndActivateButtonClick", seconds: 1);
             Assert.Equal(MainBuildingState.Active, building.mainBuildingState);
         }
     }
@@ -127,8 +126,8 @@ public sealed class BuildingTests : MapTest
     public void AnEventsFinalGateShowsTheEventsChest()
     {
         LiveEvents.Enter(Game, EventDesign.All.First(design => design.Scenery.Theme.HasExit).Id);
-        var look = Profiles.Db.GetChestDataForFinalGate(Level.CurrentLevelNumId)!.VisualType;
-        Assert.NotEqual(Profiles.Db.GetChestDataForFinalGate(User.MainLevelNum)!.VisualType, look);
+        var look = Db.GetChestDataForFinalGate(Level.CurrentLevelNumId)!.VisualType;
+        Assert.NotEqual(Db.GetChestDataForFinalGate(User.MainLevelNum)!.VisualType, look);
 
         Grid.GetFinalGate()!.mainBehaviour.OnUserClick(true);
         Game.Wait(1);

@@ -22,7 +22,7 @@ public sealed class DiggingTests : MapTest
     [Fact]
     public void ABlockOfExplosiveGravesGoesOffOnceEach_AndSparesItsDrops()
     {
-        var blast = Profiles.Db.GetMaxDurabilityForObject(1, ObjectIdsForTables.BOMB);
+        var blast = Db.GetMaxDurabilityForObject(1, ObjectIdsForTables.BOMB);
         var bystander = Grave(new(1, 0), 10 * blast).GetMinableBehaviour()!;
         Vector2Int[] block = [new(2, 0), new(3, 0), new(2, 1), new(3, 1)];
         var kegs = Array.ConvertAll(block, cell => Grave(cell, 1, MapTheme.Graveyard.ExplosiveGrave));
@@ -33,7 +33,6 @@ public sealed class DiggingTests : MapTest
 
         Assert.Equal(9 * blast, bystander.CurrentDurability);
         Assert.Equal(block.Length, All<CollectableBehaviour>().Count);
-        Assert.Empty(Game.Errors);
     }
 
     [Fact]
@@ -59,7 +58,7 @@ public sealed class DiggingTests : MapTest
 
         var bomb = (BombBehaviour)others[^1].mainBehaviour;
         Assert.True(bomb.MergeWith(Spawn(Pickups.Bomb, Yard(4), 2).mainBehaviour));
-        Assert.Equal(Profiles.Db.GetMaxDurabilityForObject(3, ObjectIdsForTables.BOMB), bomb.TotalDMG);
+        Assert.Equal(Db.GetMaxDurabilityForObject(3, ObjectIdsForTables.BOMB), bomb.TotalDMG);
     }
 
     [Fact]
@@ -70,7 +69,6 @@ public sealed class DiggingTests : MapTest
         worker.LoadSavedData("""{"workerState":2,"workTargetId":99999}""");
 
         Assert.Equal((WorkerSate.Idle, 0), (worker.workerState, worker.WorkTargetId));
-        Assert.Empty(Game.Errors);
     }
 
     [Fact]
@@ -88,7 +86,6 @@ public sealed class DiggingTests : MapTest
         var walker = Stage.Find<WalkingZombieSOBehaviour>()!;
         Game.WaitUntil(() => walker.Object.Position.X < -1);
         Game.WaitUntil(() => !walker.Exists());
-        Assert.Empty(Game.Errors);
     }
 
     [Theory]
@@ -107,7 +104,6 @@ public sealed class DiggingTests : MapTest
         Assert.Null(Stage.Find<WalkingZombieSOBehaviour>());
         Game.Wait(2);
 
-        Assert.Equal(Profiles.Db.dataHolder.mainGDData.baseKamikazeDamage, fullHealth - siege.currentCityHP);
-        Assert.Empty(Game.Errors);
+        Assert.Equal(Db.dataHolder.mainGDData.baseKamikazeDamage, fullHealth - siege.currentCityHP);
     }
 }

@@ -31,7 +31,6 @@ public sealed class PlayByTapsTests : MapTest
         ClearTheZone(digger);
         TapThroughPopupsUntil(() => Driver.IsInPlay && Level.CurrentLevelNumId == Profiles.SeasonedLevel + 1);
         Assert.Empty(Level.allWorkers);
-        Assert.Empty(Game.Errors);
     }
 
     private CommonMapObjectScript Buy()
@@ -149,7 +148,7 @@ public sealed class PlayByTapsTests : MapTest
             Game.Drag(grip, grip + Vector2.UnitY * Math.Clamp(off, -LongestSlide, LongestSlide));
     }
 
-    private void ClosePopups() => TapThroughPopupsUntil(() => Profiles.Gui.IsOnlyBasePanelsVisible());
+    private void ClosePopups() => TapThroughPopupsUntil(() => Gui.IsOnlyBasePanelsVisible());
 
     private void TapThroughPopupsUntil(Func<bool> isDone)
     {

@@ -18,7 +18,6 @@ public sealed class PortalTests : MapTest
 
         var hatched = Ring.GetSpawnPlace(1)!.childData!;
         Assert.Equal((2, "worker_green", 3), (Level.allWorkers.Count, hatched.mapObjectPresetId, hatched.lvl));
-        Assert.Empty(Game.Errors);
     }
 
     [Fact]
@@ -34,7 +33,7 @@ public sealed class PortalTests : MapTest
     [Fact]
     public void TimeAwayFillsTheRingWithUnopenedBarrels_AndBuriesKamikazesAwayFromTheEdges()
     {
-        Profiles.Db.dataHolder.mainGDData.minSiegeCityLvlToProduceKamikaze = 0;
+        Db.dataHolder.mainGDData.minSiegeCityLvlToProduceKamikaze = 0;
         User.siegeGame = new SiegeDataController(initialize: true) { cityId = 1 };
         Game.Sleep(hours: 10);
         Game.Wait(1);
@@ -122,13 +121,13 @@ public sealed class PortalTests : MapTest
 
         Spawn("barrel", Yard(3), 1, ("barrelGiftType", gift), ("barrelGiftAmount", "7")).mainBehaviour.OnUserClick(true);
 
-        Assert.Equal((coins, runes, gems, zombieCoins), ((int)Coins, game.EvoCoins.Val, User.HardCoins.Val, game.ZombieCoins.Val));
+        Assert.Equal((coins, runes, gems, zombieCoins), ((int)Coins, game.EvoCoins.Val, Gems, game.ZombieCoins.Val));
     }
 
     [Fact]
     public void ACrashRightAfterAPurchaseKeepsTheBarrelInTheRing_AndPaidFor()
     {
-        Game.Wait(Profiles.Db.dataHolder.mainGDData.minSaveGameDataDelay + 1);
+        Game.Wait(Db.dataHolder.mainGDData.minSaveGameDataDelay + 1);
         Game.Tap("OnSpawnButtonClick");
 
         Game.Restart();

@@ -4,15 +4,14 @@ public sealed class ConquestTests : SiegeTest
 {
     private const int City = 2;
 
-    private static int Bounty(int city) => Profiles.Db.allChests[Profiles.Db.siegeCities[city].rewardChestId].HiddenZombieCoins;
+    private static int Bounty(int city) => Db.allChests[Db.siegeCities[city].rewardChestId].HiddenZombieCoins;
 
     [Fact]
     public void ACityWithAnEmptySlotCannotBeTakenAndASlotPaysOnlyOnce()
     {
         Sieges.Enter(Game, cityId: 1);
         Siege.SetHP(0);
-        Game.Tap("OnConquerButtonClick");
-        Game.Wait(0.5);
+        TapAndWait("OnConquerButtonClick");
         Assert.NotNull(Sight.Panel<ConquerCityInfoPanel>());
         Assert.Null(Sight.FindControl("OnClaimClick"));
         Game.Back();
@@ -57,8 +56,7 @@ public sealed class ConquestTests : SiegeTest
     {
         Conquer(City);
         Game.Back();
-        Game.Tap("OnExitButtonClick");
-        Game.Wait(3);
+        TapAndWait("OnExitButtonClick", seconds: 3);
         Game.Back();
         Game.Wait(2);
 
@@ -70,7 +68,7 @@ public sealed class ConquestTests : SiegeTest
     public void TheLastCityRisesAgainAndStillPays()
     {
         Conquer(SiegeCampaign.Cities);
-        Sieges.OpenChest(Game);
+        ChestScreen.TapThrough(Game);
         Game.Wait(2);
         Game.Boot();
 
@@ -104,7 +102,7 @@ public sealed class ConquestTests : SiegeTest
 
     private void Conquer(int city)
     {
-        Sieges.Enter(Game, city, AllSlots);
+        Sieges.Enter(Game, city, Sieges.AllSlots);
         User.ZombieCoins.Val = 0;
         Siege.SetHP(0);
         Game.Tap("OnConquerButtonClick");
@@ -127,11 +125,11 @@ public sealed class ConquestTests : SiegeTest
         while (Siege.cityId >= SiegeTables.ShopCity && Siege.freeChestsController.CanOpenFreeChest())
         {
             Siege.freeChestsController.TryOpenFreeChest();
-            Sieges.OpenChest(Game);
+            ChestScreen.TapThrough(Game);
         }
 
         var cards = User.mainGame.cardsController;
-        while (Profiles.Db.GetAllSiegeCards().Find(card => cards.CanUpgradeCard(card.id)) is { } card)
+        while (Db.GetAllSiegeCards().Find(card => cards.CanUpgradeCard(card.id)) is { } card)
             Assert.True(cards.TryUpgradeCard(card.id, showUpgradedPanel: false));
         Game.Wait(8);
     }
@@ -142,7 +140,7 @@ public sealed class ConquestTests : SiegeTest
             return false;
 
         Game.Tap("OnConquerButtonClick");
-        Sieges.OpenChest(Game);
+        ChestScreen.TapThrough(Game);
         Game.Wait(2);
         Game.Boot();
         return true;

@@ -21,7 +21,7 @@ public sealed class DamageTests : SiegeTest
     [InlineData(59)]
     public void AnOpenGameDealsTheStatedDamageEachSecondAtAnyFrameRate(int framesPerSecond)
     {
-        Sieges.Enter(Game, Sieges.FullCity, AllSlots);
+        Sieges.Enter(Game, Sieges.FullCity, Sieges.AllSlots);
         Game.FramesPerSecond = framesPerSecond;
         Game.Wait(0.4);
         var before = HP;
@@ -36,7 +36,7 @@ public sealed class DamageTests : SiegeTest
     [InlineData(1800)]
     public void AClosedGameDealsItTooAndDoublesItWhileTheBonusLasts(int bonusSeconds)
     {
-        Sieges.Enter(Game, Sieges.FullCity, AllSlots);
+        Sieges.Enter(Game, Sieges.FullCity, Sieges.AllSlots);
         Siege.AddAdDamageBuffTime(bonusSeconds);
         var (before, leftAt) = (HP, Siege.lastDataChangeTime);
         Game.Away(hours: 2);
@@ -53,7 +53,7 @@ public sealed class DamageTests : SiegeTest
     [Fact]
     public void AClockThatWentBackDealsNothing()
     {
-        Sieges.Enter(Game, Sieges.FullCity, AllSlots);
+        Sieges.Enter(Game, Sieges.FullCity, Sieges.AllSlots);
         Game.Tap("OnExitButtonClick");
         WaitForMainMap();
         var before = HP;
@@ -67,7 +67,7 @@ public sealed class DamageTests : SiegeTest
     [Fact]
     public void AWatchedAdBuysTheBonusAndWithAdsOffItNeverRunsOut()
     {
-        Sieges.Enter(Game, Sieges.FullCity, AllSlots);
+        Sieges.Enter(Game, Sieges.FullCity, Sieges.AllSlots);
         Game.Tap("OnAdBuffClick");
         Game.Tap("OnWatchClick");
         Game.WaitUntil(() => Siege.HasAdBuff);
@@ -86,7 +86,7 @@ public sealed class DamageTests : SiegeTest
     public void WithAdsOffTheTimeAwayIsDoubledEvenIfNoBonusWasStored()
     {
         const int SecondsAway = 7200;
-        Sieges.Enter(Game, Sieges.FullCity, AllSlots);
+        Sieges.Enter(Game, Sieges.FullCity, Sieges.AllSlots);
         Game.Tap("OnExitButtonClick");
         WaitForMainMap();
         User.specialOffersController.isAdDisabledPermanent = true;

@@ -54,7 +54,7 @@ public sealed class KamikazeTests : SiegeTest
         {
             Leave(way);
             Assert.Null(SiegeGameController.instance);
-            Profiles.Root.SaveGameState();
+            Root.SaveGameState();
             Sieges.Return(Game);
 
             Assert.Equal(places, Sieges.Kamikazes.ConvertAll(kamikaze => kamikaze.Object.Position));

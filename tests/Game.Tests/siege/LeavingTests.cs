@@ -5,7 +5,7 @@ public sealed class LeavingTests : SiegeTest
     [Fact]
     public void CloudsThatAreStillPartingCloseAgainOverTheWayBack()
     {
-        Profiles.Root.LoadSiegeLevel();
+        Root.LoadSiegeLevel();
         Game.WaitUntil(() => States.current is SiegeState { IsFullyLoaded: true });
         Game.Step(4);
 

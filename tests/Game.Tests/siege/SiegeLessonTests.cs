@@ -10,7 +10,7 @@ public sealed class SiegeLessonTests : SiegeTest
     {
         pupil = new Pupil(Game);
         pupil.StepShown += step => lines.Add(step.dialogsHolder?.dialogs[0].body);
-        Pupil.Tutorial.onTutorialStepFinished += skipped => Assert.False(skipped, "A step pointed at nothing that could be done.");
+        Tutorial.onTutorialStepFinished += skipped => Assert.False(skipped, "A step pointed at nothing that could be done.");
     }
 
     [Fact]
@@ -22,8 +22,8 @@ public sealed class SiegeLessonTests : SiegeTest
         RaiseMage();
         Game.Wait(1);
         Sieges.Wake(Game, Sieges.Kamikazes[0]);
-        Game.WaitUntil(() => Pupil.Tutorial.activeStep is not null);
-        pupil.PlayUntil(() => Pupil.Tutorial.activeStep is null, minutes: 1);
+        Game.WaitUntil(() => Tutorial.activeStep is not null);
+        pupil.PlayUntil(() => Tutorial.activeStep is null, minutes: 1);
 
         WaitForMainMap();
         Assert.Equal(["tutorial_siege_cards", "tutorial_siege_home"], lines);
@@ -40,18 +40,18 @@ public sealed class SiegeLessonTests : SiegeTest
         Assert.Contains(Stage.FindAll<BaseGUIPanel>(), panel.IsInstanceOfType);
 
         Game.Away(hours: 0);
-        Profiles.Root.LoadSiegeLevel();
+        Root.LoadSiegeLevel();
         Game.Step();
         Game.Boot().Wait(5);
-        Assert.Null(Pupil.Tutorial.activeStep);
+        Assert.Null(Tutorial.activeStep);
     }
 
     private void FollowFirstLesson(int city)
     {
         Sieges.Begin(city);
-        Profiles.Root.LoadSiegeLevel();
-        Game.WaitUntil(() => States.current is SiegeState && Pupil.Tutorial.activeStep is not null);
-        pupil.PlayUntil(() => Pupil.Tutorial.activeStep is null, minutes: 1);
+        Root.LoadSiegeLevel();
+        Game.WaitUntil(() => States.current is SiegeState && Tutorial.activeStep is not null);
+        pupil.PlayUntil(() => Tutorial.activeStep is null, minutes: 1);
         Game.Wait(3);
     }
 }

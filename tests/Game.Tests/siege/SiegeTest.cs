@@ -1,15 +1,9 @@
 namespace Graveshift.Tests;
 
-/// <summary>A seasoned player on the main map, about to besiege something. No test may make the game log an error.</summary>
-public abstract class SiegeTest : IDisposable
+/// <summary>A seasoned player on the main map, about to besiege something.</summary>
+public abstract class SiegeTest : GameTest
 {
-    protected const int AllSlots = int.MaxValue;
-
-    protected SiegeTest() => Profiles.Season(Game.Boot());
-
-    protected Driver Game { get; } = new(new DriverOptions { FramesPerSecond = 15 });
-
-    protected static UserDataController User => Profiles.User;
+    protected SiegeTest() : base(framesPerSecond: 15) => Profiles.Season(Game);
 
     protected static SiegeDataController Siege => Sieges.Record;
 
@@ -17,22 +11,13 @@ public abstract class SiegeTest : IDisposable
 
     protected static BigInteger Dps => Siege.totalPermanentDPS.Val;
 
-    public void Dispose()
-    {
-        using (Game)
-            Assert.Empty(Game.Errors);
-        GC.SuppressFinalize(this);
-    }
-
-    protected static int CardsHeld() => Profiles.Db.GetAllSiegeCards().Where(card => User.mainGame.cardsController.HasCard(card.id))
+    protected static int CardsHeld() => Db.GetAllSiegeCards().Where(card => User.mainGame.cardsController.HasCard(card.id))
         .Select(card => User.mainGame.cardsController.GetCardInstance(card.id))
         .Sum(held => held.count + held.lvl);
 
     protected void RaiseMage()
     {
-        User.ZombieCoins.Val += Profiles.Db.wizardLevels[Siege.mageLvl.Val].upgradeCost;
+        User.ZombieCoins.Val += Db.wizardLevels[Siege.mageLvl.Val].upgradeCost;
         Game.Tap("OnUpgradeClick");
     }
-
-    protected void WaitForMainMap() => Game.WaitUntil(() => States.current is MainState && Driver.IsInPlay);
 }

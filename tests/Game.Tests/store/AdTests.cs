@@ -114,9 +114,9 @@ public sealed class AdTests : StoreTest
 
     private static (string, Func<bool>) OfferEarnings()
     {
-        var (earned, coins) = (BigInteger.Pow(10, 60), User.SoftCoins.Val);
+        var (earned, coins) = (BigInteger.Pow(10, 60), Coins);
         Gui.Show<EarnedDuringAFKPanel>().SetupParameters(TimeSpan.SecondsPerDay, earned);
-        return (nameof(EarnedDuringAFKPanel.OnWatchAdButtonClick), () => User.SoftCoins.Val - coins >= 2 * earned);
+        return (nameof(EarnedDuringAFKPanel.OnWatchAdButtonClick), () => Coins - coins >= 2 * earned);
     }
 
     private static (string, Func<bool>) OfferBuff<T>(string button, Func<float> secondsLeft) where T : BaseGUIPanel

@@ -6,8 +6,6 @@ public sealed class ChestScreenTests : StoreTest
 {
     private int finishes;
 
-    private static OpeningState? State => Sight.Panel<OpenChestPanel>()?.rewardAnimatorInstance?.currentState;
-
     [Fact]
     public void RewardsAreRevealedInOrderAndThoseWithoutAPictureAreSkipped()
     {
@@ -27,14 +25,14 @@ public sealed class ChestScreenTests : StoreTest
     public void ATapDuringTheShakeSkipsThePause(bool hurries)
     {
         Present(new RewardData { chestData = Chest(("forge", 1)) });
-        Game.WaitUntil(() => State == OpeningState.WaitingForClick);
+        Game.WaitUntil(() => ChestScreen.State == OpeningState.WaitingForClick);
 
         Game.Back();
         if (hurries)
             Game.Back();
         Game.Wait(0.3);
 
-        Assert.Equal(hurries ? OpeningState.Opening : OpeningState.PlayingOpenChest, State);
+        Assert.Equal(hurries ? OpeningState.Opening : OpeningState.PlayingOpenChest, ChestScreen.State);
     }
 
     [Fact]

@@ -43,9 +43,7 @@ public sealed class OfferTests : StoreTest
     [Fact]
     public void AnOfferTakenWhileItWaitedForAFreeScreenDoesNotPopUp()
     {
-        User.mainGame.LevelId = 21;
-        GameController.ForceReloadLevelData = true;
-        Profiles.Root.LoadMainLevel();
+        Profiles.Load(21);
         Game.Step();
         Game.Boot();
         OpenStore();
@@ -63,7 +61,7 @@ public sealed class OfferTests : StoreTest
         ExpectsErrors = true;
         Gui.Show<SpecialOffersPanel>().ShowSpecialOffer(TimedOffer, null);
         Game.Wait(0.5);
-        Db.shopItems.Remove(Profiles.Root.shopController.GetShopItemBySpecialOfferId(TimedOffer)!.id);
+        Db.shopItems.Remove(Root.shopController.GetShopItemBySpecialOfferId(TimedOffer)!.id);
 
         Game.Tap(Take);
 
@@ -89,9 +87,7 @@ public sealed class OfferTests : StoreTest
     [Fact]
     public void ALevelsOfferPopsUpWhenItLoads()
     {
-        User.mainGame.LevelId = 21;
-        GameController.ForceReloadLevelData = true;
-        Profiles.Root.LoadMainLevel();
+        Profiles.Load(21);
         Game.WaitUntil(() => IsShown<SpecialOffersPanel>() && Driver.IsInPlay);
         Game.Wait(0.5);
 
@@ -111,7 +107,7 @@ public sealed class OfferTests : StoreTest
         Assert.DoesNotContain(Offers.GetAvailableSpecialOffers(), row => row == offer || row.datasetId != offer.datasetId);
 
         User.currentGame.unlockedGates.Val = offer.activationConditionParam;
-        var gate = GameController.instance!.allMapObjects.Select(item => item.mainBehaviour).OfType<GateBuildingBehaviour>().First();
+        var gate = All<GateBuildingBehaviour>().First();
         GameController.RiseOnBuildingActivatedEvent(gate);
         Game.WaitUntil(IsShown<SpecialOffersPanel>);
 

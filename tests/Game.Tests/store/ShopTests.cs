@@ -31,8 +31,7 @@ public sealed class ShopTests : StoreTest
         Game.Tap(Buy);
         Assert.Equal((chest.gemsPrice - 1, cards), (Gems, Cards));
 
-        Game.Tap(nameof(NotEnoughGemsPanel.OnVisitStoreButtonClick));
-        Game.Wait(1);
+        TapAndWait(nameof(NotEnoughGemsPanel.OnVisitStoreButtonClick), seconds: 1);
         var pack = Item(ShopItemType.Gems);
         Game.Tap(Stage.FindAll<ShopGUIItem>().First(tile => tile.dataItem == pack));
         Assert.Equal(chest.gemsPrice - 1 + pack.goodsToBuy, Gems);
@@ -67,7 +66,7 @@ public sealed class ShopTests : StoreTest
         Pocket.SetShopItems(skip.id, inPocket);
         OpenStore();
         TapTile(item => item == skip);
-        var coins = User.SoftCoins.Val + GameController.instance!.GetAutoEarnedMoneyForTime(skip.goodsToBuy * 60);
+        var coins = Coins + Level.GetAutoEarnedMoneyForTime(skip.goodsToBuy * 60);
 
         Game.Tap(inPocket > 0 ? nameof(TimeSkipConfirmationPanel.OnUseButtonClick) : Buy);
         Game.Wait(1);
@@ -90,9 +89,9 @@ public sealed class ShopTests : StoreTest
         EnterSiege();
         var gems = Gems;
 
-        Profiles.Root.shopController.TryBuyShopItem(chest.id);
-        Profiles.Root.shopController.TryBuyShopItem(skip.id);
-        Profiles.Root.shopController.TryUseShopItem(skip.id);
+        Root.shopController.TryBuyShopItem(chest.id);
+        Root.shopController.TryBuyShopItem(skip.id);
+        Root.shopController.TryUseShopItem(skip.id);
 
         Assert.Equal((gems, 1), (Gems, Pocket.GetShopItemsCount(skip.id)));
     }

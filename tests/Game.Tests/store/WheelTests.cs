@@ -83,7 +83,7 @@ public sealed class WheelTests : StoreTest
 
         Assert.Equal(before + 1, WorkersAndBarrels());
 
-        static int WorkersAndBarrels() => GameController.instance!.allWorkers.Count + GameController.instance.allBarrels.Count;
+        static int WorkersAndBarrels() => Level.allWorkers.Count + Level.allBarrels.Count;
     }
 
     [Theory]
@@ -97,7 +97,7 @@ public sealed class WheelTests : StoreTest
         Gui.Show<SpinsPanel>();
 
         Game.Tap(nameof(SpinsPanel.OnFreeSpinButtonClick));
-        while (GameController.instance!.CanProduceWorkerBarrel(false))
+        while (Level.CanProduceWorkerBarrel(false))
             User.ApplyReward(new RewardData { addWorker = true }, "test");
         if (isInterrupted)
             Game.Sleep(hours: 0);

@@ -3,8 +3,6 @@ namespace Graveshift.Tests;
 /// <summary>Flying goods, the tutorial's hand and the text bubble.</summary>
 public sealed class OverlayTests : MapTest
 {
-    private static GUIManager Gui => Profiles.Gui;
-
     private static SpecialEffectsPanel Overlay => Gui.Show<SpecialEffectsPanel>();
 
     [Theory]

@@ -3,10 +3,6 @@ namespace Graveshift.Tests;
 /// <summary>How panels come and go, and the settings, in the running game.</summary>
 public sealed class PanelTests : MapTest
 {
-    private static GUIManager Gui => Profiles.Gui;
-
-    private static SettingsManager Settings => DependencyInjector.Resolve<SettingsManager>()!;
-
     [Fact]
     public void ShowingAFadingPanelFinishesItsHideAndKeepsItOpen()
     {
@@ -46,8 +42,7 @@ public sealed class PanelTests : MapTest
     [Fact]
     public void EscapeClosesTheFrontPopupAndAtLastAsksWhetherToLeave()
     {
-        Game.Tap("OnCardsPanelButtonClick");
-        Game.Wait(0.5);
+        TapAndWait("OnCardsPanelButtonClick");
         Game.Tap("OnSettingsButtonClick");
         Game.Tap("OnLanguageButtonClick");
 
@@ -63,13 +58,11 @@ public sealed class PanelTests : MapTest
     public void SettingsChangeAtOnceAndSurviveARestart()
     {
         var mergedBefore = Settings.autoMerge.GetValue();
-        Game.Tap("OnSettingsButtonClick");
-        Game.Wait(0.5);
+        TapAndWait("OnSettingsButtonClick");
         Game.Tap(PointOn("OnMusicSliderChange", 0.25f));
         Game.Tap(PointOn("OnSoundSliderChange", 0.75f));
         Game.Tap("OnAutomergeButtonClick");
-        Game.Tap("OnLanguageButtonClick");
-        Game.Wait(0.5);
+        TapAndWait("OnLanguageButtonClick");
         Game.Tap("Deutsch");
         Assert.Contains(Sight.Labels, label => label.Text == "Einstellungen");
 

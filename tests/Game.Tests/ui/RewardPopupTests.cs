@@ -10,16 +10,15 @@ public sealed class RewardPopupTests : MapTest
     {
         Cards.SetCardLevelAndCount(MainCards.ForgeId, 1, 500);
         User.EvoCoins.Val = 5000;
-        var price = Profiles.Db.GetNexlLvlCardsEvoCost(Profiles.Db.cardMetas[MainCards.ForgeId].upgradeDataId, 1);
+        var price = Db.GetNexlLvlCardsEvoCost(Db.cardMetas[MainCards.ForgeId].upgradeDataId, 1);
         var income = Stage.Find<ForgeBuildingInfoSubPanel>()!.currentProducingMoneyAmount;
         var before = BigInteger.Parse(income.Text);
 
-        Game.Tap("OnCardsPanelButtonClick");
-        Game.Wait(0.5);
-        Game.Tap(Profiles.Gui.GetElementToHighlight(GuiElementHighlight.CardsPanel_ForgeCard)!);
+        TapAndWait("OnCardsPanelButtonClick");
+        Game.Tap(Gui.GetElementToHighlight(GuiElementHighlight.CardsPanel_ForgeCard)!);
         TapTwice("OnUpgradeCardLvlButtonClick");
 
-        Assert.Equal((2, 5000 - price), (Cards.GetCardInstance(MainCards.ForgeId).lvl, User.EvoCoins.Val));
+        Assert.Equal((2, 5000 - price), (Cards.GetCardInstance(MainCards.ForgeId).lvl, Runes));
         Assert.True(BigInteger.Parse(income.Text) > before);
     }
 
@@ -27,11 +26,10 @@ public sealed class RewardPopupTests : MapTest
     public void AMineIsAutomatedOnlyWithItsCard()
     {
         var mine = All<MineBuildingBehaviour>()[0];
-        var needed = Profiles.Db.GetCardRequirementForMineAutomation(Profiles.SeasonedLevel, mine.subTypeId)!;
+        var needed = Db.GetCardRequirementForMineAutomation(Profiles.SeasonedLevel, mine.subTypeId)!;
         Activate(mine);
         Game.Wait(0.5);
-        Game.Tap("OnAutomationClick");
-        Game.Wait(0.5);
+        TapAndWait("OnAutomationClick");
         Assert.IsType<MineAutomationPanel>(Popups.Front);
         Assert.Null(Sight.FindControl("OnAutomationButtonClick"));
 
@@ -39,7 +37,6 @@ public sealed class RewardPopupTests : MapTest
         TapTwice("OnAutomationButtonClick");
 
         Assert.True(mine.isAutocollectEnabled);
-        Assert.Empty(Game.Errors);
     }
 
     [Theory]
@@ -56,10 +53,10 @@ public sealed class RewardPopupTests : MapTest
         // The level's ending blocks the screen, so the second press is handed to the popup directly.
         Game.Tap("OnClaimAndActivateButtonClick");
         Assert.Equal(MainGameState.LevelFinished, GameController.mainGameState);
-        Profiles.Gui.GetPanel<NextLevelInfoPanel>().OnClaimAndActivateButtonClick();
+        Gui.GetPanel<NextLevelInfoPanel>().OnClaimAndActivateButtonClick();
         Game.Wait(10);
 
-        var cardsInChest = Profiles.Db.GetChestDataForFinalGate(Profiles.SeasonedLevel)!.GetCardsTotalCount();
+        var cardsInChest = Db.GetChestDataForFinalGate(Profiles.SeasonedLevel)!.GetCardsTotalCount();
         var cardsOwned = Cards.GetAllCardsForCurrentGame().Sum(card => Cards.GetCardInstance(card.id).count);
         Assert.Equal((Profiles.SeasonedLevel + 1, cardsInChest), (User.MainLevelNum, cardsOwned));
     }
@@ -88,10 +85,10 @@ public sealed class RewardPopupTests : MapTest
     [InlineData(0, "Close", false)]
     public void OfflineEarningsAreMultipliedByTheButtonPressed(int secondsPastAdThreshold, string button, bool isMultiplied)
     {
-        var design = Profiles.Db.dataHolder.mainGDData;
+        var design = Db.dataHolder.mainGDData;
         var (sum, before) = (BigInteger.Pow(10, 30), Coins);
         var seconds = (long)(design.minMinutesAFKToRecommendWatchAd * 60) + secondsPastAdThreshold;
-        Profiles.Gui.Show<EarnedDuringAFKPanel>().SetupParameters(seconds, sum);
+        Gui.Show<EarnedDuringAFKPanel>().SetupParameters(seconds, sum);
         Game.Wait(0.5);
 
         Game.Tap(button);
@@ -103,7 +100,7 @@ public sealed class RewardPopupTests : MapTest
     [Fact]
     public void EachAdLengthensTheIncomeBuffUntilItIsFull()
     {
-        var design = Profiles.Db.dataHolder.mainGDData;
+        var design = Db.dataHolder.mainGDData;
         Game.Tap("OnAdBuffButtonClick");
 
         for (var ads = 0; ads < design.maxAdIncomeBuffTimeSecs / design.addByOneAd_AdIncomeBuffTimeSecs; ads++)
@@ -126,7 +123,7 @@ public sealed class RewardPopupTests : MapTest
     public void ASurpriseBarrelPaysOnceAndCountsOneAd(int adsBefore, int adsAfter, bool earnsBonus)
     {
         User.mainGame.watchGiftBarrelAdCounter = adsBefore;
-        var (runes, gems) = (User.EvoCoins.Val, User.HardCoins.Val);
+        var (runes, gems) = (Runes, Gems);
         var popup = OpenBarrelOfRunes(25);
 
         Game.Tap("OnGetItButtonClick");
@@ -135,21 +132,20 @@ public sealed class RewardPopupTests : MapTest
         popup.OnCancelButtonClick();
         Game.Wait(60);
 
-        var bonus = earnsBonus ? Profiles.Db.dataHolder.mainGDData.watchGiftBarrelAdGemsReward : 0;
-        Assert.Equal((runes + 25, gems + bonus, adsAfter), (User.EvoCoins.Val, User.HardCoins.Val, User.mainGame.watchGiftBarrelAdCounter));
+        var bonus = earnsBonus ? Db.dataHolder.mainGDData.watchGiftBarrelAdGemsReward : 0;
+        Assert.Equal((runes + 25, gems + bonus, adsAfter), (Runes, Gems, User.mainGame.watchGiftBarrelAdCounter));
     }
 
     [Fact]
     public void ARefusedBarrelIsGoneWithoutItsGiftAndItsKindIsRemembered()
     {
-        var runes = User.EvoCoins.Val;
+        var runes = Runes;
         OpenBarrelOfRunes(25);
 
         TapTwice("OnCancelButtonClick");
 
-        Assert.Equal((runes, "EvoCoins"), (User.EvoCoins.Val, BarrelGiftPanel.LastCanceledBarelGiftType));
+        Assert.Equal((runes, "EvoCoins"), (Runes, BarrelGiftPanel.LastCanceledBarelGiftType));
         Assert.Empty(Level.allBarrels);
-        Assert.Empty(Game.Errors);
     }
 
     private void Activate(MineBuildingBehaviour mine)
@@ -157,7 +153,7 @@ public sealed class RewardPopupTests : MapTest
         mine.mainBuildingState = MainBuildingState.ReadyToActivate;
         mine.ShowActivationInfoPanel();
         TapTwice("OnClaimAndActivateButtonClick");
-        new Popups(Game, new Hand(Game)).Clear();
+        AnswerPopups();
         Cards.SetCardLevelAndCount($"mine_{mine.subTypeId}", 0, 0);
         Camera.Main!.Get<CameraScript>().MoveToTargetIfCan(mine.owner.Object.Position);
     }

@@ -10,10 +10,10 @@ public sealed class TaughtLevels : IDisposable
     public TaughtLevels()
     {
         using var game = new Driver(Options).Boot();
-        Data = Pupil.Tutorial.tutorialData;
+        Data = Tutorial.tutorialData;
         for (var level = 1; level <= Last; level++)
         {
-            new Pupil(game).PlayUntil(() => Profiles.User.MainLevelNum == level, minutes: 600);
+            new Pupil(game).PlayUntil(() => User.MainLevelNum == level, minutes: 600);
             game.Run.Quit();
             starts.Add((TemporaryFolder.CopyOf(game.DataFolder), game.Time.Now));
             game.Restart();

@@ -6,10 +6,10 @@ public sealed class TextFitTests : MapTest
     [Fact]
     public void EveryLineOfTheMageFitsHisBubble()
     {
-        var data = Pupil.Tutorial.tutorialData;
+        var data = Tutorial.tutorialData;
         var steps = data.levelsTutorialSteps.Concat(data.eventsStartTutorialSteps).Concat(data.siegeTutorialSteps)
             .SelectMany(level => level.tutorialSteps);
-        var panel = Profiles.Gui.Show<TutorialDialoguePanel>();
+        var panel = Gui.Show<TutorialDialoguePanel>();
 
         AssertFits(panel, steps.Where(step => step.dialogsHolder is not null), step => panel.SetupDialogue(step.dialogsHolder!, false));
     }
@@ -17,10 +17,9 @@ public sealed class TextFitTests : MapTest
     [Fact]
     public void EveryCardsTextsFitItsDetails()
     {
-        var panel = Profiles.Gui.Show<CardInfoPanel>();
+        var panel = Gui.Show<CardInfoPanel>();
 
-        AssertFits(panel, Profiles.Db.cardMetas.Values, card => panel.SetupData(card));
-        Assert.Empty(Game.Errors);
+        AssertFits(panel, Db.cardMetas.Values, card => panel.SetupData(card));
     }
 
     private static void AssertFits<T>(BaseGUIPanel panel, IEnumerable<T> items, Action<T> show)

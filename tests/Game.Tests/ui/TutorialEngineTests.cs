@@ -5,8 +5,6 @@ namespace Graveshift.Tests;
 /// <summary>The tutorial's rules, on lessons written for the test.</summary>
 public sealed class TutorialEngineTests : MapTest
 {
-    private static TutorialManager Tutorial => Pupil.Tutorial;
-
     private static GlobalTutorialSteps Progress => User.globalTutorialSteps;
 
     private static Lessons Empty => new(Profiles.SeasonedLevel);
@@ -50,7 +48,7 @@ public sealed class TutorialEngineTests : MapTest
         var lessons = Empty;
         lessons.Add("wait", Cue.When(BreakBarrel).Tell("welcome", Mage.Greets));
         Teach(lessons);
-        Profiles.Gui.Show<SettingsPanel>();
+        Gui.Show<SettingsPanel>();
         Tutorial.CheckAndProcessTutorialEvent(BreakBarrel);
         Game.Wait(3);
         Assert.Null(Tutorial.activeStep);
@@ -80,6 +78,7 @@ public sealed class TutorialEngineTests : MapTest
     [Fact]
     public void AStepWhoseActionFailsTakesItsDialogueDown()
     {
+        ExpectsErrors = true;
         var lessons = Empty;
         lessons.Add("broken", Cue.Next.Tell("welcome", Mage.Greets).Change(step => step.stepActions = [null!]));
         Teach(lessons);
@@ -97,7 +96,7 @@ public sealed class TutorialEngineTests : MapTest
         var lessons = Empty;
         lessons.Add("hire", Cue.Next.Point(GuiElementHighlight.BuyWorker).Until(end));
         Progress.tutorialActiveStep = 1;
-        Profiles.Gui.Show<EarnedDuringAFKPanel>().SetupParameters(27_000, 100);
+        Gui.Show<EarnedDuringAFKPanel>().SetupParameters(27_000, 100);
         Teach(lessons);
 
         Game.Tap("OnJustGetButtonClick");

@@ -13,7 +13,7 @@ public sealed class TutorialInterruptionTests(TaughtLevels levels) : IClassFixtu
 
     public static TheoryData<int, Interruption> CityCases => Cases(SiegeTables.WheelCity);
 
-    private static TutorialStep? ActiveStep => Pupil.Tutorial.activeStep;
+    private static TutorialStep? ActiveStep => Tutorial.activeStep;
 
     [Theory]
     [MemberData(nameof(LevelCases))]
@@ -25,10 +25,10 @@ public sealed class TutorialInterruptionTests(TaughtLevels levels) : IClassFixtu
             var due = LessonsDue(steps, id);
             var pupil = Interrupting(game, id, how, due);
 
-            pupil.PlayUntil(() => due.Count == 0 || Profiles.User.MainLevelNum > level, minutes: 600);
+            pupil.PlayUntil(() => due.Count == 0 || User.MainLevelNum > level, minutes: 600);
             Assert.Empty(due);
             if (level <= LastLevelPlayedOut)
-                pupil.PlayUntil(() => Profiles.User.MainLevelNum > level, minutes: 600);
+                pupil.PlayUntil(() => User.MainLevelNum > level, minutes: 600);
         }));
     }
 
@@ -41,8 +41,8 @@ public sealed class TutorialInterruptionTests(TaughtLevels levels) : IClassFixtu
         {
             Profiles.JumpTo(game, Profiles.SeasonedLevel);
             Sieges.Begin(city);
-            Profiles.User.siegeTutorialSteps.SetCurrentLevelNum(0);
-            Profiles.User.ZombieCoins.Val = 5000;
+            User.siegeTutorialSteps.SetCurrentLevelNum(0);
+            User.ZombieCoins.Val = 5000;
             var due = LessonsDue(steps, id);
             var pupil = Interrupting(game, id, how, due);
 
@@ -101,7 +101,7 @@ public sealed class TutorialInterruptionTests(TaughtLevels levels) : IClassFixtu
     private static void Besiege(Driver game, Pupil pupil)
     {
         var hand = new Hand(game);
-        var popups = new Popups(game, hand);
+        var popups = new Popups(game);
         game.TryWaitUntil(() => ActiveStep is not null || Popups.Front is not null, LessonPatience);
         game.Wait(0.5);
         if (ActiveStep is { } step && Driver.IsInPlay)
@@ -116,11 +116,11 @@ public sealed class TutorialInterruptionTests(TaughtLevels levels) : IClassFixtu
             .Find(slot => !slot.IsSlotActivated() && Sieges.Record.mageLvl.Val >= Sieges.Record.City.slots[slot.dataItem].minMageLevel);
         if (Sieges.Kamikazes.Find(kamikaze => kamikaze.state == KamikazeZombieScript.State.Burried) is { } buried)
             Sieges.Wake(game, buried);
-        else if (Profiles.User.CanConquerCity())
+        else if (User.CanConquerCity())
             ConquerUnlessTaught(game);
         else if (emptySlot is not null)
             game.Tap(emptySlot);
-        else if (Profiles.User.CanUpgradeWizardLevel())
+        else if (User.CanUpgradeWizardLevel())
             game.Tap("OnUpgradeClick");
         else
             game.Away(hours: 4);

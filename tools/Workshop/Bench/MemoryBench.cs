@@ -16,7 +16,7 @@ public static class MemoryBench
         using var process = Process.GetCurrentProcess();
         using var window = BenchWindow.Open();
         using var game = Profiles.Season(new Driver(new DriverOptions { AfterStep = DrawNowAndThen }).Boot());
-        var eventId = Profiles.Db.eventsSettings[0].eventId;
+        var eventId = Db.eventsSettings[0].eventId;
         LiveEvents.WaitFor(game, eventId);
 
         var before = GoRound(FirstRounds);

@@ -1,6 +1,5 @@
 using Graveshift.Desktop;
 using SkiaSharp;
-using static Graveshift.Workshop.Profiles;
 
 namespace Graveshift.Workshop;
 

@@ -25,10 +25,9 @@ public sealed class Bot
     public Bot(Driver game)
     {
         this.game = game;
-        var hand = new Hand(game);
-        popups = new Popups(game, hand);
-        foreman = new Foreman(hand);
-        errands = new Errands(game, hand, popups);
+        popups = new Popups(game);
+        foreman = new Foreman(game);
+        errands = new Errands(game);
         start = levelStart = Now;
     }
 
@@ -49,7 +48,7 @@ public sealed class Bot
         bool IsThere() => goal < DB.MainLevelsCount ? level >= goal : IsAtTheClosedGate;
 
         game.Boot();
-        level = Profiles.User.MainLevelNum;
+        level = User.MainLevelNum;
         for (var visit = 0; !IsThere(); visit++)
         {
             var visitStart = Now;
@@ -80,10 +79,10 @@ public sealed class Bot
         if (!errands.EnterEvent())
             return;
 
-        var theme = Profiles.Root.eventsController.GetEventSettingsForCurrentEvent()!;
+        var theme = Root.eventsController.GetEventSettingsForCurrentEvent()!;
         PlayMap(EventTime, () => !GameController.IsEventRunning);
         keyShares[theme.eventId] =
-            Math.Max(keyShares.GetValueOrDefault(theme.eventId), (double)Profiles.User.EventKeys / theme.maxKeysCount);
+            Math.Max(keyShares.GetValueOrDefault(theme.eventId), (double)User.EventKeys / theme.maxKeysCount);
         errands.LeaveEvent();
     }
 
@@ -119,7 +118,7 @@ public sealed class Bot
             throw new InvalidOperationException($"Stuck on level {level}. On the screen:\n{Sight.Describe()}");
         if (GameController.instance is { IsEvent: false } map && map.CurrentLevelNumId == level)
             bestWorker = Math.Max(bestWorker, map.GetMaxWorkerLvl());
-        if (Profiles.User.MainLevelNum > level)
+        if (User.MainLevelNum > level)
             Report();
     }
 
@@ -128,7 +127,7 @@ public sealed class Bot
         var spent = Now - levelStart;
         LevelFinished?.Invoke(new LevelReport(
             level, (spent - awayOnLevel) / Minute, spent / Hour, (Now - start) / Day, longestWait, bestWorker,
-            Profiles.User.GetUnlockedSiegeCity() - 1));
-        (level, levelStart, awayOnLevel, longestWait, bestWorker) = (Profiles.User.MainLevelNum, Now, 0, 0, 0);
+            User.GetUnlockedSiegeCity() - 1));
+        (level, levelStart, awayOnLevel, longestWait, bestWorker) = (User.MainLevelNum, Now, 0, 0, 0);
     }
 }

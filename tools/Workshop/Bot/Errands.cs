@@ -1,13 +1,13 @@
 namespace Graveshift.Workshop;
 
 /// <summary>What a player does away from the map: cards, the free chest, the pass, the siege and the event's doors.</summary>
-public sealed class Errands(Driver game, Hand hand, Popups popups)
+public sealed class Errands(Driver game)
 {
     /// <summary>No errand is worth more taps than this; it also ends one whose screen has changed under the bot.</summary>
     private const int MostTaps = 40;
 
-    private static GDManager Root => Profiles.Root;
-    private static UserDataController User => Profiles.User;
+    private readonly Hand hand = new(game);
+    private readonly Popups popups = new(game);
 
     /// <summary>Of the cards that can be raised, the one that takes the fewest runes.</summary>
     private static CardMeta? CheapestUpgrade
@@ -17,7 +17,7 @@ public sealed class Errands(Driver game, Hand hand, Popups popups)
             var cards = User.currentGame.cardsController;
             return cards.GetAvailableCardsForCurrentGame()
                 .Where(card => cards.HasCard(card.id) && cards.CanUpgradeCard(card.id))
-                .MinBy(card => Profiles.Db.GetNexlLvlCardsEvoCost(card.upgradeDataId, cards.GetCardInstance(card.id).lvl));
+                .MinBy(card => Db.GetNexlLvlCardsEvoCost(card.upgradeDataId, cards.GetCardInstance(card.id).lvl));
         }
     }
 

@@ -1,7 +1,7 @@
 namespace Graveshift.Workshop;
 
 /// <summary>Plays a map, main or event, one move at a time.</summary>
-public sealed class Foreman(Hand hand)
+public sealed class Foreman(Driver game)
 {
     /// <summary>Nobody is sent to a grave that would take longer than this, unless it is in the way.</summary>
     private const double SideJobSeconds = 90;
@@ -13,12 +13,12 @@ public sealed class Foreman(Hand hand)
 
     private static readonly TimeSpan GivingUpTime = TimeSpan.FromSeconds(4);
 
+    private readonly Hand hand = new(game);
     private readonly Dictionary<Func<bool>, DateTimeOffset> givenUpUntil = [];
     private bool isLeaving;
 
-    private static GameController Level => GameController.instance!;
-    private static BigInteger Coins => Profiles.User.SoftCoins.Val;
-    private static IEnumerable<MineBuildingBehaviour> Mines => Behaviours<MineBuildingBehaviour>();
+    private static BigInteger Coins => User.SoftCoins.Val;
+    private static IEnumerable<MineBuildingBehaviour> Mines => All<MineBuildingBehaviour>();
     private static IEnumerable<CommonMapObjectScript> Crew => Level.allWorkers.Where(worker => !worker.isUnderAutomerge);
 
     /// <summary>Makes the most useful move there is, if any.</summary>
@@ -50,8 +50,6 @@ public sealed class Foreman(Hand hand)
         return look.ToHashCode();
     }
 
-    private static IEnumerable<T> Behaviours<T>() => Level.allMapObjects.Select(found => found.mainBehaviour).OfType<T>();
-
     private static T WidgetOf<T, TBehaviour>(TBehaviour behaviour) where T : Component where TBehaviour : class, IBehaviour =>
         ((BaseGUIBehaviour<T, TBehaviour>)behaviour.owner.mainGUIBehaviour!).infoSubpanel;
 
@@ -65,7 +63,7 @@ public sealed class Foreman(Hand hand)
     private static double Payback(BaseBuildingBehaviour building)
     {
         var levels = building.GetAvailableLvlsForUpgrade(Coins, out var cost, out _, out _);
-        var (curve, now) = (Profiles.Db.GetIncomesForBuilding(building.buildingType, building.SubTypeId)!, building.currentProducingLvl);
+        var (curve, now) = (Db.GetIncomesForBuilding(building.buildingType, building.SubTypeId)!, building.currentProducingLvl);
         var growth = (double)curve.GetBaseProducingSumm(now + levels) / (double)curve.GetBaseProducingSumm(now) - 1;
         return levels == 0 ? double.MaxValue
             : (double)cost / (growth * (double)building.currentProducingMoneyAmount / building.producePeriod);
@@ -76,7 +74,7 @@ public sealed class Foreman(Hand hand)
         if (Mines.FirstOrDefault(mine => mine.mainBuildingState == MainBuildingState.ReadyToActivate) is { } dugOut)
             return hand.Press(dugOut.owner, WidgetOf(dugOut).GetActivationButtonRect());
 
-        return Behaviours<GateBuildingBehaviour>().FirstOrDefault(gate => !gate.IsMinable) is { } open
+        return All<GateBuildingBehaviour>().FirstOrDefault(gate => !gate.IsMinable) is { } open
             && Level.mapHelper.AreAllAvailableMinesActivated()
             && hand.Press(open.owner, WidgetOf<GateInfoSubPanel, GateBuildingBehaviour>(open).GetActivationButtonRect());
     }
@@ -96,7 +94,7 @@ public sealed class Foreman(Hand hand)
 
     private bool Upgrade()
     {
-        var buildings = Behaviours<BaseBuildingBehaviour>().Where(building => building is { isProduceUpgradable: true, canProduce: true });
+        var buildings = All<BaseBuildingBehaviour>().Where(building => building is { isProduceUpgradable: true, canProduce: true });
         if (buildings.MinBy(Payback) is not { } best || Payback(best) > PaybackSeconds * (isLeaving ? 20 : 1))
             return false;
 
@@ -109,18 +107,18 @@ public sealed class Foreman(Hand hand)
     private bool Buy() =>
         (Level.nextWorkerSpawnCostIsFree || Level.nextWorkerSpawnCost <= Coins)
         && Level.CanProduceWorkerBarrel(false)
-        && hand.Press(Control.Of(Profiles.Gui.GetElementToHighlight(GuiElementHighlight.BuyWorker)!));
+        && hand.Press(Control.Of(Gui.GetElementToHighlight(GuiElementHighlight.BuyWorker)!));
 
     private bool Merge()
     {
-        var movable = Crew.Concat(Behaviours<BombBehaviour>().Select(bomb => bomb.owner));
+        var movable = Crew.Concat(All<BombBehaviour>().Select(bomb => bomb.owner));
         var pairs = movable.GroupBy(found => (found.BehaviourType, found.mapObjectData.lvl)).Where(equals => equals.Count() > 1);
         return pairs.Select(equals => equals.OrderBy(found => found.HasParent()).ToList()).ToList()
             .Exists(equals => Carry(equals[^1], equals[0].Object.Position));
     }
 
     private bool UseBomb() =>
-        Behaviours<BombBehaviour>().FirstOrDefault() is { } bomb
+        All<BombBehaviour>().FirstOrDefault() is { } bomb
         && new DigPlan(Level) is var plan
         && plan.NextSteps(0).Concat(plan.Exposed).FirstOrDefault() is { } target
         && Carry(bomb.owner, target.Object.Position);

@@ -1,7 +1,7 @@
 namespace Graveshift.Workshop;
 
 /// <summary>Deals with whatever stands in front of the game: takes what is earned, and turns down ads and offers.</summary>
-public sealed class Popups(Driver game, Hand hand)
+public sealed class Popups(Driver game)
 {
     /// <summary>The buttons that a player who spends nothing presses, by preference.</summary>
     private static readonly string[] Welcome =
@@ -10,7 +10,7 @@ public sealed class Popups(Driver game, Hand hand)
         "OnAutomationButtonClick", "OnJustGetButtonClick", "OnGetItWhenAdsDisabledButtonClick", "OnFreeChestOpenForFreeButtonClick",
     ];
 
-    private static TutorialManager Tutorial => DependencyInjector.Resolve<TutorialManager>()!;
+    private readonly Hand hand = new(game);
 
     public static BaseGUIPanel? Front => Canvas.All
         .SelectMany(canvas => canvas.Object.Children)

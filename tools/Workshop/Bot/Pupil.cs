@@ -6,17 +6,16 @@ public sealed class Pupil(Driver game)
     private const double Glance = 0.5, SiegePatience = 5;
 
     private readonly Hand hand = new(game);
+    private readonly Popups popups = new(game);
+    private readonly Foreman foreman = new(game);
     private TutorialStep? lastSeen;
 
     /// <summary>Raised once for each step, when it has been on the screen for a moment.</summary>
     public event Action<TutorialStep>? StepShown;
 
-    public static TutorialManager Tutorial => DependencyInjector.Resolve<TutorialManager>()!;
-
     /// <exception cref="TimeoutException">The goal was not reached in time.</exception>
     public void PlayUntil(Func<bool> isDone, double minutes)
     {
-        var (popups, foreman) = (new Popups(game, hand), new Foreman(hand));
         var end = game.Time.Seconds + minutes * 60;
         while (!game.TryWaitUntil(isDone, Glance))
         {
@@ -24,24 +23,14 @@ public sealed class Pupil(Driver game)
                 throw new TimeoutException($"Stuck at step {Tutorial.activeStep?.id}. {game.Errors.FirstOrDefault()}\n{Sight.Describe()}");
 
             if (Tutorial.activeStep is { } step && Driver.IsInPlay)
-                Attend(step, popups);
+                Attend(step);
             else if (!popups.Answer())
-                Dig(foreman);
+                Dig();
         }
     }
 
     /// <summary>Does, once, what the step asks for.</summary>
-    public void Attend(TutorialStep step) => Attend(step, new Popups(game, hand));
-
-    private void Dig(Foreman foreman)
-    {
-        if (GameController.instance is not null)
-            foreman.Move(isLeaving: false);
-        else if (!game.TryWaitUntil(() => Tutorial.activeStep is not null, SiegePatience))
-            hand.Press("OnExitButtonClick");
-    }
-
-    private void Attend(TutorialStep step, Popups popups)
+    public void Attend(TutorialStep step)
     {
         if (step != lastSeen)
         {
@@ -70,5 +59,13 @@ public sealed class Pupil(Driver game)
                     popups.Answer();
                 break;
         }
+    }
+
+    private void Dig()
+    {
+        if (GameController.instance is not null)
+            foreman.Move(isLeaving: false);
+        else if (!game.TryWaitUntil(() => Tutorial.activeStep is not null, SiegePatience))
+            hand.Press("OnExitButtonClick");
     }
 }

@@ -1,5 +1,3 @@
-using static Graveshift.Workshop.Profiles;
-
 namespace Graveshift.Workshop;
 
 /// <summary>Short cuts through the calendar and into the timed events.</summary>
@@ -26,11 +24,10 @@ public static class LiveEvents
 
     public static Driver SkipGreeting(Driver game)
     {
-        var tutorial = DependencyInjector.Resolve<TutorialManager>();
-        for (var taps = 0; taps < 10 && game.TryWaitUntil(() => tutorial.activeStep is not null, 2); taps++)
+        for (var taps = 0; taps < 10 && game.TryWaitUntil(() => Tutorial.activeStep is not null, 2); taps++)
         {
             game.Wait(1);
-            game.Tap(new Vector2(Screen.Width, Screen.Height) / 2);
+            game.Tap(Screen.Size / 2);
         }
 
         return ClearScreen(game);
@@ -40,7 +37,6 @@ public static class LiveEvents
     public static Driver Leave(Driver game)
     {
         Root.LoadMainLevel();
-        game.Step();
-        return ClearScreen(game.Boot());
+        return Arrive(game);
     }
 }

@@ -9,7 +9,13 @@ public static class Profiles
     public static GDManager Root => DependencyInjector.Resolve<GDManager>()!;
     public static GUIManager Gui => DependencyInjector.Resolve<GUIManager>()!;
     public static DB Db => DependencyInjector.Resolve<DB>()!;
+    public static TutorialManager Tutorial => DependencyInjector.Resolve<TutorialManager>()!;
     public static UserDataController User => Root.userDataController;
+    public static GameController Level => GameController.instance!;
+
+    /// <summary>The level's behaviours of a kind, from the bottom of the map up.</summary>
+    public static List<T> All<T>() =>
+        [.. Level.allMapObjects.OrderBy(found => found.position.Y).Select(found => found.mainBehaviour).OfType<T>()];
 
     /// <summary>Jumps to a later level with some gems and runes, and most of the cards that can be had by then.</summary>
     public static Driver Season(Driver game, int level = SeasonedLevel)
@@ -24,9 +30,21 @@ public static class Profiles
     /// <summary>Starts a main level afresh, with nothing in front of it.</summary>
     public static Driver JumpTo(Driver game, int level)
     {
+        Load(level);
+        return Arrive(game);
+    }
+
+    /// <summary>Only asks for a main level to start afresh.</summary>
+    public static void Load(int level)
+    {
         User.mainGame.LevelId = level;
         GameController.ForceReloadLevelData = true;
         Root.LoadMainLevel();
+    }
+
+    /// <summary>Waits through the change of scene that was just asked for, and closes the popups on the other side.</summary>
+    public static Driver Arrive(Driver game)
+    {
         game.Step();
         return ClearScreen(game.Boot());
     }

@@ -1,5 +1,3 @@
-using static Graveshift.Workshop.Profiles;
-
 namespace Graveshift.Workshop;
 
 /// <summary>Short cuts into the siege, for pictures, measurements and tests that are not about getting there.</summary>
@@ -7,6 +5,8 @@ public static class Sieges
 {
     /// <summary>The first city that has a slot for every spell.</summary>
     public const int FullCity = 10;
+
+    public const int AllSlots = int.MaxValue;
 
     public static SiegeDataController Record => User.siegeGame!;
 
@@ -38,23 +38,9 @@ public static class Sieges
     /// <summary>Goes back to the siege as it was left.</summary>
     public static Driver Return(Driver game)
     {
-        DependencyInjector.Resolve<TutorialManager>()!.tutorialData.siegeTutorialSteps.Clear();
+        Tutorial.tutorialData.siegeTutorialSteps.Clear();
         Root.LoadSiegeLevel();
-        game.Step();
-        return ClearScreen(game.Boot());
-    }
-
-    /// <summary>Taps through a chest's opening, once it has begun.</summary>
-    public static void OpenChest(Driver game)
-    {
-        game.WaitUntil(() => Sight.Panel<OpenChestPanel>() is not null);
-        game.WaitUntil(() =>
-        {
-            game.Wait(0.3);
-            if (Sight.FindControl(nameof(OpenChestPanel.OnMegaButtonClick)) is { } next)
-                game.Tap(next);
-            return Sight.Panel<OpenChestPanel>() is null;
-        }, seconds: 120);
+        return Arrive(game);
     }
 
     /// <summary>Fills a slot and opens its chest, by taps.</summary>
@@ -63,7 +49,7 @@ public static class Sieges
         game.Tap(Slot(index));
         game.Wait(0.5);
         game.Tap("OnActivateClick");
-        OpenChest(game);
+        ChestScreen.TapThrough(game);
     }
 
     public static CitySlotGUIItem Slot(int index) => Stage.FindAll<CitySlotGUIItem>()[index];

@@ -9,13 +9,13 @@ public static class Sight
     ];
 
     /// <summary>The controls that a tap would reach and that are switched on, front first.</summary>
-    public static IEnumerable<Control> Controls => All<Control>().Where(control => control.IsUsable && PointToTap(control) is not null);
+    public static IEnumerable<Control> Controls => Active<Control>().Where(control => control.IsUsable && PointToTap(control) is not null);
 
     /// <summary>The texts that are drawn on the screen, covered or not, front first.</summary>
-    public static IEnumerable<Label> Labels => All<Label>().Where(label => label.Text.Length > 0 && IsDrawn(label));
+    public static IEnumerable<Label> Labels => Active<Label>().Where(label => label.Text.Length > 0 && IsDrawn(label));
 
     /// <summary>The panel of that type, if it is showing.</summary>
-    public static T? Panel<T>() where T : BaseGUIPanel => All<T>().FirstOrDefault();
+    public static T? Panel<T>() where T : BaseGUIPanel => Active<T>().FirstOrDefault();
 
     public static Control? FindControl(string name)
     {
@@ -45,7 +45,7 @@ public static class Sight
     private static string Line(Vector2 point, Component item, string what) =>
         $"{point.X,5:0} {Driver.Flip(point).Y,5:0}  {item.FindAbove<BaseGUIPanel>()?.GetType().Name}: {what}";
 
-    private static IEnumerable<T> All<T>() where T : Component =>
+    private static IEnumerable<T> Active<T>() where T : Component =>
         Canvas.All.SelectMany(canvas => canvas.FindAllBelow<T>()).Where(item => item.IsActiveAndEnabled).Reverse().Distinct();
 
     private static string NameOf(SceneObject target) => target.Name.Split('(')[0];

@@ -3,27 +3,23 @@ namespace Graveshift.Workshop;
 /// <summary>The HUD, the cards, and the popups of the buildings, the rewards and the system.</summary>
 public static class InterfaceExhibits
 {
-    private static GUIManager Gui => Profiles.Gui;
-
-    private static GameController Level => GameController.instance!;
-
     private static T First<T>(Func<T, bool>? match = null) =>
-        Level.allMapObjects.Select(found => found.mainBehaviour).OfType<T>().First(match ?? (_ => true));
+        All<T>().First(match ?? (_ => true));
 
     private static void ShowCard(Func<CardMeta, bool> match) =>
-        Gui.Show<CardInfoPanel>().SetupData(Profiles.User.mainGame.cardsController.GetAvailableCardsForCurrentGame().First(match));
+        Gui.Show<CardInfoPanel>().SetupData(User.mainGame.cardsController.GetAvailableCardsForCurrentGame().First(match));
 
     [Exhibit]
     private static void UiHud(Driver game)
     {
-        Profiles.User.SoftCoins.Val = 128_400;
+        User.SoftCoins.Val = 128_400;
         game.Wait(1);
         Gui.PlayGetCoinsAnimation(new Vector3(600, 500, 0), GoodsTypes.SoftCoins, "1.2 K", worldPosition: false);
         Gui.ShowTextInBubble(Locale.Text("cardinfopanel_to_shop_hint"), Gui.GetElementToHighlight(GuiElementHighlight.BuyWorker)!);
     }
 
     [Exhibit]
-    private static void UiQuestDone(Driver game) => Gui.Show<SpecialEffectsPanel>().ShowBPQuestDone(Profiles.Db.battlePassQuests[0]);
+    private static void UiQuestDone(Driver game) => Gui.Show<SpecialEffectsPanel>().ShowBPQuestDone(Db.battlePassQuests[0]);
 
     [Exhibit]
     private static void UiComic(Driver game) => Gui.Show<InitialComicsPanel>();
@@ -75,13 +71,13 @@ public static class InterfaceExhibits
     private static void UiCardDetails(Driver game) => ShowCard(card => card.id == MainCards.ForgeId);
 
     [Exhibit]
-    private static void UiCardNotFound(Driver game) => ShowCard(card => !Profiles.User.mainGame.cardsController.HasCard(card.id));
+    private static void UiCardNotFound(Driver game) => ShowCard(card => !User.mainGame.cardsController.HasCard(card.id));
 
     [Exhibit]
     private static void UiCardUpgraded(Driver game)
     {
-        var card = Profiles.Db.GetAvailableCardsForMainGame(Profiles.SeasonedLevel).First(card => card.id == MainCards.ForgeId);
-        Profiles.User.mainGame.cardsController.SetCardLevel(card.id, 3);
+        var card = Db.GetAvailableCardsForMainGame(Profiles.SeasonedLevel).First(card => card.id == MainCards.ForgeId);
+        User.mainGame.cardsController.SetCardLevel(card.id, 3);
         Gui.Show<CardUpgradedPanel>().SetupParameters(card.id);
         game.Wait(1);
     }
@@ -89,7 +85,7 @@ public static class InterfaceExhibits
     [Exhibit]
     private static void UiSurpriseBarrel(Driver game)
     {
-        Profiles.User.mainGame.watchGiftBarrelAdCounter = 4;
+        User.mainGame.watchGiftBarrelAdCounter = 4;
         First<SpawnerBuildingBehaviour>().SpawnBarrelWithEvoCoins(25, surpriseBox: true, onlyAfterAds: true, instantSpawn: true);
         Level.allBarrels[^1].mainBehaviour.OnUserClick(true);
     }
@@ -97,7 +93,7 @@ public static class InterfaceExhibits
     [Exhibit]
     private static void UiOvertime(Driver game)
     {
-        Profiles.User.AddAdIcomeBuffTime();
+        User.AddAdIcomeBuffTime();
         game.Tap("OnAdBuffButtonClick");
     }
 

@@ -1,12 +1,8 @@
-using static Graveshift.Workshop.Profiles;
-
 namespace Graveshift.Workshop;
 
 /// <summary>A level under way in each land of the campaign, and the moments of a level that pass quickly.</summary>
 public static class LandExhibits
 {
-    private static GameController Level => GameController.instance!;
-
     /// <summary>Digs the first rows of the running level, runs the mines among them and puts a crew to work.</summary>
     public static void GetUnderWay(Driver game)
     {
@@ -91,8 +87,6 @@ public static class LandExhibits
         Level.mapHelper.GetFinalGate()!.GetBuildingBehaviour()!.TryActivate();
         game.Wait(2);
     }
-
-    private static List<T> All<T>() => [.. Level.allMapObjects.Select(found => found.mainBehaviour).OfType<T>()];
 
     private static void DigOut(CommonMapObjectScript target) =>
         target.GetMinableBehaviour()?.MakeDamage(target.GetMinableBehaviour()!.CurrentDurability);

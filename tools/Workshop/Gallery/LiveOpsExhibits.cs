@@ -1,5 +1,3 @@
-using static Graveshift.Workshop.Profiles;
-
 namespace Graveshift.Workshop;
 
 /// <summary>The battle pass, the piggy box, the timed events and the race.</summary>

@@ -1,12 +1,8 @@
-using static Graveshift.Workshop.Profiles;
-
 namespace Graveshift.Workshop;
 
 /// <summary>The siege: each kind of city at another stage of ruin, and every screen.</summary>
 public static class SiegeExhibits
 {
-    private const int AllSlots = int.MaxValue;
-
     [Exhibit]
     private static void SiegeVillage(Driver game) => Battle(game, city: 1, percentLeft: 100, slots: 0);
 
@@ -75,7 +71,7 @@ public static class SiegeExhibits
     [Exhibit]
     private static void SiegeChained(Driver game) => JumpTo(game, level: 2);
 
-    private static Driver Battle(Driver game, int city, int percentLeft, int slots = AllSlots)
+    private static Driver Battle(Driver game, int city, int percentLeft, int slots = Sieges.AllSlots)
     {
         User.ZombieCoins.Val = 164;
         foreach (var (index, card) in Db.GetAllSiegeCards().Where(card => card.siegeCityToUnlock < city).Index())

@@ -1,4 +1,3 @@
-using static Graveshift.Workshop.Profiles;
 using OpeningState = Graveshift.Store.RewardItemAnimator.OpeningState;
 
 namespace Graveshift.Workshop;
@@ -7,20 +6,6 @@ namespace Graveshift.Workshop;
 public static class StoreExhibits
 {
     private static ShopItem SmallTimeSkip => Db.shopItems[MainStore.Shelves.TimeSkipId(1)];
-
-    /// <summary>Taps the chest screen until it has come to the given state.</summary>
-    public static void TapChestUntil(Driver game, OpeningState state)
-    {
-        const int MostTaps = 60;
-        for (var taps = 0; Sight.Panel<OpenChestPanel>()?.rewardAnimatorInstance?.currentState != state; taps++)
-        {
-            if (taps == MostTaps)
-                throw new TimeoutException($"The chest never came to {state}.");
-
-            game.Tap(nameof(OpenChestPanel.OnMegaButtonClick));
-            game.TryWaitUntil(() => Sight.Panel<OpenChestPanel>()?.rewardAnimatorInstance?.currentState == state, 0.6);
-        }
-    }
 
     [Exhibit]
     private static void StoreOffers(Driver game) => OpenStore(game);
@@ -55,8 +40,7 @@ public static class StoreExhibits
     private static void StoreOfSiege(Driver game)
     {
         Root.LoadSiegeLevel();
-        game.Step();
-        OpenStore(ClearScreen(game.Boot()));
+        OpenStore(Arrive(game));
     }
 
     [Exhibit]
@@ -140,7 +124,7 @@ public static class StoreExhibits
     private static void ChestCard(Driver game)
     {
         GiveChest(MainStore.RoyalChest);
-        TapChestUntil(game, OpeningState.Opening);
+        ChestScreen.TapUntil(game, OpeningState.Opening);
         game.Tap(nameof(OpenChestPanel.OnMegaButtonClick));
     }
 
@@ -148,7 +132,7 @@ public static class StoreExhibits
     private static void ChestSummary(Driver game)
     {
         GiveChest(MainStore.LegendaryChest);
-        TapChestUntil(game, OpeningState.OpenFinished);
+        ChestScreen.TapUntil(game, OpeningState.OpenFinished);
     }
 
     [Exhibit]

@@ -43,7 +43,7 @@ public sealed class DamageTorture : IDisposable
         if (!game.TryWaitUntil(() => Driver.IsInPlay, 60))
             return $"{target} {damage}: the game did not start. {game.Errors.LastOrDefault()}";
 
-        var found = (Profiles.User.MainLevelNum, SaveMark.Current);
+        var found = (User.MainLevelNum, SaveMark.Current);
         if (found != (Level, new SaveMark(Mark, Mark)))
             return $"{target} {damage}: the game went on with {found}";
 

@@ -1,5 +1,3 @@
-using static Graveshift.Workshop.Profiles;
-
 namespace Graveshift.Workshop;
 
 /// <summary>What the player owns, as named amounts.</summary>

@@ -1,5 +1,3 @@
-using static Graveshift.Workshop.Profiles;
-
 namespace Graveshift.Workshop;
 
 /// <summary>Gives at a stroke what hours of play would bring, so that the <see cref="Monkey"/> gets to gates, conquests and purchases.</summary>
@@ -7,7 +5,7 @@ public static class Luck
 {
     public static void Strike(Random random)
     {
-        if (!Driver.IsInPlay || Pupil.Tutorial.activeStep is not null)
+        if (!Driver.IsInPlay || Tutorial.activeStep is not null)
             return;
 
         if (random.Next(4) == 0)

@@ -21,8 +21,7 @@ public sealed class Monkey
     public Monkey(Driver game, Random random)
     {
         (this.game, this.random) = (game, random);
-        var hand = new Hand(game);
-        (foreman, popups, pupil) = (new Foreman(hand), new Popups(game, hand), new Pupil(game));
+        (foreman, popups, pupil) = (new Foreman(game), new Popups(game), new Pupil(game));
         (int Weight, Action Act)[] repertoire =
         [
             (330, TapControl), (70, HammerControl), (50, TapTwoControls), (90, TapThing), (40, TapAnywhere),
@@ -146,7 +145,7 @@ public sealed class Monkey
     {
         for (var left = random.Next(1, MostTouchesAtOnce); left > 0; left--)
         {
-            if (Driver.IsInPlay && Pupil.Tutorial.activeStep is { } step)
+            if (Driver.IsInPlay && Tutorial.activeStep is { } step)
                 pupil.Attend(step);
             else if (!popups.Answer() && GameController.instance is not null)
                 foreman.Move(isLeaving: false);
@@ -193,8 +192,8 @@ public sealed class Monkey
         var now = TimeManager.GetCurrentUTCTime();
         var left = Any<TimeSpan?>(
         [
-            Profiles.Root.eventsController.timeTable.availableEvent?.GetFinishLeftTime(now),
-            Profiles.Root.racingEventsController.timeTable.availableEvent?.GetFinishLeftTime(now),
+            Root.eventsController.timeTable.availableEvent?.GetFinishLeftTime(now),
+            Root.racingEventsController.timeTable.availableEvent?.GetFinishLeftTime(now),
             null,
         ]) ?? TimeSpan.FromDays(1) - now.TimeOfDay;
         game.Sleep(Math.Max(0, left.TotalSeconds - random.Next(15)) / TimeSpan.SecondsPerHour);

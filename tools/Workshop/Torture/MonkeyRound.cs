@@ -1,5 +1,3 @@
-using static Graveshift.Workshop.Profiles;
-
 namespace Graveshift.Workshop;
 
 /// <summary>One game in the hands of a <see cref="Monkey"/>, watched for faults. Its seed decides everything, the starting save too.</summary>
@@ -47,7 +45,7 @@ public sealed class MonkeyRound : IDisposable
     public IEnumerable<string> Pressed => monkey.Pressed;
 
     private static bool IsFree =>
-        Driver.IsInPlay && Gui.IsOnlyBasePanelsVisible() && Pupil.Tutorial.activeStep is null && Sight.FindControl("OnSettingsButtonClick") is not null;
+        Driver.IsInPlay && Gui.IsOnlyBasePanelsVisible() && Tutorial.activeStep is null && Sight.FindControl("OnSettingsButtonClick") is not null;
 
     /// <summary>Null, or what went wrong and how to see it again.</summary>
     public string? Play(int moves)
@@ -124,7 +122,7 @@ public sealed class MonkeyRound : IDisposable
             if (game.Time.Seconds > end)
                 throw new FaultException("There is no way out of this screen.");
 
-            if (Driver.IsInPlay && Pupil.Tutorial.activeStep is { } step && random.Next(8) > 0)
+            if (Driver.IsInPlay && Tutorial.activeStep is { } step && random.Next(8) > 0)
                 pupil.Attend(step);
             else if (random.Next(2) == 0)
                 game.Back();
