@@ -14,10 +14,6 @@ internal static class StoreKit
     /// <summary>The width of a block of the store's page.</summary>
     public const float PageWidth = 1020;
 
-    private const string Particles = "FX/Particles/";
-
-    private static readonly Color[] PartyColors = [Color.White, Theme.Gold, Theme.Good, Color.Hex("#ff9ae6"), Color.Hex("#6fd8ff")];
-
     public static RigFigure Merchant(float width) => Kit.Figure("Rigs/Merchant", width, width * 1.1f, "idle");
 
     /// <summary>A plank with the name of a section.</summary>
@@ -34,10 +30,6 @@ internal static class StoreKit
         return Kit.Layer(content).With(panel.fadeCG = new CanvasGroup()).Hidden();
     }
 
-    /// <summary>A lit stage for a prize, as wide as a popup's content.</summary>
-    public static Image Showcase(float height, params ReadOnlySpan<SceneItem> items) =>
-        Kit.Niche(Theme.ContentWidth, height, Kit.Layer(new RectMask(), Kit.Rays(900, Theme.Gold.WithAlpha(0.5f))).Filling(10)).With(items);
-
     /// <summary>What the shopkeeper says; he stands to its left.</summary>
     public static Image Speech(string key, float width, float height) =>
         Kit.Frame(Parts + "speech", width, height, Kit.Ink(width - 80, height - 24, 36).Wrapped().Keyed(key).At(12, 0));
@@ -51,33 +43,4 @@ internal static class StoreKit
         var scale = width / card.Box.Width;
         return Kit.Group(width, card.Box.Height * scale, card.Scaled(scale));
     }
-
-    /// <summary>Twinkles that keep rising around a prize.</summary>
-    public static UiParticles Twinkles(float width, float height, float rate) => new UiParticles(new ParticleSettings(Particles + "sparkle")
-    {
-        Rate = rate,
-        Prewarm = true,
-        Area = new(width, height),
-        Life = (0.9f, 1.8f),
-        Speed = (10, 50),
-        Direction = (70, 110),
-        Scale = (0.4f, 1.1f),
-        Fade = (0.3f, 0.5f),
-        Colors = [Color.White, Theme.Gold],
-    }).Boxed();
-
-    /// <summary>A shower that is thrown up once, whenever it is shown.</summary>
-    public static UiParticles Burst(int count, float speed, params string[] particles) =>
-        new UiParticles(new ParticleSettings([.. particles.Select(name => Particles + name)])
-        {
-            Burst = count,
-            Life = (0.9f, 1.6f),
-            Speed = (speed / 3, speed),
-            Direction = (30, 150),
-            Gravity = 1300,
-            Drag = 0.8f,
-            Scale = (0.8f, 1.7f),
-            Spin = (-400, 400),
-            Colors = particles is ["coin"] ? [Color.White] : PartyColors,
-        }).Boxed();
 }

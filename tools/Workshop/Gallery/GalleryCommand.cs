@@ -7,6 +7,7 @@ namespace Graveshift.Workshop;
 public static class GalleryCommand
 {
     private const double SettleSeconds = 1;
+    private const int ReportFramesPerSecond = 10;
 
     /// <summary>The panels that can be shown, as opposed to those that only serve as a base.</summary>
     public static IEnumerable<Type> PanelTypes =>
@@ -47,7 +48,7 @@ public static class GalleryCommand
     [Subcommand]
     private static Command Create()
     {
-        var folder = new Argument<string>("dir");
+        var folder = new Argument<string?>("dir") { Arity = ArgumentArity.ZeroOrOne, Description = "Without it, only the report." };
         var language = new Option<Language>("--lang") { DefaultValueFactory = _ => Language.English };
         var only = new Option<string>("--only") { Description = "Only the exhibits whose names match this pattern, and no sheets." };
         var scale = new Option<float>("--scale") { DefaultValueFactory = _ => 0.5f };
@@ -55,16 +56,23 @@ public static class GalleryCommand
         var command = new Command("gallery", "Write a picture of every panel, sheet and rig.") { folder, language, only, scale, height };
         command.SetAction(parsed =>
         {
-            var target = Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName;
             var filter = parsed.GetValue(only) is { } pattern ? new Regex(pattern, RegexOptions.IgnoreCase) : null;
             var options = new DriverOptions { Language = parsed.GetValue(language), ScreenHeight = parsed.GetValue(height) };
-            var problems = Tour(options, filter, (game, name) => game.Shot(Path.Combine(target, $"{name}.png"), parsed.GetValue(scale)));
-            if (filter is null)
-                WriteSheets(Directory.CreateDirectory(Path.Combine(target, "art")).FullName);
+            var problems = parsed.GetValue(folder) is { } target
+                ? Photograph(options, filter, target, parsed.GetValue(scale))
+                : Tour(options with { FramesPerSecond = ReportFramesPerSecond }, filter);
             problems.ForEach(Console.WriteLine);
             return problems.Count == 0 ? 0 : 1;
         });
         return command;
+    }
+
+    private static List<string> Photograph(DriverOptions options, Regex? only, string folder, float scale)
+    {
+        var problems = Tour(options, only, (game, name) => game.Shot(Path.Combine(folder, $"{name}.png"), scale));
+        if (only is null)
+            WriteSheets(Directory.CreateDirectory(Path.Combine(folder, "art")).FullName);
+        return problems;
     }
 
     private static void WriteSheets(string folder)

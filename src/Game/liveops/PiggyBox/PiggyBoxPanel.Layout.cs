@@ -25,8 +25,7 @@ public sealed partial class PiggyBoxPanel
         // The cheerful pig is placed lower than the crying one, to leave room for its jump.
         piggyCommonTemplate = Kit.Figure(Piggy.Rig, 500, 500, Piggy.Idle).Pivoted(new Vector2(0.5f, 0.5f - CheerfulPigDrop / 500)).Hidden();
         piggyCryTemplate = Kit.Figure(Piggy.Rig, 500, 500, Piggy.Crying).Hidden();
-        return Kit.Niche(Theme.ContentWidth, 520,
-            Kit.Rays(510, Color.Hex("#ffa6e4")),
+        return Kit.Showcase(520,
             centerImageParent = Kit.Group(0, 0, piggyCommonTemplate, piggyCryTemplate).At(0, 50),
             Kit.Counter(CurrencyIcons.Hard, out yourGemsVal, 190).Docked(Anchor.TopLeft, 50, -30),
             offerValueGO = Kit.Icon(LiveOpsKit.PassArt + "rosette", 180).With(Kit.Text(130, 70, 36).Keyed("piggy_full"))

@@ -8,8 +8,11 @@ public sealed class GraveAnimationController : BaseCommonMapObjectAnimationContr
 
     protected override void OnVisualLoaded()
     {
-        if (cmoOwner?.position is { } cell)
-            clip?.Object.LocalAngles = new Vector3(0, 0, Leans[Math.Abs(cell.X * 2 + cell.Y * cell.Y) % Leans.Length]);
+        if (cmoOwner?.position is not { } cell || clip is null)
+            return;
+
+        clip.Object.LocalAngles = new Vector3(0, 0, Leans[Math.Abs(cell.X * 2 + cell.Y * cell.Y) % Leans.Length]);
+        ProcessHorizontalMirroring((cell.X * cell.X + cell.Y * 2) % 3 == 0);
     }
 
     protected override object GetSequenceVariant() => Math.Min(animationsPreset.maxAvailableAnimationsLvl, OwnerLevel);

@@ -6,7 +6,7 @@ public sealed partial class ConquerCityInfoPanel
     private static SceneObject Build(ConquerCityInfoPanel panel) => Kit.Popup(
         panel,
         "siege_title",
-        Kit.Niche(Theme.ContentWidth, 280, panel.headerSG = Kit.Figure("Siege/Rigs/Header", 760, 260).At(0, -8)),
+        Kit.Diorama(280, panel.headerSG = Kit.Figure("Siege/Rigs/Header", 760, 260).At(0, -8)),
         panel.header = Kit.Ink(Theme.ContentWidth, 70, 46),
         ClosedChestView.Strip("siege_city_reward", out panel.chestIcon, out panel.chestName),
         panel.activationButton = Kit.Button(Theme.Green, "siege_conquer", panel.OnClaimClick, width: 460).Object,

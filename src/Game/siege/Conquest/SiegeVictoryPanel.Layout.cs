@@ -14,7 +14,7 @@ public sealed partial class SiegeVictoryPanel
         return Kit.Layer(
             panel.back = Kit.Wash(Theme.Dusk.WithAlpha(0.86f)).Blocking(),
             panel.pattern = pattern.Boxed().Sized(tiles.X * PatternTile, tiles.Y * PatternTile),
-            panel.topSG = Kit.Figure("Siege/Rigs/Glory", 1100, 1100).At(0, 170),
+            panel.topSG = Kit.Figure("Siege/Rigs/Glory", 1500, 1500).At(0, 170),
             new UiParticles(Confetti).Boxed().At(Anchor.Top, 0, 0),
             panel.wizardSG = Kit.Figure("Siege/Rigs/Wizard", 800, 820).At(-20, 230),
             panel.vicotyBack = Kit.Group(

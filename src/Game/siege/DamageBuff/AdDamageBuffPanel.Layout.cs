@@ -6,10 +6,8 @@ public sealed partial class AdDamageBuffPanel
     private static SceneObject Build(AdDamageBuffPanel panel) => Kit.Popup(
         panel,
         "siege_boost_title",
-        Kit.Niche(
-            Theme.ContentWidth,
+        Kit.Showcase(
             300,
-            Kit.Rays(290),
             Kit.Icon("Siege/Pictures/fireball", 200).At(-250, -6).Bobbing(),
             Kit.Icon("Siege/Pictures/crowd", 200).At(250, -6).Bobbing(seconds: 0.8f),
             Kit.Icon("Siege/Pictures/swords", 220).Pulsing(1.05f),

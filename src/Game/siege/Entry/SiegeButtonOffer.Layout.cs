@@ -2,7 +2,7 @@ namespace Graveshift.Siege;
 
 public sealed partial class SiegeButtonOffer
 {
-    private const float Size = 160;
+    private const float Size = BarKit.SideButtonSize;
     private const string Rig = "Siege/Rigs/Entry";
 
     public static SiegeButtonOffer Build()
@@ -12,12 +12,12 @@ public sealed partial class SiegeButtonOffer
             Size,
             Size,
             button,
-            button.glow = Kit.Rays(250).Hidden().Object,
-            button.iconToShake = Kit.Icon("Siege/Pictures/entry", Size).Object,
-            button.lockedLayer = Kit.Icon("Siege/Pictures/veil", 190).Object,
+            button.glow = Kit.Rays(210).Hidden().Object,
+            button.iconToShake = Kit.Icon("Siege/Pictures/entry", Size + 16).Object,
+            button.lockedLayer = Kit.Icon("Siege/Pictures/entry_veil", Size + 16).Object,
             button.chainsSG = Kit.Figure(Rig, Size, Size, Nothing),
-            button.timerBack = Kit.Pill(156, 44, button.timeLeftText = Kit.Text(140, 42, 28)).At(0, -64).Hidden().Object,
-            button.noticeIcon = Kit.Alert().At(Anchor.TopRight, -22, -22).Hidden().Object,
+            button.timerBack = Kit.Pill(Size + 8, 38, button.timeLeftText = Kit.Tiny(Size, 34)).At(0, -52).Hidden().Object,
+            button.noticeIcon = Kit.Alert(44).At(Anchor.TopRight, -12, -10).Hidden().Object,
             button.explosionSG = Kit.Figure(Rig, Size, Size, Nothing).Hidden(),
             button.sparksSG = Kit.Figure(Rig, Size, Size, Nothing));
         return button;

@@ -7,14 +7,14 @@ public sealed partial class SiegeSideBottomPanel
         panel,
         panel.canvasGroup = new CanvasGroup(),
         panel.slotItemsParent = Kit.Row(2, panel.slotItemTemplate = CitySlotGUIItem.Build().Hidden())
-            .At(Anchor.Bottom, 0, BarKit.Height + 104),
+            .At(Anchor.Bottom, 0, BarKit.Height + 100),
         BarKit.SideButton(
             panel.adBuffButton = new(),
             edge: -1,
             Theme.Blue,
             panel.OnAdBuffClick,
-            Kit.Icon("Siege/Pictures/swords", 96).At(0, 6),
-            Kit.Text(90, 50, 42).Saying("x2").At(18, -28),
+            Kit.Icon("Siege/Pictures/swords", 78).At(0, 6),
+            BarKit.Doubled(),
             panel.watchAdNotice = BarKit.Notice()),
         BarKit.WheelButton(panel.rouletteButton = new(), panel.OnRouletteClick, out panel.freeSpinNotice));
 }

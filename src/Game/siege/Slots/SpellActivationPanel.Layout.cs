@@ -7,8 +7,7 @@ public sealed partial class SpellActivationPanel
         panel,
         panel.header = Kit.Title(),
         panel.Hide,
-        Kit.Niche(
-            Theme.ContentWidth,
+        Kit.Diorama(
             280,
             panel.headerSG = Kit.Figure("Siege/Rigs/Header", 760, 260).At(0, -8),
             Kit.Rays(270).At(220, 0),

@@ -20,14 +20,13 @@ public sealed partial class ChestGUIItem
 
         Kit.Column(12,
             item,
-            Kit.Group(Theme.ContentWidth, 370,
-                Kit.Glow(520).At(0, 20),
-                (item.chestCrackAnimation = ChestsRewardsGUIAnimationController.Build(ChestSize)).At(0, 28),
-                (item.chestAnimation = ChestsRewardsGUIAnimationController.Build(ChestSize)).At(0, 28),
-                (item.chestStonesAnimation = ChestsRewardsGUIAnimationController.Build(ChestSize)).At(0, 28),
-                StoreKit.Twinkles(440, 260, 3).At(0, 40),
-                Kit.Banner(620, 76, item.chestTypeText = Kit.Text(520, 64)).At(Anchor.Bottom, 0, 24)),
-            Kit.Gap(4),
+            Kit.Showcase(370,
+                (item.chestCrackAnimation = ChestsRewardsGUIAnimationController.Build(ChestSize)).At(0, 14),
+                (item.chestAnimation = ChestsRewardsGUIAnimationController.Build(ChestSize)).At(0, 14),
+                (item.chestStonesAnimation = ChestsRewardsGUIAnimationController.Build(ChestSize)).At(0, 14),
+                Kit.Twinkles(440, 260, 3).At(0, 40),
+                Kit.Banner(620, 76, item.chestTypeText = Kit.Text(520, 64)).At(Anchor.Bottom, 0, 8)),
+            Kit.Gap(12),
             Kit.Well(Theme.ContentWidth, 164, (item.informationTypeText = Kit.Ink(720, 50, 34)).At(0, 48), contents.At(0, -24)),
             item.cardsRaritySubpabel);
         return item;

@@ -5,7 +5,7 @@ public sealed partial class NotEnoughResourcesPanel
     [Template("GUI/Panels/NotEnoughResourcesPanel")]
     private static SceneObject Build(NotEnoughResourcesPanel panel) =>
         Kit.Popup(panel, "notenough_resources_title",
-            StoreKit.Showcase(240, Kit.Row(10,
+            Kit.Showcase(240, Kit.Row(10,
                 panel.evoCoinsIcon = MultiCoinsIcon.Build(CoinBaseType.Evo, 130),
                 panel.evoCoinsCountText = Kit.Text(200, 100, 68).Snug(),
                 panel.spaceObject = Kit.Gap(50),

@@ -5,7 +5,7 @@ public sealed partial class ShopItemConfirmationPanel
     [Template("GUI/Panels/ShopItemConfirmationPanel")]
     private static SceneObject Build(ShopItemConfirmationPanel panel) =>
         Kit.Popup(panel, panel.header = Kit.Title(), panel.Hide,
-            StoreKit.Showcase(430,
+            Kit.Showcase(430,
                 (panel.goodsIcon = Kit.Slot(340, 340)).At(0, 30).Bobbing(),
                 (panel.goodsCountText = Kit.Text(600, 100, 80)).At(0, -150)),
             Kit.Paragraph("shopitemconfirmation_runes_tip"),

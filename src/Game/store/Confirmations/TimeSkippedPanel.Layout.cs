@@ -22,7 +22,7 @@ public sealed partial class TimeSkippedPanel
             Kit.Pill(640, 130,
                 MultiCoinsIcon.Build(CoinBaseType.Soft, 160).At(Anchor.Left, 24, 0),
                 (panel.earnedVal = Kit.Text(480, 110, 84)).At(40, 0)).At(0, -400),
-            StoreKit.Burst(30, 1700, "coin").At(0, -400),
+            Kit.Burst(30, 1700, "coin").At(0, -400),
             StoreKit.ContinueHint().At(0, -620));
     }
 }

@@ -28,7 +28,7 @@ public sealed partial class ChestShopGUIItem
         var card = new ChestShopGUIItem();
         Kit.Frame(StoreKit.Parts + "tile_runes", StoreKit.PageWidth, 400,
             card,
-            Kit.Group(0, 0, Kit.Rays(400), card.chestIcon = Kit.Gap(380), StoreKit.Twinkles(360, 260, 3)).At(-262, 6),
+            Kit.Group(0, 0, Kit.Rays(400), card.chestIcon = Kit.Gap(380), Kit.Twinkles(360, 260, 3)).At(-262, 6),
             (card.title = Kit.Text(480, 70, 46).Tinted(Theme.Gold)).At(240, 140),
             card.Contents().At(240, 24),
             card.Price().At(240, -116)).Clickable(card.OnMainButtonClick).Named("BigChest");

@@ -10,11 +10,11 @@ public sealed partial class SpinsPanel
     private static SceneObject Build(SpinsPanel panel)
     {
         var stage = Kit.Group(Screen.Width, 1640,
-            Kit.Rays(1700, Theme.Gold.WithAlpha(0.3f)).At(0, WheelHeight),
+            Kit.Rays(1700, strength: 0.8f).At(0, WheelHeight),
             Kit.Frame("GUI/Kit/ribbon", 750, 168, Kit.Title().Keyed("spinspanel_title").At(0, 12)).At(0, 710),
             panel.closeButtonGO = Kit.CloseButton(panel.OnCloseButtonClick).At(460, 720).Object,
             panel.rouletteVisual = panel.Wheel().At(0, WheelHeight),
-            panel.confetti = StoreKit.Burst(60, 1400, "confetti", "star").At(0, WheelHeight + 300),
+            panel.confetti = Kit.Burst(60, 1400, "confetti", "star").At(0, WheelHeight + 300),
             panel.bigRewardParent = Kit.Gap(0).At(0, WheelHeight),
             panel.bigRewardCenterTargetPosition = Kit.Gap(0).At(0, WheelHeight - SpinRewardGUIItem.Radius * BigRewardScale),
             Kit.Paper(940, 206, panel.bottomText = Kit.Ink(880, 170, 38).Wrapped()).At(0, -572),

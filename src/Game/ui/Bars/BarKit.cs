@@ -8,7 +8,8 @@ public static class BarKit
     public const float Height = 176;
     public const float TabHeight = 150;
 
-    private const float SideButtonSize = 136;
+    /// <summary>What stands at an edge of the screen fits the border beside the map's playable columns.</summary>
+    public const float SideButtonSize = 112;
 
     /// <summary>The strip along the bottom of the screen, with its tabs in a row.</summary>
     public static UiBox Bar(params ReadOnlySpan<SceneItem> tabs) =>
@@ -25,7 +26,7 @@ public static class BarKit
             tab.wideBack = Kit.Frame(Theme.Purple.Button, 0, 0).Filling().Tinted(Color.White.WithAlpha(0)),
             tab.highlightBack = Kit.Frame("GUI/Hud/tab_glow", 0, 0).Filling().Tinted(Color.White.WithAlpha(0)),
             tab.UnlockedIcon = Kit.Group(0, 0, icon).At(0, 6),
-            tab.LockedIcon = Kit.Icon("GUI/Icons/lock", 88).At(0, 6).Hidden().Object).With(marks);
+            tab.LockedIcon = Kit.Icon("GUI/Hud/locked_tab", 120).At(0, 6).Hidden().Object).With(marks);
     }
 
     /// <summary>A button above the bar, at the left (-1) or right (1) edge. While locked it is not there at all.</summary>
@@ -33,11 +34,14 @@ public static class BarKit
     {
         side.button = Kit.Button(tone, onClick, SideButtonSize, SideButtonSize, face);
         side.UnlockedIcon = side.button.Object;
-        return side.rectTransform = Kit.Group(SideButtonSize, SideButtonSize, side.button).At(Anchor.Bottom, edge * 456, Height + 84);
+        return side.rectTransform = Kit.Group(SideButtonSize, SideButtonSize, side.button).At(Anchor.Bottom, edge * 478, Height + 72);
     }
 
     public static UiBox WheelButton(BottomButton side, Action onClick, out SceneObject notice) =>
-        SideButton(side, edge: 1, Theme.Purple, onClick, Kit.Icon("GUI/Hud/wheel", 106).Spinning(12), notice = Notice());
+        SideButton(side, edge: 1, Theme.Purple, onClick, Kit.Icon("GUI/Hud/wheel", 90).Spinning(12), notice = Notice());
+
+    /// <summary>The mark on a side button that doubles something.</summary>
+    public static Label Doubled() => Kit.Text(70, 46, 38).Saying("x2").At(14, -22);
 
     /// <summary>The red mark on a button's corner.</summary>
     public static SceneObject Notice() => Kit.Alert().At(Anchor.TopRight, -18, -10).Hidden().Object;

@@ -10,8 +10,8 @@ public sealed partial class LevelBottomPanel
             edge: -1,
             Theme.Blue,
             panel.OnAdBuffButtonClick,
-            panel.coinsSG = Kit.Figure("Rigs/MiniCoins", 110, 110, "MiniCoins_idle").At(0, 8),
-            Kit.Text(90, 50, 42).Saying("x2").At(18, -28),
+            panel.coinsSG = Kit.Figure("Rigs/MiniCoins", 88, 88, "MiniCoins_idle").At(0, 8),
+            BarKit.Doubled(),
             panel.watchAdNotice = BarKit.Notice()),
         BarKit.WheelButton(panel.rouletteButton = new(), panel.OnRouletteButtonClick, out panel.freeSpinNotice));
 }

@@ -34,10 +34,10 @@ public sealed partial class MainBottomPanel
             new RectMask(),
             panel.graySpawnButtonBack = Kit.Frame(Theme.Grey.Button, 0, 0).Filling().Object,
             panel.greenSpawnButtonBack = Kit.Frame(Theme.Green.Button, 0, 0).Filling().Object,
-            Kit.Figure("Rigs/Worker", 290, 276, "1_idle").At(-84, 24),
-            panel.nextWorkerLvlText = Kit.Text(150, 44, 32).At(84, 52),
-            MultiCoinsIcon.Build(CoinBaseType.Soft, 48).At(84, 6),
-            panel.nextSpawnCostText = Kit.Text(176, 60, 46).At(80, -46));
+            Kit.Figure("Rigs/Worker", 290, 276, "1_idle").At(-86, 44),
+            panel.nextWorkerLvlText = Kit.Text(160, 60, 48).At(76, 40),
+            Kit.Pill(270, 62, MultiCoinsIcon.Build(CoinBaseType.Soft, 68).At(Anchor.Left, 24, 0),
+                panel.nextSpawnCostText = Kit.Text(190, 56, 42).At(24, 0)).At(4, -46));
         tab.thinLyaoutGO = Kit.Frame(Theme.Plum.Button, 0, 0, Kit.Icon("Art/Things/headstone", IconSize + 8).At(0, 6))
             .Filling(0, 208 - BarKit.TabHeight, 0, 0).Hidden().Object;
         return tab.rectTransform = tab.button.Box.With(tab.wideLyaoutGO, tab.thinLyaoutGO);

@@ -34,8 +34,8 @@ public sealed partial class CardGUIItem
                 Height,
                 Kit.Icon("GUI/Icons/lock", 110),
                 card.lockedLevelText = Kit.Text(264, 60, 36).At(0, -162)).Hidden().Object,
-            card.newCardMarker = Tag(Theme.Red, Kit.Text(140, 50, 32).Keyed("card_new")).At(-84, 104).Turned(14).Hidden(),
-            card.addedCardsHolder = Tag(Theme.Green, card.addedCardsText = Kit.Text(120, 50, 38)).At(90, 96).Hidden());
+            card.newCardMarker = Tag(Theme.Red, Kit.Text(140, 50, 32).Keyed("card_new")).At(-78, 72).Turned(14).Hidden(),
+            card.addedCardsHolder = Tag(Theme.Green, card.addedCardsText = Kit.Text(120, 50, 38)).At(86, 86).Hidden());
     }
 
     private static ProgressBar CopiesBar(CardGUIItem card)

@@ -13,11 +13,14 @@ public sealed partial class CardUpgradedPanel
         return Kit.Layer(
             panel.fadeCG = new CanvasGroup(),
             Kit.Wash(Theme.Dusk).Blocking(),
-            panel.commonRarityGO = Backdrop(CardRarity.Common, "#43296e"),
-            panel.uncommonRarityGO = Backdrop(CardRarity.Uncommon, "#14573f"),
-            panel.rareRarityGO = Backdrop(CardRarity.Rare, "#173f80"),
-            panel.legendaryRarityGO = Backdrop(CardRarity.Legendary, "#8a2f3a"),
+            panel.commonRarityGO = Backdrop(CardRarity.Common, "#5a2ca0"),
+            panel.uncommonRarityGO = Backdrop(CardRarity.Uncommon, "#12705c"),
+            panel.rareRarityGO = Backdrop(CardRarity.Rare, "#1c48b0"),
+            panel.legendaryRarityGO = Backdrop(CardRarity.Legendary, "#a82c50"),
             panel.backPattern = BackgroundPatternBase.Tiles(),
+            Kit.Horizon(),
+            Kit.Twinkles(Screen.Width, 1300, 12).At(0, 150),
+            Kit.Burst(70, 2000, "confetti", "star", "sparkle").At(0, 150),
             Kit.Frame("GUI/Kit/ribbon", 750, 168, Kit.Title().Keyed("card_upgraded").At(0, 12)).At(0, 590),
             panel.topIconTarget = Kit.Gap(0).At(0, 1200),
             panel.centerIconTarget = Kit.Gap(0).At(0, 150),
@@ -32,7 +35,10 @@ public sealed partial class CardUpgradedPanel
     }
 
     private static SceneObject Backdrop(CardRarity rarity, string color) =>
-        Kit.Wash(Color.Hex(color)).With(Kit.Rays(1500, CardGUIItem.GetColorByRarity(rarity)).At(0, 150)).Object;
+        Kit.Wash(Color.Hex(color)).With(Light(rarity).At(0, 150)).Object;
+
+    private static Image Light(CardRarity rarity) =>
+        rarity is CardRarity.Common or CardRarity.Legendary ? Kit.Rays(1900) : Kit.Rays(1900, CardGUIItem.GetColorByRarity(rarity));
 
     private static UiBox Values(out Label level, out Label buff, Color color) =>
         Kit.Layer(level = Kit.Text(580, 70, 50).Tinted(color).At(0, 62), buff = Kit.Text(580, 120, 96).Tinted(color).At(0, -36));

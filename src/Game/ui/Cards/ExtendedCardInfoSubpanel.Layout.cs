@@ -26,16 +26,16 @@ public sealed partial class ExtendedCardInfoSubpanel
             Kit.Pill(FactsWidth, 64, body.headerLvlText = Kit.Text(FactsWidth - 40, 56, 36)),
             body.descriptionText = Kit.Ink(FactsWidth, 142, 31).Wrapped(),
             Fact(Caption().Keyed("card_rarity_header", uppercase: true), body.rarityValText),
-            Fact(body.typeHeaderText = Caption(), body.typeValText = Kit.Ink(FactsWidth - 30, 50, 34)));
+            Fact(body.typeHeaderText = Caption(), body.typeValText = Kit.Text(FactsWidth - 30, 50, 34)));
 
-        static Label Caption() => Kit.Ink(FactsWidth - 30, 36, 26).Tinted(Theme.FaintInk);
-        static Image Fact(SceneItem caption, Label value) => Kit.Well(FactsWidth, 92, caption.At(0, 21), value.At(0, -16));
+        static Label Caption() => Kit.Ink(FactsWidth - 30, 36, 26).Tinted(Color.Hex("#b9a4e8"));
+        static Image Fact(SceneItem caption, Label value) => Kit.Niche(FactsWidth, 92, caption.At(0, 21), value.At(0, -16));
     }
 
     private static Image Effect(ExtendedCardInfoSubpanel body) => Kit.Niche(
         Theme.ContentWidth,
         206,
-        body.buffTypeDescriptionText = Kit.Text(740, 108, 27).Wrapped().Tinted(Theme.Cream).At(0, 42),
+        body.buffTypeDescriptionText = Kit.Text(740, 108, 32).Wrapped().Tinted(Theme.Cream).At(0, 42),
         Kit.Row(
             body.currentBuffValue = Kit.Text(300, 76, 56).Snug(),
             body.nextBuffArrow = Kit.Icon("GUI/Icons/arrow_right", 60).Object,

@@ -21,7 +21,7 @@ public sealed partial class MoneyTopPanel
         return Kit.Hud(
             panel,
             panel.canvasGroup = new CanvasGroup(),
-            Kit.Frame("GUI/Hud/top_shade", Screen.Width, 260).Docked(Anchor.Top),
+            Kit.Frame("GUI/Hud/top_shade", Screen.Width, 290).Docked(Anchor.Top),
             money,
             Kit.Banner(360, 80, panel.levelNumVal = Kit.Text(290, 64, 42)).At(Anchor.Top, 0, SecondRow),
             panel.workersCounterParent = Kit.Pill(
@@ -31,8 +31,8 @@ public sealed partial class MoneyTopPanel
                 panel.workersCounterText = Kit.Text(126, 50, 34).At(18, 0)).At(Anchor.Top, -388, SecondRow).Object,
             panel.keysSubpanel,
             panel.zombieCoinsSubpanel,
-            panel.microOffersSubpanel = MicroOffersSubpanel.Build().Docked(Anchor.TopLeft, 12, OffersTop),
-            TopRightOffersSubpanel.Build().Docked(Anchor.TopRight, -12, OffersTop),
+            panel.microOffersSubpanel = MicroOffersSubpanel.Build().Docked(Anchor.TopLeft, 6, OffersTop),
+            TopRightOffersSubpanel.Build().Docked(Anchor.TopRight, -2, OffersTop),
             panel.cheatsButton = CheatKit.Button("Cheats", onClick: null).At(Anchor.Top, 0, OffersTop - 60).Hidden().Object,
             panel.cheatPanel = TopCheatsSubpanel.Build().Object);
     }

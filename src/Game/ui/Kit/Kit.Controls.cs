@@ -6,7 +6,7 @@ public static partial class Kit
     private const float ButtonHeight = 130;
 
     /// <summary>How far the face of a button lies above its middle, because of the lip.</summary>
-    private const float ButtonLift = 7;
+    private const float ButtonLift = 4;
 
     /// <summary>A button with a localised caption.</summary>
     public static Button Button(Tone tone, string key, Action? onClick, float width = ButtonWidth, float height = ButtonHeight) =>

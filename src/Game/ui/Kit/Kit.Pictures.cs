@@ -50,7 +50,11 @@ public static partial class Kit
     public static Image Glow(float size, Color? color = null) => Icon("GUI/Kit/glow", size).Tinted(color ?? Theme.Gold);
 
     /// <summary>Slowly turning rays to put behind a prize.</summary>
-    public static Image Rays(float size, Color? color = null) => Icon("GUI/Kit/rays", size).Tinted(color ?? Theme.Gold).Spinning();
+    public static Image Rays(float size, Color color) => Icon("GUI/Kit/rays", size).Tinted(color).Spinning();
+
+    /// <summary>The same in gold.</summary>
+    public static Image Rays(float size, float strength = 1) =>
+        Icon("GUI/Kit/sunburst", size).Tinted(Color.White.WithAlpha(strength)).Spinning();
 
     /// <summary>The red mark that says there is something to do here.</summary>
     public static Image Alert(float size = 52) => Icon("GUI/Icons/alert", size).Pulsing();

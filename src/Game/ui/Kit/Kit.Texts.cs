@@ -6,6 +6,14 @@ public static partial class Kit
     public static Label Text(float width, float height, float size = Theme.TextSize) =>
         new Label { FontSize = size, MinFontSize = MathF.Min(size, 26), Outline = size * Theme.OutlineShare }.Boxed().Sized(width, height);
 
+    /// <summary>A timer or a count where there is hardly room, as beside the map. It may shrink further than other text.</summary>
+    public static Label Tiny(float width, float height)
+    {
+        var label = Text(width, height, 27);
+        label.MinFontSize = 19;
+        return label;
+    }
+
     /// <summary>One line of brown, for cream.</summary>
     public static Label Ink(float width, float height, float size = Theme.TextSize)
     {

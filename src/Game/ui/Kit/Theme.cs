@@ -29,7 +29,7 @@ public static class Theme
     public static readonly Color Night = Color.Hex("#1a1026");
     public static readonly Color Dusk = Color.Hex("#2f1c50");
     public static readonly Color Ink = Color.Hex("#5b3a2e");
-    public static readonly Color FaintInk = Color.Hex("#94704f");
+    public static readonly Color FaintInk = Color.Hex("#7f5c3c");
     public static readonly Color Cream = Color.Hex("#fff3d9");
     public static readonly Color Gold = Color.Hex("#ffe566");
     public static readonly Color Good = Color.Hex("#a5ec5a");

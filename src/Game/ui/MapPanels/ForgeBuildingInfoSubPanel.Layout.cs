@@ -5,6 +5,6 @@ public partial class ForgeBuildingInfoSubPanel
     internal static ForgeBuildingInfoSubPanel BuildForForge()
     {
         var widget = new ForgeBuildingInfoSubPanel();
-        return MapObjectsInfoPanel.Over(widget, 2, 2, widget.Cycle(Theme.Yellow).At(0, BarY), widget.Strip());
+        return MapObjectsInfoPanel.Over(widget, 2, 2, widget.Cycle(Theme.Yellow).At(BarX, BarY), widget.Strip());
     }
 }

@@ -20,5 +20,5 @@ public sealed partial class MapObjectsInfoPanel
 
     /// <summary>Gives a widget a box of a number of cells.</summary>
     internal static T Over<T>(T widget, int columns, int rows, params ReadOnlySpan<SceneItem> items) where T : Component =>
-        widget.Boxed(typeof(T).Name).Sized(columns * CellWidth, rows * CellHeight).With(items);
+        widget.Boxed(typeof(T).Name).Sized(columns * CellWidth, rows * CellHeight).With(new ScaleWithMap()).With(items);
 }

@@ -7,22 +7,26 @@ public sealed partial class MineBuildingInfoSubPanel
         var widget = new MineBuildingInfoSubPanel();
         var automation = Kit.Group(0, 0,
             widget.automationAvailableButton = widget.Automation(Theme.Green).Pulsing(),
-            widget.automationNotAvailableButton = widget.Automation(Theme.Grey)).At(-172, 96);
+            widget.automationNotAvailableButton = widget.Automation(Theme.Grey)).At(-88, 92);
         widget.elementsToMirrow = [automation];
         widget.producingWorkDoneIcon = widget.moneyReadyCoinsIcon = Kit.Group(120, 120,
                 Kit.Group(0, 0, Kit.Glow(190), Kit.Icon("GUI/Icons/coin", 92)).Bobbing(10, 0.5f))
-            .Clickable(widget.OnCollectClick).At(0, 40).Hidden().Object;
+            .Clickable(widget.OnCollectClick).At(0, 20).Hidden().Object;
+
+        var digBar = Kit.Bar(Theme.Red, BarWidth, BarHeight, out widget.miningProgressBarActive);
+        digBar.Texture = Texture.Load("GUI/Hud/dig_groove");
+        digBar.With(Kit.Pill(LevelWidth, LevelHeight).At(LevelX - BarX, 0));
 
         return MapObjectsInfoPanel.Over(widget, 2, 2,
-            widget.miningProgressBar = Kit.Bar(Theme.Red, BarWidth, BarHeight, out widget.miningProgressBarActive).At(0, BarY).Object,
-            widget.timeLeftText = Kit.Text(BarWidth - 70, BarHeight, 29).At(0, BarY),
-            widget.levelNumText = Kit.Text(60, 50, 36).Tinted(Theme.Gold).At(-BarWidth / 2 + 8, BarY + 2),
-            widget.currentProducingMoneyAmountPanel = widget.Cycle(Theme.Yellow).At(0, BarY),
+            widget.miningProgressBar = digBar.At(BarX, BarY).Object,
+            widget.timeLeftText = Kit.Text(BarWidth - 36, BarHeight, 29).At(BarX + 6, BarY),
+            widget.levelNumText = Kit.Text(60, 44, 32).Tinted(Theme.Gold).At(LevelX, BarY),
+            widget.currentProducingMoneyAmountPanel = widget.Cycle(Theme.Yellow).At(BarX, BarY),
             widget.Strip(),
             automation,
             widget.moneyReadyCoinsIcon,
             widget.activateButton = ActivateButton.Build("map_activate", widget.OnActivateClick, 236).At(0, StripY + 24));
     }
 
-    private Button Automation(Tone tone) => Kit.IconButton(tone, "GUI/Icons/gear", OnAutomationClick, 92).Hidden();
+    private Button Automation(Tone tone) => Kit.IconButton(tone, "GUI/Icons/gear", OnAutomationClick, 90).Hidden();
 }

@@ -4,7 +4,7 @@ namespace Graveshift.Workshop;
 public static class InterfaceSkins
 {
     private static readonly (string Rarity, string Window)[] CardWindows =
-        [("common", "#6b5a8e"), ("uncommon", "#2f6e58"), ("rare", "#2c4f9c"), ("legendary", "#9c4a3a")];
+        [("common", "#a48ce8"), ("uncommon", "#52c49c"), ("rare", "#5c9cf8"), ("legendary", "#ff9456")];
 
     /// <param name="content">Receives the rows.</param>
     /// <param name="datasetId">The mode's skin dataset.</param>

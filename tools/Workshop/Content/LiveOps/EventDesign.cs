@@ -29,7 +29,7 @@ public sealed record EventDesign(string Id, int Level, LevelChestVisualType Ches
         Like("all_income", Rare, nameof(Column.EgyptMinesAndForgeIncome)),
         Like("production_speed", Uncommon, nameof(Column.EgyptMinesAndForgeProductionSpeedPercents)),
         Like("worker_limit", Rare, nameof(Column.EgyptWorkersLimit)),
-    ]) { Skin = ("#7a4a2a", "pyramids") };
+    ]) { Skin = ("#1f5a78", "pyramids") };
 
     public static readonly EventDesign Suburban = new("suburban", 102, LevelChestVisualType.Suburban, LongMap,
     [
@@ -37,7 +37,7 @@ public sealed record EventDesign(string Id, int Level, LevelChestVisualType Ches
         Like("all_income", Rare, nameof(Column.SuburbanMinesAndForgeIncome)),
         Like("spawn_time", Uncommon, nameof(Column.SuburbanWorkersSpawnTime)),
         Like("delivery_profit", Uncommon, nameof(Column.SuburbanDelivery_Profit)),
-    ]) { Skin = ("#2f5e6e", "houses") };
+    ]) { Skin = ("#2a6658", "houses") };
 
     public static readonly EventDesign Wasteland = new("wasteland", 103, LevelChestVisualType.Wasteland, LongMap,
     [
@@ -45,14 +45,14 @@ public sealed record EventDesign(string Id, int Level, LevelChestVisualType Ches
         Like("all_income", Rare, nameof(Column.WastelandMinesAndForgeIncome)),
         Like("crit_size", Uncommon, nameof(Column.CritDamageMultWasteland)),
         Discount(nameof(Column.WorkersCostDiscountWasteland)),
-    ]) { Skin = ("#5e2c2c", "cogs") };
+    ]) { Skin = ("#5e3428", "cogs") };
 
     public static readonly EventDesign MondayGold = new("mondaygold", 104, LevelChestVisualType.Monday, ShortMap,
     [
         Like("grave_coins", Uncommon, nameof(Column.GravesCoinsIncomeMondaygold)),
         Like("all_income", Rare, nameof(Column.MinesAndForgeIncomeMondaygold)),
         Like("spawn_time", Uncommon, nameof(Column.WorkersSpawnTimeMondaygold)),
-    ]) { Skin = ("#7a5a1e", "ingots") };
+    ]) { Skin = ("#72283c", "ingots") };
 
     public static readonly EventDesign MondaySilver = new("mondaysilver", 105, LevelChestVisualType.Monday, ShortMap,
     [

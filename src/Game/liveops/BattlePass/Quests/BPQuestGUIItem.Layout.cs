@@ -17,8 +17,8 @@ public sealed partial class BPQuestGUIItem
             row.description = Kit.Ink(540, 84, 34).Aligned(TextAlign.Left).Wrapped().Docked(Anchor.TopLeft, 156, -10),
             Kit.Row(8,
                 Kit.Icon(PassArt + "points", 46),
-                row.expText = Kit.Ink(300, 44, Theme.SmallTextSize).Tinted(Color.Hex("#2f8a2a")).Snug(),
-                row.expTextVip = Kit.Ink(160, 44, Theme.SmallTextSize).Tinted(Color.Hex("#c8700e")).Snug())
+                row.expText = Kit.Ink(320, 44, 32).Tinted(Color.Hex("#1f6e22")).Snug(),
+                row.expTextVip = Kit.Ink(160, 44, 32).Tinted(Color.Hex("#a04e08")).Snug())
                     .Docked(Anchor.BottomLeft, 152, 12),
             row.rightPanel = row.BuildRightSide().Docked(Anchor.Right, -12, 0),
             row.cheatAddButton = Kit.IconButton(Theme.Red, "GUI/Icons/plus", () => row.CheatAdd(1)).At(60, 0).Hidden().Object,
@@ -29,5 +29,5 @@ public sealed partial class BPQuestGUIItem
     private Image BuildRightSide() => Kit.Frame(PassArt + "hollow", 280, 126,
         claimGO = Kit.Button(Theme.Green, "liveops_claim", OnClaimButtonClick, 250, 104).Box,
         claimedGO = Kit.Icon("GUI/Icons/check", 100).Box,
-        progressGO = Kit.Layer(progressBar = Kit.Progress(Theme.Blue, 250, 56), progressText = Kit.Text(230, 50, Theme.SmallTextSize)));
+        progressGO = Kit.Layer(progressBar = Kit.Progress(Theme.Blue, 256, 68), progressText = Kit.Text(232, 60, 38)));
 }

@@ -6,9 +6,9 @@ public sealed partial class OpenChestPanel
     private static SceneObject Build(OpenChestPanel panel) =>
         StoreKit.Curtain(panel,
             BackgroundPatternBase.Build(),
-            Kit.Wash(Theme.Night.WithAlpha(0.45f)),
-            Kit.Rays(2000, Color.Hex("#d58bff40")),
-            StoreKit.Twinkles(Screen.Width, 1700, 10),
+            Kit.Rays(2000, Color.Hex("#d060ff90")),
+            Kit.Horizon(),
+            Kit.Twinkles(Screen.Width, 1700, 10),
             panel.animatorLeftOutsidePosition = Kit.Gap(0).At(-1.3f * Screen.Width, 0),
             Kit.Group(0, 0, panel.rewardAnimatorTemplate = RewardItemAnimator.Build()),
             Kit.TouchArea(panel.OnMegaButtonClick));

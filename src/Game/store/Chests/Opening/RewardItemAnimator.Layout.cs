@@ -6,7 +6,7 @@ public sealed partial class RewardItemAnimator
     private const float OpenChestHeight = -450;
 
     /// <summary>How far from the middle a text still shows in the lowest window.</summary>
-    private const float ScreenReach = 670;
+    private const float ScreenReach = 650;
 
     internal static RewardItemAnimator Build()
     {
@@ -23,7 +23,7 @@ public sealed partial class RewardItemAnimator
             (animator.tapHint = Kit.Text(900, 80, 52).Tinted(Color.White.WithAlpha(0))).Keyed("openchest_tap_to_open").At(0, -460)
                 .Bobbing(),
             animator.chestAnimation = ChestsRewardsGUIAnimationController.Build(AsyncLoadHelper.ChestWidth),
-            animator.lidBurst = StoreKit.Burst(90, 2400, "confetti", "star", "sparkle").At(0, OpenChestHeight + 40),
+            animator.lidBurst = Kit.Burst(90, 2400, "confetti", "star", "sparkle").At(0, OpenChestHeight + 40),
             animator.cardsLeftCounterGO = Kit.Icon(StoreKit.Parts + "cards_left", 190).At(300, OpenChestHeight + 40)
                 .With((animator.cardsLeftCounterText = Kit.Text(90, 90, 66)).At(12, 0)).Object,
             animator.chestLootTemplate = ChestLootGUIItem.Build());
@@ -52,7 +52,7 @@ public sealed partial class RewardItemAnimator
 
     private void AddSummary()
     {
-        finalRewardParent = Kit.Grid(3, ChestLootGUIItem.Width, ChestLootGUIItem.Height, 30).At(0, 130);
+        finalRewardParent = Kit.Grid(3, ChestLootGUIItem.Width, ChestLootGUIItem.Height, 30).At(0, 110);
         finalRewardPanel = Kit.Group(0, 0,
             finalRewardParent,
             (rewardHeader = Kit.Text(980, 110, 84).Tinted(Theme.Gold)).Keyed("openchest_you_got").At(0, ScreenReach),

@@ -6,7 +6,7 @@ public sealed partial class MicroOffersSubpanel
     public static MicroOffersSubpanel Build()
     {
         var strip = new MicroOffersSubpanel { siegeButtonOffer = SiegeButtonOffer.Build() };
-        strip.offersParent = Kit.Column(12, strip, strip.siegeButtonOffer.Clickable(strip.OnSiegeButtonClick)).Pivoted(Anchor.Top);
+        strip.offersParent = Kit.Column(20, strip, strip.siegeButtonOffer.Clickable(strip.OnSiegeButtonClick)).Pivoted(Anchor.Top);
         strip.Get<ColumnLayout>().Align = Anchor.TopLeft;
         return strip;
     }

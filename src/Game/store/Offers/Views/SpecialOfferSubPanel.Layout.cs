@@ -36,7 +36,7 @@ public partial class SpecialOfferSubPanel
             Tiles(view.goodsItems, LargeTile),
             view.TakeButton(460, 140));
         page.Add(Kit.CloseButton(view.OnCloseButtonClick).At(Anchor.TopRight, -10, -70).Floating());
-        return Kit.Layer(BackgroundPatternBase.Build(), Kit.Group(0, 0, new ShrinkToScreen { content = page }, page));
+        return Kit.Layer(BackgroundPatternBase.Build(), Kit.Horizon(), Kit.Group(0, 0, new ShrinkToScreen { content = page }, page));
     }
 
     protected static UiBox Tiles(List<SmallGoodsGUIItem> tiles, float size, int count = MostGoods)
@@ -68,7 +68,7 @@ public partial class SpecialOfferSubPanel
     private static UiBox Benefit(string key) =>
         Kit.Row(16, Kit.Icon("GUI/Icons/check", 76), Kit.Ink(760, 86).Aligned(TextAlign.Left).Keyed(key));
 
-    private UiBox BundleWindow(SceneItem prize) => Window(StoreKit.Showcase(400, prize), Tiles(goodsItems, LargeTile));
+    private UiBox BundleWindow(SceneItem prize) => Window(Kit.Showcase(400, prize), Tiles(goodsItems, LargeTile));
 
     private Button TakeButton(float width, float height) =>
         takeButton = Kit.Button(Theme.Green, "store_take", OnBuyButtonClick, width, height);

@@ -9,7 +9,7 @@ public sealed partial class SpecialOfferSubscriptionSubPanel
         Heading("offer_right_now"),
         Tiles(view.goodsItems, LargeTile),
         Heading("offer_every_day"),
-        StoreKit.Showcase(290, Kit.Row(Kit.Icon(Calendar, 220), Tiles(view.goodsItemsSubscription, LargeTile, count: 2))));
+        Kit.Showcase(290, Kit.Row(Kit.Icon(Calendar, 220), Tiles(view.goodsItemsSubscription, LargeTile, count: 2))));
 
     [Template(OfferTemplates.Subscription + OfferTemplates.InStore)]
     private static SceneObject BuildInStore(SpecialOfferSubscriptionSubPanel view) => view.Shelf(
