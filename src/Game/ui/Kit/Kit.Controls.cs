@@ -37,6 +37,13 @@ public static partial class Kit
     public static Button Clickable(this SceneItem item, Action? onClick) =>
         Wire(item.Object.Add(new Button()), onClick).With(new ButtonClickSound());
 
+    /// <summary>For a button whose handler plays the click itself.</summary>
+    public static Button Silent(this Button button)
+    {
+        button.Get<ButtonClickSound>().Enabled = false;
+        return button;
+    }
+
     public static Toggle Switch(Action<bool>? onChanged = null)
     {
         var toggle = new Toggle
