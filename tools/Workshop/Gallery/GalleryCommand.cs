@@ -39,7 +39,8 @@ public static class GalleryCommand
 
             atExhibit?.Invoke(game, exhibit.Name);
             unseen.ExceptWith(Stage.FindAll<BaseGUIPanel>().Select(panel => panel.GetType()));
-            problems.AddRange(game.Errors.Concat(Sight.Labels.SelectMany(FaultsOf)).Distinct().Select(fault => $"{exhibit.Name}: {fault}"));
+            var faults = game.Errors.Concat(Stage.FindAll<Label>().SelectMany(FaultsOf));
+            problems.AddRange(faults.Distinct().Select(fault => $"{exhibit.Name}: {fault}"));
         }
 
         return [.. problems, .. unseen.Select(panel => $"No exhibit shows {panel.Name}.")];

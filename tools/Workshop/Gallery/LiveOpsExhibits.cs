@@ -50,7 +50,7 @@ public static class LiveOpsExhibits
     {
         ShowPiggyBox(game, gems: 100);
         Pass.piggyBoxOfferStartDate -= TimeSpan.FromDays(7);
-        game.Wait(1);
+        game.Wait(2);
         game.Tap("Close");
     }
 

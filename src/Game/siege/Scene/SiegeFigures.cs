@@ -28,7 +28,7 @@ public static class SiegeFigures
     {
         wizard.animationPresetId = Wizard;
         return new SceneObject().With(
-            wizard.stickEnd = Point(0.72f, 2.05f),
+            wizard.stickEnd = Point(0.72f, 1.7f),
             wizard.kamikazeSpawnBottomLeft = Point(-3.1f, 2.35f),
             wizard.kamikazeSpawnTopRight = Point(3.1f, 3.3f));
     }
