@@ -5,7 +5,7 @@ namespace Graveshift.Engine.Tests;
 public sealed class IdleFrameTests : EngineTest
 {
     [Fact]
-    public void SteppingAndDrawingALivelySceneAllocatesNothing()
+    public void Stepping_and_drawing_a_lively_scene_allocates_nothing()
     {
         Stage.Add(new SceneObject("camera") { new Camera() });
         Stage.Add(new SceneObject("worker") { new RigClip("Rigs/Worker", "7_working") });

@@ -4,7 +4,7 @@ namespace Graveshift.Engine.Tests;
 public sealed class ShippedArtTests : EngineTest
 {
     [Fact]
-    public void EveryPictureCanBeDrawn()
+    public void Every_picture_can_be_drawn()
     {
         var sheets = PathsOf("svg").Except(PathsOf("rig"));
         Assert.All(sheets.SelectMany(ArtLibrary.Shared.PicturesIn), path =>
@@ -12,17 +12,19 @@ public sealed class ShippedArtTests : EngineTest
     }
 
     [Fact]
-    public void EverySequenceAndEverySkinOfEveryRigCanBeDrawn() => Assert.All(PathsOf("rig").Select(Rig.Load).OfType<Rig>(), rig =>
-    {
-        var tints = rig.Skins.Except(rig.Sequences.Select(sequence => sequence.Skin));
-        var poses = rig.Sequences.Select(sequence => (sequence, (string?)null)).Concat(tints.Select(tint => (rig.Sequences.First(), tint)));
-        _ = new Snapshot(painter =>
+    public void Every_sequence_and_every_skin_of_every_rig_can_be_drawn() =>
+        Assert.All(PathsOf("rig").Select(Rig.Load).OfType<Rig>(), rig =>
         {
-            painter.Transform = Matrix3x2.CreateScale(0.1f);
-            foreach (var (sequence, skin) in poses)
-                rig.Draw(painter, sequence, sequence.FrameCount / 2f, skin, Color.White);
+            var tints = rig.Skins.Except(rig.Sequences.Select(sequence => sequence.Skin));
+            var poses = rig.Sequences.Select(sequence => (sequence, (string?)null))
+                .Concat(tints.Select(tint => (rig.Sequences.First(), tint)));
+            _ = new Snapshot(painter =>
+            {
+                painter.Transform = Matrix3x2.CreateScale(0.1f);
+                foreach (var (sequence, skin) in poses)
+                    rig.Draw(painter, sequence, sequence.FrameCount / 2f, skin, Color.White);
+            });
         });
-    });
 
     private static IEnumerable<string> PathsOf(string extension) =>
         Content.List("", $"*.{extension}").Select(file => Path.ChangeExtension(file, null));

@@ -35,17 +35,17 @@ public sealed class TextureTests : EngineTest
     [InlineData("borrowed", "#0f0")]
     [InlineData("namesake", "#0f0")]
     [InlineData("outlined", "#241633")]
-    public void ShorthandResolvesToTheRightColour(string name, string expected) =>
+    public void Shorthand_resolves_to_the_right_colour(string name, string expected) =>
         Assert.Equal(SKColor.Parse(expected), new Snapshot(p => p.DrawTexture(Find(name), Snapshot.Whole, Color.White))[50, 50]);
 
     [Theory]
     [InlineData("broken")]
     [InlineData("endless")]
-    public void ABadReferenceNamesItsFile(string name) =>
+    public void A_bad_reference_names_its_file(string name) =>
         Assert.StartsWith("Sheet.svg", Assert.Throws<InvalidDataException>(() => Find(name).RasterAt(1, painter)).Message);
 
     [Fact]
-    public void AMissingPictureIsNone()
+    public void A_missing_picture_is_none()
     {
         Assert.Null(library.FindTexture("Sheet/absent"));
         Assert.Null(library.FindTexture("Absent"));
@@ -53,7 +53,7 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
-    public void SlicedBordersKeepTheirSize()
+    public void Sliced_borders_keep_their_size()
     {
         var shot = new Snapshot(p => p.DrawSliced(Find("corner"), Snapshot.Whole, Color.White));
         Assert.Equal(SKColors.Red, shot[5, 95]);
@@ -61,7 +61,7 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
-    public void TilesRepeatAndShift()
+    public void Tiles_repeat_and_shift()
     {
         var shot = new Snapshot(p => p.DrawTiled(Find("corner"), Snapshot.Whole, new Rect(0.5f, 0, 2, 2), Color.White));
         Assert.Equal([SKColors.Red, SKColors.Red], [shot[35, 90], shot[85, 40]]);
@@ -73,7 +73,7 @@ public sealed class TextureTests : EngineTest
     [InlineData(FillMode.Vertical, 0.25f, true, false)]
     [InlineData(FillMode.Radial, 0.25f, false, true)]
     [InlineData(FillMode.Radial, float.NaN, false, false)]
-    public void AFilledImageShowsItsShare(FillMode mode, float amount, bool bottomLeft, bool topRight)
+    public void A_filled_image_shows_its_share(FillMode mode, float amount, bool bottomLeft, bool topRight)
     {
         var image = new Image { Texture = Find("tile"), Fill = mode, FillAmount = amount };
         image.Boxed().Sized(100, 100);
@@ -86,7 +86,7 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
-    public void ZoomingReusesRastersYetStaysSharp()
+    public void Zooming_reuses_rasters_yet_stays_sharp()
     {
         var texture = Find("tile");
         var rasters = Enumerable.Range(100, 301).Select(percent => texture.RasterAt(percent / 100f, painter)!).Distinct().ToList();
@@ -95,7 +95,7 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
-    public void RastersBeyondTheBudgetAreDroppedOldestFirst()
+    public void Rasters_beyond_the_budget_are_dropped_oldest_first()
     {
         const int budget = 400_000;
         var small = new ArtLibrary(path => path.StartsWith('p') ? """<svg viewBox="0 0 100 100"><circle r="9"/></svg>""" : null, budget);
@@ -109,7 +109,7 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
-    public void AFrameInAHurryGoesOnWithoutSlowArtOrWithAStandIn()
+    public void A_frame_in_a_hurry_goes_on_without_slow_art_or_with_a_stand_in()
     {
         using var slowDisk = new ManualResetEventSlim();
         var slow = new ArtLibrary(path => path switch
@@ -132,7 +132,7 @@ public sealed class TextureTests : EngineTest
     }
 
     [Fact]
-    public void WhatIsOnScreenIsKeptBeyondTheBudget()
+    public void What_is_on_screen_is_kept_beyond_the_budget()
     {
         var small = new ArtLibrary(_ => """<svg viewBox="0 0 100 100"><circle r="9"/></svg>""");
         List<Raster?> Frame()

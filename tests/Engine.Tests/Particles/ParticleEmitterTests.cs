@@ -5,7 +5,7 @@ public sealed class ParticleEmitterTests : EngineTest
     private static readonly ParticleSettings Sparkle = new("FX/Particles/sparkle") { Life = 0.5f, Speed = (10, 90) };
 
     [Fact]
-    public void ABurstDiesOutAndComesAgainWhenShownAgain()
+    public void A_burst_dies_out_and_comes_again_when_shown_again()
     {
         var emitter = Shown(Sparkle with { Burst = 7 });
         Step();
@@ -20,7 +20,7 @@ public sealed class ParticleEmitterTests : EngineTest
     }
 
     [Fact]
-    public void AStreamRunsUntilStoppedWithoutTouchingTheGamesChance()
+    public void A_stream_runs_until_stopped_without_touching_the_chance_of_the_game()
     {
         Rng.Seed(5);
         var expected = Rng.Value;

@@ -32,18 +32,18 @@ public sealed class RigTests : EngineTest
     [InlineData("blue_lift", 10, "sick", 10, 70, "#0f0")]
     [InlineData("red_shine", 4, null, 85, 85, "#0000")]
     [InlineData("red_shine", 5, null, 85, 85, "#fff")]
-    public void PartsCarryTheirChildrenAndWearTheirSkin(string name, int frame, string? skin, int x, int y, string expected) =>
+    public void Parts_carry_their_children_and_wear_their_skin(string name, int frame, string? skin, int x, int y, string expected) =>
         Assert.Equal(SKColor.Parse(expected), new Snapshot(p => rig.Draw(p, rig.Find(name), frame, skin, Color.White))[x, y]);
 
     [Fact]
-    public void AMistakeInARigNamesItsLine()
+    public void A_mistake_in_a_rig_names_its_line()
     {
         var library = Snapshot.Library(("R.svg", Drawing), ("R.rig", "seq a 3\n  arm wobble 1 2"));
         Assert.StartsWith("R.rig, line 2", Assert.Throws<InvalidDataException>(() => library.FindRig("R")).Message);
     }
 
     [Fact]
-    public void AMistypedPartIsFoundUnlessItsTrackIsIncludedOrASkinHasIt()
+    public void A_mistyped_part_is_found_unless_its_track_is_included_or_a_skin_has_it()
     {
         var library = Snapshot.Library(
             ("R.svg", """<svg viewBox="0 0 9 9"><g id="arm"/><g id="hat" data-skin="smart"/></svg>"""),
@@ -53,7 +53,7 @@ public sealed class RigTests : EngineTest
     }
 
     [Fact]
-    public void AOneShotReportsEveryFrameThenStopsOnItsLast()
+    public void A_one_shot_reports_every_frame_then_stops_on_its_last()
     {
         var (clip, frames, stops) = (ShownClip(), new List<int>(), 0);
         clip.FramePassed += c => frames.Add(c.CurrentFrame);
@@ -70,7 +70,7 @@ public sealed class RigTests : EngineTest
     }
 
     [Fact]
-    public void AHandlerMayStartAnotherSequenceWhichAHiddenClipDoesNotAdvance()
+    public void A_handler_may_start_another_sequence_which_a_hidden_clip_does_not_advance()
     {
         var clip = ShownClip();
         clip.Rate = 20;
@@ -83,7 +83,7 @@ public sealed class RigTests : EngineTest
     }
 
     [Fact]
-    public void AFigurePlaysItsQueueInTurn()
+    public void A_figure_plays_its_queue_in_turn()
     {
         var (figure, completed) = (new RigFigure { Rig = rig }, new List<string>());
         Stage.Add(Canvas.Create("canvas", 0, figure.Boxed()).Object);

@@ -11,7 +11,7 @@ public sealed class LabelTests : EngineTest
     [InlineData("はかをほってコイン", 2)]
     [InlineData("はかをほっ。", 2)]
     [InlineData("무덤을 파세요", 2)]
-    public void WrapsInEveryLanguage(string text, int lines)
+    public void Wraps_in_every_language(string text, int lines)
     {
         var label = Boxed(text, 200, 400, wrap: true);
         Assert.Equal((lines, 40, false, false), (label.Layout.LineCount, label.Layout.FontSize, label.Overflows, label.LacksGlyph));
@@ -21,7 +21,7 @@ public sealed class LabelTests : EngineTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void ShrinksRatherThanCutAWordAndOwnsUpWhenThatFails(bool wrap)
+    public void Shrinks_rather_than_cut_a_word_and_owns_up_when_that_fails(bool wrap)
     {
         var label = Boxed("Totengräber", 200, 200, wrap);
         Assert.InRange(label.Layout.FontSize, 26, 39);
@@ -32,7 +32,7 @@ public sealed class LabelTests : EngineTest
     }
 
     [Fact]
-    public void TagsTakeNoRoomButUnknownOnesAreShown()
+    public void Tags_take_no_room_but_unknown_ones_are_shown()
     {
         var plain = Boxed("ab", 500, 50).PreferredWidth;
         Assert.Equal(plain, Boxed("<COLOR=Red>a</Color><b>b</b>", 500, 50).PreferredWidth);
@@ -41,7 +41,7 @@ public sealed class LabelTests : EngineTest
     }
 
     [Fact]
-    public void AColourTagDyesItsLettersWhereTheAlignmentPutsThem()
+    public void A_colour_tag_dyes_its_letters_where_the_alignment_puts_them()
     {
         var label = Boxed("<color=#00FF00>I</color>", 100, 100);
         (label.FontSize, label.Align, label.Outline) = (80, TextAlign.Right, 8);

@@ -12,7 +12,7 @@ public sealed class AsyncRequestTests : EngineTest
     private readonly ProgressTracker<float> progress = new();
 
     [Fact]
-    public void AnAnswerResolvesTheMethod()
+    public void An_answer_resolves_the_method()
     {
         var task = Finish(() => ReadNumber(Serve(200, "42"u8.ToArray()), default));
 
@@ -21,14 +21,14 @@ public sealed class AsyncRequestTests : EngineTest
     }
 
     [Fact]
-    public void AFailedRequestIsNoErrorButTheMethodsOwnIsPassedOnUnwrapped()
+    public void A_failed_request_is_no_error_but_one_in_the_method_is_passed_on_unwrapped()
     {
         Assert.Equal(-404, Finish(() => ReadNumber(Serve(404, []), default)).Result);
         Assert.IsType<FormatException>(Finish(() => ReadNumber(Serve(200, "nonsense"u8.ToArray()), default)).Error);
     }
 
     [Fact]
-    public void CancellingAbortsAndReleasesARunningRequest()
+    public void Cancelling_aborts_and_releases_a_running_request()
     {
         using var cancel = new CancellationTokenSource();
         var request = Serve(200, null, onAsked: cancel.Cancel);
@@ -41,7 +41,7 @@ public sealed class AsyncRequestTests : EngineTest
     }
 
     [Fact]
-    public void AContentBundleLoadsOnlyFromASuccessfulDownload()
+    public void A_content_bundle_loads_only_from_a_successful_download()
     {
         var zip = new MemoryStream();
         using (var archive = new ZipArchive(zip, ZipArchiveMode.Create))

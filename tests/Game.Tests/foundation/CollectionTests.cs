@@ -6,7 +6,7 @@ namespace Graveshift.Tests;
 public sealed class CollectionTests
 {
     [Fact]
-    public void DictionariesAddAndSubtractByKey()
+    public void Dictionaries_add_and_subtract_by_key()
     {
         var stock = new Dictionary<string, int> { ["a"] = 2 };
         stock.AddValues(new Dictionary<string, int> { ["a"] = 3, ["c"] = 1 });
@@ -21,17 +21,17 @@ public sealed class CollectionTests
     [InlineData(1.05, 0.1, true)]
     [InlineData(1.05, null, false)]
     [InlineData(double.NaN, null, true)]
-    public void RealValuesMatchWithinTheEpsilon(double other, double? epsilon, bool expected) =>
+    public void Real_values_match_within_the_epsilon(double other, double? epsilon, bool expected) =>
         Assert.Equal(expected, new Dictionary<int, double> { [0] = 1 }.EqualValues(new Dictionary<int, double> { [0] = other }, epsilon));
 
     [Theory]
     [InlineData(typeof(Dictionary<int, List<float>>), "Dictionary<int, List<float>>")]
     [InlineData(typeof(List<>), "List<T>")]
     [InlineData(typeof(int[]), "Int32[]")]
-    public void TypesAreNamedAsInCode(Type type, string expected) => Assert.Equal(expected, type.ReadableName());
+    public void Types_are_named_as_in_code(Type type, string expected) => Assert.Equal(expected, type.ReadableName());
 
     [Fact]
-    public void PathsUseForwardSlashes()
+    public void Paths_use_forward_slashes()
     {
         Assert.Equal("a/b/c/", PathUtils.Normalize(@"a\b//c/"));
         Assert.Equal("../other/b.txt", PathUtils.MakeRelative("/data/app", "/data/other/b.txt"));
@@ -43,7 +43,7 @@ public sealed class CollectionTests
     }
 
     [Fact]
-    public void TextsNumbersAndDatesConvert()
+    public void Texts_numbers_and_dates_convert()
     {
         Assert.Equal("My URLValue", "myURLValue".SplitCamelCase());
         Assert.Equal("file.txt", "file.txt.txt".TrimEnd(suffix: ".txt"));
@@ -53,7 +53,7 @@ public sealed class CollectionTests
     }
 
     [Fact]
-    public void AMissingTokenReadsLikeANullOne()
+    public void A_missing_token_reads_like_a_null_one()
     {
         var json = JObject.Parse("""{ "a": { "b": 3, "none": null }, "empty": "", "zero": 0 }""");
 

@@ -5,7 +5,7 @@ namespace Graveshift.Tests;
 public sealed class SceneToolTests : EngineTest
 {
     [Fact]
-    public void SearchesAndSortingSkipInactiveObjects()
+    public void Searches_and_sorting_skip_inactive_objects()
     {
         Sprite shown = new(), hidden = new();
         var root = new SceneObject("x") { new SceneObject("branch") { new SceneObject("x") { shown } }, new SceneObject("off") { hidden } };
@@ -24,7 +24,7 @@ public sealed class SceneToolTests : EngineTest
     [InlineData("A", "C", false, "BCAD")]
     [InlineData("A", "B", true, "ABCD")]
     [InlineData("D", "A", false, "ADBC")]
-    public void AnObjectIsPlacedBesideASibling(string moved, string target, bool before, string expected)
+    public void An_object_is_placed_beside_a_sibling(string moved, string target, bool before, string expected)
     {
         var row = new SceneObject { new SceneObject("A"), new SceneObject("B"), new SceneObject("C"), new SceneObject("D") };
 
@@ -34,7 +34,7 @@ public sealed class SceneToolTests : EngineTest
     }
 
     [Fact]
-    public void NamedTweensPlayInTwoStagesAtEachEnabling()
+    public void Named_tweens_play_in_two_stages_at_each_enabling()
     {
         var thing = new SceneObject
         {
@@ -58,7 +58,7 @@ public sealed class SceneToolTests : EngineTest
     }
 
     [Fact]
-    public void RotatorsAndScrollersFollowGameTime()
+    public void Rotators_and_scrollers_follow_game_time()
     {
         var sprite = new Sprite { Materials = [new Material(new Shader("Tinted"))] };
         var rotator = new Rotator { rotationVector = Vector3.UnitZ, rotationSpeed = 30 };
@@ -72,7 +72,7 @@ public sealed class SceneToolTests : EngineTest
     }
 
     [Fact]
-    public void ATextureArrivesSomeFramesLaterAndAMissingOneLeavesTheImageHidden()
+    public void A_texture_arrives_some_frames_later_and_a_missing_one_leaves_the_image_hidden()
     {
         RawImage good = new(), bad = new();
         Stage.Add(new SceneObject { new TimeHelper(), new UiBox { good }, new UiBox { bad } });
@@ -87,7 +87,7 @@ public sealed class SceneToolTests : EngineTest
     }
 
     [Fact]
-    public void ReflectionReachesPrivateMembersAndDoesNotWrapTheirErrors()
+    public void Reflection_reaches_private_members_and_does_not_wrap_their_errors()
     {
         var probe = new Probe();
         RuntimeReflection.SetValue("hits", probe, 4);

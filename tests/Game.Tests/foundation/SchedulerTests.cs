@@ -10,7 +10,7 @@ public sealed class SchedulerTests : EngineTest
     public SchedulerTests() => Stage.Add(new SceneObject { scheduler });
 
     [Fact]
-    public void DueCallsRunInTheOrderAddedAndThoseTheyAddWaitAFrame()
+    public void Due_calls_run_in_the_order_added_and_those_they_add_wait_a_frame()
     {
         TimeHelper.AddCallback(0.01f, () =>
         {
@@ -27,7 +27,7 @@ public sealed class SchedulerTests : EngineTest
     }
 
     [Fact]
-    public void CancellingByCallbackDropsEveryOneShotButOnlyTheOldestRepeat()
+    public void Cancelling_by_callback_drops_every_one_shot_but_only_the_oldest_repeat()
     {
         for (var i = 0; i < 2; i++)
         {
@@ -43,7 +43,7 @@ public sealed class SchedulerTests : EngineTest
     }
 
     [Fact]
-    public void ACallCancelledEarlierInTheSamePassDoesNotRun()
+    public void A_call_cancelled_earlier_in_the_same_pass_does_not_run()
     {
         TimeHelper.AddCallback(0, () => TimeHelper.RemoveCallback(A));
         TimeHelper.AddCallback(0, A);
@@ -55,7 +55,7 @@ public sealed class SchedulerTests : EngineTest
     }
 
     [Fact]
-    public void AStalledRepeatCatchesUpOneRunAFrameEvenIfItFails()
+    public void A_stalled_repeat_catches_up_one_run_a_frame_even_if_it_fails()
     {
         TimeHelper.CallFromMainThreadRepeat(() => throw new InvalidOperationException("boom"), 1, 1);
         Time.Advance(3.5);
@@ -70,7 +70,7 @@ public sealed class SchedulerTests : EngineTest
     [Theory]
     [InlineData(0.5, "a")]
     [InlineData(1.5, "b")]
-    public void ACallWithATimeoutEndsOneWayOnly(double answerAfter, string expected)
+    public void A_call_with_a_timeout_ends_one_way_only(double answerAfter, string expected)
     {
         Action? done = null;
         TimeHelper.CallWithTimeout(callback => done = callback, 1, A, B);
@@ -82,7 +82,7 @@ public sealed class SchedulerTests : EngineTest
     }
 
     [Fact]
-    public void APoolJobAnswersOnTheMainThreadAndAFailingOneIsOnlyLogged()
+    public void A_pool_job_answers_on_the_main_thread_and_a_failing_one_is_only_logged()
     {
         TimeHelper.RunInThreadPool<string>(() => throw new InvalidOperationException("boom"), calls.Add);
         TimeHelper.RunInThreadPool(() => MainThread.IsCurrent, onMain => calls.Add($"{onMain} then {MainThread.IsCurrent}"));
@@ -96,7 +96,7 @@ public sealed class SchedulerTests : EngineTest
     }
 
     [Fact]
-    public void ARoutineRunsUntilItIsRemoved()
+    public void A_routine_runs_until_it_is_removed()
     {
         var routine = TimeHelper.RunRoutine(Forever());
         Step(3);
@@ -116,7 +116,7 @@ public sealed class SchedulerTests : EngineTest
     }
 
     [Fact]
-    public void ASixthSlotIsRefusedAndOneStopEmptiesAllSlotsOfACallback()
+    public void A_sixth_slot_is_refused_and_one_stop_empties_all_slots_of_a_callback()
     {
         for (var i = 0; i < 5; i++)
             TimeHelper.CallRepeating(A, 0.5f, 1);
@@ -130,7 +130,7 @@ public sealed class SchedulerTests : EngineTest
     }
 
     [Fact]
-    public void QuittingIsAnnounced()
+    public void Quitting_is_announced()
     {
         TimeHelper.onApplicationQuit += A;
         Run.Quit();
@@ -139,7 +139,7 @@ public sealed class SchedulerTests : EngineTest
     }
 
     [Fact]
-    public void AnIdleFrameAllocatesNothing()
+    public void An_idle_frame_allocates_nothing()
     {
         TimeHelper.AddCallback(0, A);
         Step(10);

@@ -14,7 +14,7 @@ public sealed class ShortTextTests : EngineTest
     [InlineData("123456789012345678", "123.4 AA")]
     [InlineData("-1234", "-1.23 K")]
     [InlineData("-123456", "-.123 M")]
-    public void AmountsAreCutToFourDigits(string digits, string expected)
+    public void Amounts_are_cut_to_four_digits(string digits, string expected)
     {
         var amount = BigInteger.Parse(digits, CultureInfo.InvariantCulture);
         Everywhere(expected, () => amount.ToShortString());
@@ -33,7 +33,7 @@ public sealed class ShortTextTests : EngineTest
     [InlineData(86340, false, "1d")]
     [InlineData(90060, false, "1d 2h")]
     [InlineData(171000, false, "2d")]
-    public void TimeLeftIsRoundedUp(long seconds, bool moreSeconds, string expected)
+    public void Time_left_is_rounded_up(long seconds, bool moreSeconds, string expected)
     {
         var units = ((string[])["days_short", "hours_short", "minutes_short", "seconds_short"]).ToDictionary(key => key[0]);
         var localised = string.Concat(expected.Select(letter => units.TryGetValue(letter, out var key) ? Locale.Text(key) : $"{letter}"));
@@ -41,7 +41,7 @@ public sealed class ShortTextTests : EngineTest
     }
 
     [Fact]
-    public void OtherTextsAndParametersIgnoreTheCultureToo()
+    public void Other_texts_and_parameters_ignore_the_culture_too()
     {
         Everywhere("1 ZZ", () => BigInteger.Pow(10, 2043).ToShortString());
         Everywhere("12.34 K", () => 12345.4f.ToShortString());
@@ -54,7 +54,7 @@ public sealed class ShortTextTests : EngineTest
     }
 
     [Fact]
-    public void DivisionWorksBeyondTheRangeOfADouble()
+    public void Division_works_beyond_the_range_of_a_double()
     {
         var huge = BigInteger.Pow(10, 400);
         Assert.Equal(0.25, huge.DoubleDivision(huge * 4), 6);

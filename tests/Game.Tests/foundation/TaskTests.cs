@@ -11,7 +11,7 @@ public sealed class TaskTests : EngineTest
     private ILumoTask<int> Pending => source.ResultTask;
 
     [Fact]
-    public void ATaskFinishesOnceAndRunsHandlersInOrderOrAtOnce()
+    public void A_task_finishes_once_and_runs_handlers_in_order_or_at_once()
     {
         Pending.Done(value => seen.Add(value)).Done(() => seen.Add("second")).Fail(seen.Add);
         Assert.Throws<InvalidOperationException>(() => Pending.Result);
@@ -25,7 +25,7 @@ public sealed class TaskTests : EngineTest
     }
 
     [Fact]
-    public void AHandlersErrorLeavesTheCallThatResolves()
+    public void An_error_in_a_handler_leaves_the_call_that_resolves()
     {
         Pending.Done(() => throw failure).Done(() => seen.Add("skipped"));
 
@@ -35,7 +35,7 @@ public sealed class TaskTests : EngineTest
     }
 
     [Fact]
-    public void ASuccessPassesThroughCatchesAndOnToTheNextTask()
+    public void A_success_passes_through_catches_and_on_to_the_next_task()
     {
         var chain = Pending.CatchResult(seen.Add).ThenResult(value => seen.Add(value)).Then(value => GetCompletedTask($"got {value}"));
         source.SetValue(3);
@@ -45,7 +45,7 @@ public sealed class TaskTests : EngineTest
     }
 
     [Fact]
-    public void AFailureSkipsThensAndOnlyACatchThatReturnsATaskRecovers()
+    public void A_failure_skips_thens_and_only_a_catch_that_returns_a_task_recovers()
     {
         var observed = Pending.ThenResult(value => seen.Add(value)).CatchResult(seen.Add);
         var recovered = observed.Catch(_ => GetCompletedTask(4));
@@ -57,14 +57,14 @@ public sealed class TaskTests : EngineTest
     }
 
     [Fact]
-    public void ABadCallbackRejectsItsContinuation()
+    public void A_bad_callback_rejects_its_continuation()
     {
         Assert.Same(failure, CompletedTask.Then(new Action(() => throw failure)).Error);
         Assert.Equal("Continuation callback returns null task!", CompletedTask.Then(ILumoTask () => null!).Error?.Message);
     }
 
     [Fact]
-    public void ADisposedContinuationRefusesItsParentsEnd()
+    public void A_disposed_continuation_refuses_its_parents_end()
     {
         var continuation = Pending.ThenResult(value => seen.Add(value));
         continuation.Dispose();
@@ -74,7 +74,7 @@ public sealed class TaskTests : EngineTest
     }
 
     [Fact]
-    public void AnUnsafeSourceMustBeCreatedAndItsCopiesShareOneTask()
+    public void An_unsafe_source_must_be_created_and_its_copies_share_one_task()
     {
         Assert.Throws<InvalidOperationException>(() => default(UnsafeCompletionSource).SetError(null!));
 
@@ -87,7 +87,7 @@ public sealed class TaskTests : EngineTest
     }
 
     [Fact]
-    public void WaitAllWaitsForEveryTaskAndListsTheSecondErrorFirst()
+    public void Wait_all_waits_for_every_task_and_lists_the_second_error_first()
     {
         Exception[] errors = [new IOException("1"), new IOException("2"), new IOException("3")];
         var all = WaitAll([.. errors.Select(GetTaskWithError), Pending]);
@@ -103,11 +103,11 @@ public sealed class TaskTests : EngineTest
     [InlineData(CancellationStrategy.PartCancel, true, typeof(TaskCanceledException))]
     [InlineData(CancellationStrategy.FullCancel, true, typeof(AggregateException))]
     [InlineData(CancellationStrategy.FullCancel, false, typeof(TaskCanceledException))]
-    public void WaitAllCollapsesCancellationsByItsStrategy(CancellationStrategy strategy, bool otherSucceeds, Type expected) =>
+    public void Wait_all_collapses_cancellations_by_its_strategy(CancellationStrategy strategy, bool otherSucceeds, Type expected) =>
         Assert.IsType(expected, WaitAll(strategy, CanceledTask, otherSucceeds ? CompletedTask : CanceledTask).Error);
 
     [Fact]
-    public void WaitAnyTakesTheFirstEndAndASequenceTheFirstErrorInItsOrder()
+    public void Wait_any_takes_the_first_end_and_a_sequence_the_first_error_in_its_order()
     {
         var rejected = GetTaskWithError(failure);
         var sequence = Sequence(Pending, rejected);
@@ -119,7 +119,7 @@ public sealed class TaskTests : EngineTest
     }
 
     [Fact]
-    public void ATimeoutRejectsOnlyWhatIsStillPending()
+    public void A_timeout_rejects_only_what_is_still_pending()
     {
         var (hasty, patient) = (Pending.OrTimeout(1500), Pending.OrTimeout(3000));
         StepSeconds(2);
@@ -132,7 +132,7 @@ public sealed class TaskTests : EngineTest
     }
 
     [Fact]
-    public void AWaitEndsWithItsConditionItsErrorOrItsToken()
+    public void A_wait_ends_with_its_condition_its_error_or_its_token()
     {
         using var cancel = new CancellationTokenSource();
         var waits = new[] { WaitWhile(() => Clock.FrameCount < 3), WaitWhile(() => throw failure), Delay(5000, cancel.Token) };
@@ -145,7 +145,7 @@ public sealed class TaskTests : EngineTest
     }
 
     [Fact]
-    public void ProgressIsAveragedAndAnnouncedOnlyWhenItChanges()
+    public void Progress_is_averaged_and_announced_only_when_it_changes()
     {
         ProgressTracker<float> first = new(), second = new(1);
         _ = new CompositeProgressTracker([first, second], progress => seen.Add(progress));

@@ -3,7 +3,7 @@ namespace Graveshift.Tests;
 public sealed class ValueTests : EngineTest
 {
     [Fact]
-    public void OnlyARealChangeIsAnnouncedAndAFailingListenerStopsTheLaterOnes()
+    public void Only_a_real_change_is_announced_and_a_failing_listener_stops_the_later_ones()
     {
         var coins = new EventableStruct<BigInteger>(5);
         List<string> heard = [];
@@ -19,7 +19,7 @@ public sealed class ValueTests : EngineTest
     }
 
     [Fact]
-    public void AParameterThatIsThereButUnreadableGivesZeroRatherThanTheDefault()
+    public void A_parameter_that_is_there_but_unreadable_gives_zero_rather_than_the_default()
     {
         var parameters = UtilsCommon.MergeParams(new() { ["n"] = "7", ["flag"] = "TRUE" }, new() { ["n"] = "2.5", ["no"] = "1" });
 
@@ -30,7 +30,7 @@ public sealed class ValueTests : EngineTest
     }
 
     [Fact]
-    public void BadPartsOfAListAreLoggedAndSkipped()
+    public void Bad_parts_of_a_list_are_logged_and_skipped()
     {
         Assert.Equal([BuffTarget.AllDamage], "AllDamage,Bogus".ParseEnumList<BuffTarget>());
         Assert.Equal([1, 3], UtilsCommon.ParseStringToIntList("1,x,3"));
@@ -38,7 +38,7 @@ public sealed class ValueTests : EngineTest
     }
 
     [Fact]
-    public void AWeightedPickFollowsTheWeightsAndLeavesOutTheExcluded()
+    public void A_weighted_pick_follows_the_weights_and_leaves_out_the_excluded()
     {
         string[] prizes = ["a", "bbb", "excluded"];
         var picks = Enumerable.Range(0, 4000).Select(_ => prizes.GetRandom(prize => prize.Length, prize => prize == "excluded")).ToList();
@@ -50,7 +50,7 @@ public sealed class ValueTests : EngineTest
     }
 
     [Fact]
-    public void SolversFindRootsAndStopWhereFloatsRunOut()
+    public void Solvers_find_roots_and_stop_where_floats_run_out()
     {
         Assert.Equal(20000.5f, Utils.BisectionSolve(20000.5f, 0, 100000, x => x, 0.001f), 0.01f);
         Assert.Equal(3, Utils.UnidirectionalBisectionSolve(-3, 0, 10, x => -x, 0.001f), 0.01f);
@@ -62,7 +62,7 @@ public sealed class ValueTests : EngineTest
     }
 
     [Fact]
-    public void ControlToolsKeepTheirState()
+    public void Control_tools_keep_their_state()
     {
         Assert.Equal(2, new Utils.Average(4).AddValue(8));
         Assert.Equal(-6, new Utils.PID(1, 1, 2, -1, 1).Update(float.NaN, 3));
@@ -84,6 +84,7 @@ public sealed class ValueTests : EngineTest
     [InlineData(0, 0, 2, 0, 1, 0, 3, 0, true)]
     [InlineData(0, 0, 0, 2, 0, 1, 0, 3, false)]
     [InlineData(0, 0, 1, 1, 0, 5, 5, 0, false)]
-    public void SegmentsCrossOrOverlapAlongX(float ax, float ay, float bx, float by, float cx, float cy, float dx, float dy, bool cross) =>
+    public void Segments_cross_or_overlap_along_x(
+        float ax, float ay, float bx, float by, float cx, float cy, float dx, float dy, bool cross) =>
         Assert.Equal(cross, GeomUtils.LineSegementsIntersect(new(ax, ay), new(bx, by), new(cx, cy), new(dx, dy), out _, true));
 }

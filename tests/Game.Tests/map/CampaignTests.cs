@@ -3,7 +3,7 @@ namespace Graveshift.Tests;
 public sealed class CampaignTests
 {
     [Fact]
-    public void TheBotPlaysTheFirstTenLevelsAtTheIntendedPace()
+    public void The_bot_plays_the_first_ten_levels_at_the_intended_pace()
     {
         using var game = new Driver(new DriverOptions { FramesPerSecond = Bot.FramesPerSecond });
         var bot = new Bot(game);
@@ -21,6 +21,6 @@ public sealed class CampaignTests
     [Theory]
     [InlineData("ooooooo", true)]
     [InlineData("ooTTToo", false)]
-    public void ADrawingWithAWalledInGateIsNotSolvable(string belowTheGate, bool solvable) =>
+    public void A_drawing_with_a_walled_in_gate_is_not_solvable(string belowTheGate, bool solvable) =>
         Assert.Equal(solvable, new LevelMap($"{LevelMap.GateRow}\n{belowTheGate}\nooooooo").IsSolvable());
 }

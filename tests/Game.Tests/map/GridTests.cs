@@ -3,14 +3,14 @@ namespace Graveshift.Tests;
 public sealed class GridTests : MapTest
 {
     [Fact]
-    public void PointsFallIntoCells_AnExactNegativeMultipleOneFurther()
+    public void Points_fall_into_cells_an_exact_negative_multiple_one_further()
     {
         foreach (var (x, column) in new[] { (0.27f, 0), (0.55f, 1), (-0.1f, -1), (-GameController.CELL_SIZE.X, -2) })
             Assert.Equal(column, Grid.GetCellFromPosition(x, 0).X);
     }
 
     [Fact]
-    public void APathGoesRoundWhatBlocks_AndIsEmptyWhenAnEndIsOutOfReach()
+    public void A_path_goes_round_what_blocks_and_is_empty_when_an_end_is_out_of_reach()
     {
         var grave = Grave(new(1, 0), 1);
         List<Vector2Int> Path(Vector2Int from, Vector2Int to) => Grid.FindPathToTarget(from, to, found => found == grave);
@@ -22,7 +22,7 @@ public sealed class GridTests : MapTest
     }
 
     [Fact]
-    public void AWorkerDigsWhatItWasDroppedOn_ElseWhatTheFingerIsNearest()
+    public void A_worker_digs_what_it_was_dropped_on_else_what_the_finger_is_nearest()
     {
         ClearFirstRow();
         var (left, right) = (Grave(Yard(2), 1), Grave(Yard(4), 1));
@@ -33,7 +33,7 @@ public sealed class GridTests : MapTest
     }
 
     [Fact]
-    public void ABuildingBordersTheCellsAlongItsSides_ButNotThoseAtItsCorners()
+    public void A_building_borders_the_cells_along_its_sides_but_not_those_at_its_corners()
     {
         var mine = Spawn(MapTheme.Mine(1), new(3, 3));
         MapHelper.TouchSide? SideAt(int x, int y) => Grid.GetObjectsAroundCell(new(x, y)).Find(found => found.mapObject == mine)?.touchSide;
@@ -44,7 +44,7 @@ public sealed class GridTests : MapTest
     }
 
     [Fact]
-    public void ABombReachesAGraveBehindWorkers_ButNotOneBehindGraves()
+    public void A_bomb_reaches_a_grave_behind_workers_but_not_one_behind_graves()
     {
         var grave = Grave(Yard(0), 1000);
         Grave(Yard(0) + new Vector2Int(0, 1), 1000);
@@ -56,7 +56,7 @@ public sealed class GridTests : MapTest
     }
 
     [Fact]
-    public void StuckWorkersGetAFreeCellEach_AndThoseInTheRingStay()
+    public void Stuck_workers_get_a_free_cell_each_and_those_in_the_ring_stay()
     {
         var outside = new Vector2Int(3, Level.currentActiveZoneSize.Y + 2);
         var (first, second, parked) = (Worker(1, outside), Worker(2, outside), RingWorker(3, 0));

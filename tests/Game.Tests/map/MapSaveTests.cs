@@ -8,7 +8,7 @@ public sealed class MapSaveTests : MapTest
     [InlineData(true, false)]
     [InlineData(false, true)]
     [InlineData(true, true)]
-    public void AnUnreadableCopyIsTakenFromTheOther_AndWithNeitherOnlyTheLevelStartsAfresh(bool inPrefs, bool inFiles)
+    public void An_unreadable_copy_is_taken_from_the_other_and_with_neither_only_the_level_starts_afresh(bool inPrefs, bool inFiles)
     {
         Worker(7, Yard(3));
         User.HardCoins.Val = 123;
@@ -29,7 +29,7 @@ public sealed class MapSaveTests : MapTest
     [Theory]
     [InlineData(1)]
     [InlineData(5)]
-    public void AQuitDuringTheCelebrationStillGrantsTheChestOnce(double secondsIn)
+    public void A_quit_during_the_celebration_still_grants_the_chest_once(double secondsIn)
     {
         var (card, count) = Db.GetChestDataForFinalGate(Profiles.SeasonedLevel)!.cards[0];
         Level.FinishLevel();
@@ -45,7 +45,7 @@ public sealed class MapSaveTests : MapTest
     }
 
     [Fact]
-    public void ALevelWithoutAChestStillLeadsOn()
+    public void A_level_without_a_chest_still_leads_on()
     {
         Db.chestsDataByLvl[Profiles.SeasonedLevel].Clear();
         Level.FinishLevel();
@@ -53,7 +53,7 @@ public sealed class MapSaveTests : MapTest
     }
 
     [Fact]
-    public void ACrashWhileAGiftIsPaidKeepsBothItsGemsAndItsRunes()
+    public void A_crash_while_a_gift_is_paid_keeps_both_its_gems_and_its_runes()
     {
         var (gems, runes) = (Gems, Runes);
         Level.AsOneChange(() =>
@@ -69,7 +69,7 @@ public sealed class MapSaveTests : MapTest
     }
 
     [Fact]
-    public void PlayTimeStillGrowsAfterAThousandHours()
+    public void Play_time_still_grows_after_a_thousand_hours()
     {
         User.playTimeSec = 3_600_000;
         Game.Wait(10);

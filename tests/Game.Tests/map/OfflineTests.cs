@@ -5,7 +5,7 @@ public sealed class OfflineTests : MapTest
     private const int Hour = 3600;
 
     [Fact]
-    public void AWorkerDigsOnFromTargetToTarget_ASecondLostOnEach()
+    public void A_worker_digs_on_from_target_to_target_a_second_lost_on_each()
     {
         ClearFirstRow();
         var first = Grave(Yard(2), 250);
@@ -19,7 +19,7 @@ public sealed class OfflineTests : MapTest
     }
 
     [Fact]
-    public void AWorkerWhoseTargetIdNamesNothingSitsTheCatchUpOut()
+    public void A_worker_whose_target_id_names_nothing_sits_the_catch_up_out()
     {
         ClearFirstRow();
         var grave = Grave(Yard(2), 5000);
@@ -32,7 +32,7 @@ public sealed class OfflineTests : MapTest
     }
 
     [Fact]
-    public void HoursAwayAreDugAndEarnedOnce()
+    public void Hours_away_are_dug_and_earned_once()
     {
         ClearFirstRow();
         var full = BigInteger.Pow(10, 30);
@@ -57,7 +57,7 @@ public sealed class OfflineTests : MapTest
     [InlineData(0, 5)]
     [InlineData(2, 7)]
     [InlineData(9, 10)]
-    public void TheAdBuffDoublesOnlyTheHoursItCovers(int buffHours, int hoursPaid)
+    public void The_ad_buff_doubles_only_the_hours_it_covers(int buffHours, int hoursPaid)
     {
         var hourly = (double)Level.GetAutoEarnedMoneyForTime(Hour);
         if (buffHours > 0)
@@ -69,7 +69,7 @@ public sealed class OfflineTests : MapTest
     }
 
     [Fact]
-    public void UnclaimedEarningsAddUp_AndSurviveAQuitOnce()
+    public void Unclaimed_earnings_add_up_and_survive_a_quit_once()
     {
         var (start, hourly) = (Coins, (double)Level.GetAutoEarnedMoneyForTime(Hour));
         Game.Sleep(1);
@@ -83,7 +83,7 @@ public sealed class OfflineTests : MapTest
     }
 
     [Fact]
-    public void ASaveFromTheFutureTakesNoCoinsAndAddsNoBuffTime()
+    public void A_save_from_the_future_takes_no_coins_and_adds_no_buff_time()
     {
         User.AddAdIcomeBuffTime(Hour);
         var before = (Coins, User.AdIncomeBuffTimeLeftSecs);
@@ -95,7 +95,7 @@ public sealed class OfflineTests : MapTest
     }
 
     [Fact]
-    public void APauseCountsOnceTowardsTheFreeChest()
+    public void A_pause_counts_once_towards_the_free_chest()
     {
         var chests = User.currentGame.freeChestsController;
         var period = Db.dataHolder.freeChestsSettings.Find(row => row.datasetId == "main")!.timeForNewFreeChestSeconds;

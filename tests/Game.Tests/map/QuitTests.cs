@@ -41,7 +41,7 @@ public sealed class QuitTests : MapTest
 
     [Theory]
     [MemberData(nameof(MomentNames))]
-    public void TheSameMapComesBackAfterAQuitWhile(string moment)
+    public void The_same_map_comes_back_after_a_quit_while(string moment)
     {
         ClearFirstRow();
         Moments[moment](this);

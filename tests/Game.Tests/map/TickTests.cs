@@ -3,7 +3,7 @@ namespace Graveshift.Tests;
 public sealed class TickTests : MapTest
 {
     [Fact]
-    public void DiggingGoesOnPastAGraveWithNoElement_AndOneWhoseElementFails()
+    public void Digging_goes_on_past_a_grave_with_no_element_and_one_whose_element_fails()
     {
         ExpectsErrors = true;
         ClearFirstRow();
@@ -20,7 +20,7 @@ public sealed class TickTests : MapTest
     }
 
     [Fact]
-    public void ASlowFrameRateLosesProductionTime_AndIsNotMadeUp()
+    public void A_slow_frame_rate_loses_production_time_and_is_not_made_up()
     {
         var forge = All<ForgeBuildingBehaviour>()[0];
         (forge.producePeriod, forge.currentProducingTime) = (100, 0);

@@ -3,7 +3,7 @@ namespace Graveshift.Tests;
 public sealed class TouchTests : MapTest
 {
     [Fact]
-    public void UnequalWorkersChangePlaces_OnTheGroundAndWithTheRing()
+    public void Unequal_workers_change_places_on_the_ground_and_with_the_ring()
     {
         var (first, second, parked) = (Worker(1, Yard(2)), Worker(2, Yard(3)), RingWorker(3, 0));
 
@@ -16,7 +16,7 @@ public sealed class TouchTests : MapTest
     }
 
     [Fact]
-    public void AtTheLimitAWorkerGoesBackIntoTheRing()
+    public void At_the_limit_a_worker_goes_back_into_the_ring()
     {
         for (var i = 0; i < Level.GetMaxWorkersCount(); i++)
             Worker(1 + i, Yard(i));
@@ -29,7 +29,7 @@ public sealed class TouchTests : MapTest
     }
 
     [Fact]
-    public void LosingTheHeldWorkerDoesNotSpoilTheNextDrag()
+    public void Losing_the_held_worker_does_not_spoil_the_next_drag()
     {
         var (lost, next) = (Worker(1, Yard(1)), Worker(2, Yard(4)));
         PickAndMove(On(lost), OnScreen(Yard(2)));
@@ -43,7 +43,7 @@ public sealed class TouchTests : MapTest
     }
 
     [Fact]
-    public void ASwapWithAWorkerWhoseRingIsGoneIsCalledOff()
+    public void A_swap_with_a_worker_whose_ring_is_gone_is_called_off()
     {
         var (held, orphan) = (Worker(1, Yard(1)), Worker(2, Yard(4)));
         orphan.mapObjectData.parentObjectId = 99999;
@@ -54,7 +54,7 @@ public sealed class TouchTests : MapTest
     }
 
     [Fact]
-    public void TheMergeStormStandsOnWhicheverTwinIsUnderTheFinger()
+    public void The_merge_storm_stands_on_whichever_twin_is_under_the_finger()
     {
         var held = Worker(1, Yard(0));
         CommonMapObjectScript[] twins = [Worker(1, Yard(2)), Worker(1, Yard(5))];
@@ -72,7 +72,7 @@ public sealed class TouchTests : MapTest
     [InlineData(3, 3.9f, true)]
     [InlineData(6, 0, false)]
     [InlineData(1, 4.1f, false)]
-    public void ATapIsShortAndStill(int frames, float slip, bool isTap)
+    public void A_tap_is_short_and_still(int frames, float slip, bool isTap)
     {
         var loot = Spawn(Pickups.Coins, Yard(3));
         Game.Run.Input.Press(On(loot));
@@ -84,7 +84,7 @@ public sealed class TouchTests : MapTest
     }
 
     [Fact]
-    public void TheMapFollowsTheFinger_AndItsWidgetsFollowAResize()
+    public void The_map_follows_the_finger_and_its_widgets_follow_a_resize()
     {
         var forge = (ForgeBuildingGUIBehaviour)Grid.GetForge()!.mainGUIBehaviour!;
         var before = OnScreen(Yard(0));

@@ -3,7 +3,7 @@ namespace Graveshift.Tests;
 public sealed class WorkerRulesTests : MapTest
 {
     [Fact]
-    public void DamageMoreThanDoublesEachLevel_AndCritsAreAFixedBonus()
+    public void Damage_more_than_doubles_each_level_and_crits_are_a_fixed_bonus()
     {
         Assert.Equal([100, 210, 440], new[] { 1, 2, 3 }.Select(lvl => (int)Level.GetWorkerDamageWithCrit(lvl)));
 
@@ -12,7 +12,7 @@ public sealed class WorkerRulesTests : MapTest
     }
 
     [Fact]
-    public void TheBuffsOfTheLastLevelEndWithIt()
+    public void The_buffs_of_the_last_level_end_with_it()
     {
         var limit = Level.GetMaxWorkersCount();
         Buff(BuffTarget.WorkersLimit, 2, BuffType.PerLevel);
@@ -23,7 +23,7 @@ public sealed class WorkerRulesTests : MapTest
     }
 
     [Fact]
-    public void DamageBuffsWaitForTheFirstGate()
+    public void Damage_buffs_wait_for_the_first_gate()
     {
         var worker = Worker(1, Yard(3)).GetWorkerBehaviour()!;
         Buff(BuffTarget.WorkersDamage, 50);
@@ -34,7 +34,7 @@ public sealed class WorkerRulesTests : MapTest
     }
 
     [Fact]
-    public void EachCheckpointCutsThePriceOfAllButTheFirstWorker()
+    public void Each_checkpoint_cuts_the_price_of_all_but_the_first_worker()
     {
         var (first, later) = (Level.GetNexWorkerCost(0), Level.GetNexWorkerCost(40));
         var checkpoint = BuffMeta.one with { buffTarget = BuffTarget.WorkersCost, buffSource = BuffSource.Checkpoint };
@@ -48,7 +48,7 @@ public sealed class WorkerRulesTests : MapTest
     }
 
     [Fact]
-    public void EveryFourthWorkerIsFree_OnceEvenAcrossARestart()
+    public void Every_fourth_worker_is_free_once_even_across_a_restart()
     {
         Buff(BuffTarget.PeriodicalFreeWorkers, 4);
         var bought = "";
@@ -64,7 +64,7 @@ public sealed class WorkerRulesTests : MapTest
     }
 
     [Fact]
-    public void AJamCostsTheWeakestWorker_WhoStopsDigging()
+    public void A_jam_costs_the_weakest_worker_who_stops_digging()
     {
         ClearFirstRow();
         var grave = Grave(Yard(0), BigInteger.Pow(10, 30)).GetMinableBehaviour()!;

@@ -3,7 +3,7 @@ namespace Graveshift.Tests;
 public sealed class AnimationTests : MapTest
 {
     [Fact]
-    public void ATransitionLeadsToItsTarget_UnlessAnotherStateComesFirst()
+    public void A_transition_leads_to_its_target_unless_another_state_comes_first()
     {
         var (left, interrupted) = (Spawn(Pickups.Bomb, Yard(1)).animationController, Spawn(Pickups.Bomb, Yard(3)).animationController);
         left.SetAnimationState(AnimationStates.Idle, AnimationStates.Grounded);
@@ -17,7 +17,7 @@ public sealed class AnimationTests : MapTest
     }
 
     [Fact]
-    public void AGraveSettlesAfterAHit_AndIgnoresStatesThatItLacks()
+    public void A_grave_settles_after_a_hit_and_ignores_states_that_it_lacks()
     {
         var grave = Grave(Yard(3), 1000).animationController;
         grave.TrySetAnimationState(AnimationStates.Hit, loop: false);
@@ -30,7 +30,7 @@ public sealed class AnimationTests : MapTest
     }
 
     [Fact]
-    public void AWorkerIsDrawnInFrontOfItsRow_AndAboveEverythingWhileHeld()
+    public void A_worker_is_drawn_in_front_of_its_row_and_above_everything_while_held()
     {
         var (worker, beside, below) = (Worker(1, Yard(2)), Grave(Yard(3), 1000), Grave(Yard(2) - new Vector2Int(0, 1), 1000));
         var resting = worker.animationController.SortingOrder;
@@ -44,7 +44,7 @@ public sealed class AnimationTests : MapTest
     }
 
     [Fact]
-    public void OnlyTheFencesThatTheBaseHasReachedFall()
+    public void Only_the_fences_that_the_base_has_reached_fall()
     {
         var gateRow = OpenCheckpoint();
         Game.Wait(1);

@@ -6,7 +6,7 @@ public sealed class BuildingTests : MapTest
     private static GateBuildingBehaviour Gate => All<GateBuildingBehaviour>()[0];
 
     [Fact]
-    public void AnUpgradeNeedsMoreThanItsPrice_AndStopsAtTheCheckpoint()
+    public void An_upgrade_needs_more_than_its_price_and_stops_at_the_checkpoint()
     {
         var forge = All<ForgeBuildingBehaviour>()[0];
         forge.GetAvailableLvlsForUpgrade(0, out var price, out _, out _);
@@ -26,7 +26,7 @@ public sealed class BuildingTests : MapTest
     }
 
     [Fact]
-    public void PricesBeyondTheListedOnesAreTheSameAfterARestart()
+    public void Prices_beyond_the_listed_ones_are_the_same_after_a_restart()
     {
         var forge = All<ForgeBuildingBehaviour>()[0];
         User.SoftCoins.Val = BigInteger.Pow(10, 200);
@@ -43,7 +43,7 @@ public sealed class BuildingTests : MapTest
     [Theory]
     [InlineData(true, 2, 9)]
     [InlineData(false, 0, 4)]
-    public void OnlyAnAutomatedMineWorksThroughSkippedTime(bool automated, int cycles, float timeAfter)
+    public void Only_an_automated_mine_works_through_skipped_time(bool automated, int cycles, float timeAfter)
     {
         Activate(Mine);
         Mine.SetAutomationEnabled(automated);
@@ -54,7 +54,7 @@ public sealed class BuildingTests : MapTest
     }
 
     [Fact]
-    public void AFullCartWaits_UntilItsMineIsAutomated()
+    public void A_full_cart_waits_until_its_mine_is_automated()
     {
         Activate(Mine);
         var before = Coins;
@@ -68,7 +68,7 @@ public sealed class BuildingTests : MapTest
     }
 
     [Fact]
-    public void AGateWaitsForItsMines()
+    public void A_gate_waits_for_its_mines()
     {
         Gate.MakeDamage(Gate.CurrentDurability + 1);
         Gate.TryActivate();
@@ -78,7 +78,7 @@ public sealed class BuildingTests : MapTest
     }
 
     [Fact]
-    public void BuildingsWithoutAChestCanStillBeActivated()
+    public void Buildings_without_a_chest_can_still_be_activated()
     {
         Db.chestsDataByLvl[Profiles.SeasonedLevel].Clear();
         Profiles.JumpTo(Game, Profiles.SeasonedLevel);
@@ -95,7 +95,7 @@ public sealed class BuildingTests : MapTest
     }
 
     [Fact]
-    public void TheBaseLeavesDraggedAndDiggingWorkersBehind()
+    public void The_base_leaves_dragged_and_digging_workers_behind()
     {
         ClearFirstRow();
         Grave(Yard(0), BigInteger.Pow(10, 30));
@@ -111,7 +111,7 @@ public sealed class BuildingTests : MapTest
     }
 
     [Fact]
-    public void AQuitWhileTheGateOpensStillMovesTheBase_Once()
+    public void A_quit_while_the_gate_opens_still_moves_the_base_once()
     {
         var gateRow = OpenCheckpoint();
 
@@ -123,7 +123,7 @@ public sealed class BuildingTests : MapTest
     }
 
     [Fact]
-    public void AnEventsFinalGateShowsTheEventsChest()
+    public void The_final_gate_of_an_event_shows_the_event_chest()
     {
         LiveEvents.Enter(Game, EventDesign.All.First(design => design.Scenery.Theme.HasExit).Id);
         var look = Db.GetChestDataForFinalGate(Level.CurrentLevelNumId)!.VisualType;
@@ -138,7 +138,7 @@ public sealed class BuildingTests : MapTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void TheActivateButtonComesAfterASecond_UnlessTheMineRunsByThen(bool activatedAtOnce)
+    public void The_activate_button_comes_after_a_second_unless_the_mine_runs_by_then(bool activatedAtOnce)
     {
         var button = Mine.actualGUIBehaviour!.infoSubpanel.GetActivationButtonRect();
         Mine.MakeDamage(Mine.CurrentDurability);
@@ -153,7 +153,7 @@ public sealed class BuildingTests : MapTest
     }
 
     [Fact]
-    public void ACheckpointOpensTheNextZone_AndItsBuffsLastForTheLevel()
+    public void A_checkpoint_opens_the_next_zone_and_its_buffs_last_for_the_level()
     {
         var (zone, buffs, gateBuffs) = (Level.currentActiveZoneSize, User.currentGame.buffsController, Gate.GetBuffs().Count);
 

@@ -5,7 +5,7 @@ public sealed class DiggingTests : MapTest
     public DiggingTests() => ClearFirstRow();
 
     [Fact]
-    public void ATickTakesTheDamageOfAllWorkers_WhoThenTurnToTheNextGrave()
+    public void A_tick_takes_the_damage_of_all_workers_who_then_turn_to_the_next_grave()
     {
         var grave = Grave(Yard(3), BigInteger.Pow(10, 30)).GetMinableBehaviour()!;
         var (left, right) = (Worker(1, Yard(2)).GetWorkerBehaviour()!, Worker(2, Yard(4)).GetWorkerBehaviour()!);
@@ -20,7 +20,7 @@ public sealed class DiggingTests : MapTest
     }
 
     [Fact]
-    public void ABlockOfExplosiveGravesGoesOffOnceEach_AndSparesItsDrops()
+    public void A_block_of_explosive_graves_goes_off_once_each_and_spares_its_drops()
     {
         var blast = Db.GetMaxDurabilityForObject(1, ObjectIdsForTables.BOMB);
         var bystander = Grave(new(1, 0), 10 * blast).GetMinableBehaviour()!;
@@ -36,7 +36,7 @@ public sealed class DiggingTests : MapTest
     }
 
     [Fact]
-    public void ABombIsNotSpentOnAMineThatWasDugOutDuringTheDrag()
+    public void A_bomb_is_not_spent_on_a_mine_that_was_dug_out_during_the_drag()
     {
         var mine = Spawn(MapTheme.Mine(1), Yard(0)).mainBehaviour;
         var bomb = Spawn(Pickups.Bomb, Yard(4)).mainBehaviour;
@@ -49,7 +49,7 @@ public sealed class DiggingTests : MapTest
     }
 
     [Fact]
-    public void OnlyEqualsMerge()
+    public void Only_equals_merge()
     {
         var worker = Worker(2, Yard(0)).mainBehaviour;
         CommonMapObjectScript[] others =
@@ -62,7 +62,7 @@ public sealed class DiggingTests : MapTest
     }
 
     [Fact]
-    public void AWorkerWhoseSavedTargetIsGoneStandsIdle()
+    public void A_worker_whose_saved_target_is_gone_stands_idle()
     {
         var worker = (BaseWorkerBehaviour)Worker(1, Yard(3)).mainBehaviour;
 
@@ -72,7 +72,7 @@ public sealed class DiggingTests : MapTest
     }
 
     [Fact]
-    public void ADugUpZombieKeepsItsCoinsOverARestart_PaysOnce_AndWalksOff()
+    public void A_dug_up_zombie_keeps_its_coins_over_a_restart_pays_once_and_walks_off()
     {
         var shown = ((CollectableBehaviour)Spawn(Pickups.Kamikaze, Yard(1), lvl: 5).mainBehaviour).GetGoodsAmountToCollect();
         Game.Away(0);
@@ -91,7 +91,7 @@ public sealed class DiggingTests : MapTest
     [Theory]
     [InlineData("walled in")]
     [InlineData("beyond the gate")]
-    public void AKamikazeWithNoWayToTheRoadVanishesOnTheSpot_AndHitsTheCityOnce(string where)
+    public void A_kamikaze_with_no_way_to_the_road_vanishes_on_the_spot_and_hits_the_city_once(string where)
     {
         var siege = User.siegeGame = new SiegeDataController(initialize: true) { cityId = 1 };
         var fullHealth = BigInteger.Pow(10, 30);

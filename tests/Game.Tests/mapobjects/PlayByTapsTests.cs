@@ -6,7 +6,7 @@ public sealed class PlayByTapsTests : MapTest
     private static GateBuildingBehaviour NextGate => All<GateBuildingBehaviour>()[0];
 
     [Fact]
-    public void ALevelCanBePlayedThrough()
+    public void A_level_can_be_played_through()
     {
         SetAutomerge(false);
         User.SoftCoins.Val = BigInteger.Pow(10, 40);

@@ -6,7 +6,7 @@ public sealed class PortalTests : MapTest
     private static SpawnPlaceHolderBehaviour Ring => Grid.GetSpawnPlacesHolder()!;
 
     [Fact]
-    public void ABarrelTappedBeforeItOpensItselfGivesOneWorker_InItsPlace()
+    public void A_barrel_tapped_before_it_opens_itself_gives_one_worker_in_its_place()
     {
         RingWorker(1, 0);
         Portal.SpawnBarrelWithWorker(3, workerSubtypeId: 2);
@@ -21,7 +21,7 @@ public sealed class PortalTests : MapTest
     }
 
     [Fact]
-    public void SurprisesStartWithCoins_AndEveryFourthAsksForAnAd()
+    public void Surprises_start_with_coins_and_every_fourth_asks_for_an_ad()
     {
         var surprises = Enumerable.Range(0, 8).Select(_ => TakeSurprise(forcedForAds: false)).ToList();
 
@@ -31,7 +31,7 @@ public sealed class PortalTests : MapTest
     }
 
     [Fact]
-    public void TimeAwayFillsTheRingWithUnopenedBarrels_AndBuriesKamikazesAwayFromTheEdges()
+    public void Time_away_fills_the_ring_with_unopened_barrels_and_buries_kamikazes_away_from_the_edges()
     {
         Db.dataHolder.mainGDData.minSiegeCityLvlToProduceKamikaze = 0;
         User.siegeGame = new SiegeDataController(initialize: true) { cityId = 1 };
@@ -45,7 +45,7 @@ public sealed class PortalTests : MapTest
     }
 
     [Fact]
-    public void TheRingMergesOntoTheLaterPlace_UntilNoPairIsLeft()
+    public void The_ring_merges_onto_the_later_place_until_no_pair_is_left()
     {
         SetAutomerge(true);
         var last = RingWorker(2, 3);
@@ -60,7 +60,7 @@ public sealed class PortalTests : MapTest
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void AFlightThatLosesOneOfItsPairFreesTheOther(int lost)
+    public void A_flight_that_loses_one_of_its_pair_frees_the_other(int lost)
     {
         SetAutomerge(true);
         CommonMapObjectScript[] pair = [RingWorker(1, 0), RingWorker(1, 1)];
@@ -78,7 +78,7 @@ public sealed class PortalTests : MapTest
     }
 
     [Fact]
-    public void AWorkerPickedJustBeforeItsFlightCannotBeDraggedAway()
+    public void A_worker_picked_just_before_its_flight_cannot_be_dragged_away()
     {
         var (flyer, target) = (RingWorker(1, 0), RingWorker(1, 1));
         SetAutomerge(false);
@@ -100,7 +100,7 @@ public sealed class PortalTests : MapTest
     [InlineData(BarrelGifts.EvoCoins)]
     [InlineData(BarrelGifts.ZombieCoins)]
     [InlineData(BarrelGifts.Worker)]
-    public void AnAdBarrelNeverRepeatsTheGiftLastTurnedDown(string declined)
+    public void An_ad_barrel_never_repeats_the_gift_last_turned_down(string declined)
     {
         BarrelGiftPanel.LastCanceledBarelGiftType = declined;
         var offered = Enumerable.Range(0, 40).Select(_ => TakeSurprise(forcedForAds: true).GiftType).ToList();
@@ -114,7 +114,7 @@ public sealed class PortalTests : MapTest
     [InlineData(BarrelGifts.EvoCoins, 0, 7, 0, 0)]
     [InlineData(BarrelGifts.HardCoins, 0, 0, 7, 0)]
     [InlineData(BarrelGifts.ZombieCoins, 0, 0, 0, 7)]
-    public void ACoinBarrelPaysItsOwnCurrency(string gift, int coins, int runes, int gems, int zombieCoins)
+    public void A_coin_barrel_pays_its_own_currency(string gift, int coins, int runes, int gems, int zombieCoins)
     {
         var game = User.currentGame;
         (game.SoftCoins.Val, game.EvoCoins.Val, User.HardCoins.Val, game.ZombieCoins.Val) = (0, 0, 0, 0);
@@ -125,7 +125,7 @@ public sealed class PortalTests : MapTest
     }
 
     [Fact]
-    public void ACrashRightAfterAPurchaseKeepsTheBarrelInTheRing_AndPaidFor()
+    public void A_crash_right_after_a_purchase_keeps_the_barrel_in_the_ring_and_paid_for()
     {
         Game.Wait(Db.dataHolder.mainGDData.minSaveGameDataDelay + 1);
         Game.Tap("OnSpawnButtonClick");

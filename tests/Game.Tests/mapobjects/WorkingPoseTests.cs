@@ -12,7 +12,7 @@ public sealed class WorkingPoseTests
     [InlineData(3, 6, 3, 1, "working_right_up", true)]
     [InlineData(5, 3, 2, 2, "working_right_down", false)]
     [InlineData(9, 9, 1, 1, "working", false)]
-    public void AWorkerFacesTheMiddleOfItsTarget(int x, int y, int width, int height, string state, bool mirrored) =>
+    public void A_worker_faces_the_middle_of_its_target(int x, int y, int width, int height, string state, bool mirrored) =>
         Assert.Equal(
             (state, mirrored), WorkingPose.GetWorkingAnimationStateByTargetPosition(new(5, 5), new(1, 1), new(x, y), new(width, height)));
 }

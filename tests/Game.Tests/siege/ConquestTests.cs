@@ -7,7 +7,7 @@ public sealed class ConquestTests : SiegeTest
     private static int Bounty(int city) => Db.allChests[Db.siegeCities[city].rewardChestId].HiddenZombieCoins;
 
     [Fact]
-    public void ACityWithAnEmptySlotCannotBeTakenAndASlotPaysOnlyOnce()
+    public void A_city_with_an_empty_slot_cannot_be_taken_and_a_slot_pays_only_once()
     {
         Sieges.Enter(Game, cityId: 1);
         Siege.SetHP(0);
@@ -36,7 +36,7 @@ public sealed class ConquestTests : SiegeTest
     [InlineData(3, true)]
     [InlineData(7, true)]
     [InlineData(7, false)]
-    public void TheChestIsGrantedOnceWhenTheGameEndsDuringTheCelebration(double secondsIn, bool quitsProperly)
+    public void The_chest_is_granted_once_when_the_game_ends_during_the_celebration(double secondsIn, bool quitsProperly)
     {
         Conquer(City);
         Game.Wait(secondsIn);
@@ -52,7 +52,7 @@ public sealed class ConquestTests : SiegeTest
     }
 
     [Fact]
-    public void TheSiegeCannotBeLeftDuringTheCelebration()
+    public void The_siege_cannot_be_left_during_the_celebration()
     {
         Conquer(City);
         Game.Back();
@@ -65,7 +65,7 @@ public sealed class ConquestTests : SiegeTest
     }
 
     [Fact]
-    public void TheLastCityRisesAgainAndStillPays()
+    public void The_last_city_rises_again_and_still_pays()
     {
         Conquer(SiegeCampaign.Cities);
         ChestScreen.TapThrough(Game);
@@ -79,7 +79,7 @@ public sealed class ConquestTests : SiegeTest
 
     /// <summary>Four visits a day, with what the main map yields in zombie coins, no ads, no gems and no runes from elsewhere.</summary>
     [Fact]
-    public void AFreePlayerTakesTwentyToThirtyCitiesInSixWeeks()
+    public void A_free_player_takes_twenty_to_thirty_cities_in_six_weeks()
     {
         const int CoinsAVisit = 20;
         double[] hoursBetweenVisits = [4, 5, 4, 11];

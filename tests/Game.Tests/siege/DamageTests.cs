@@ -3,7 +3,7 @@ namespace Graveshift.Tests;
 public sealed class DamageTests : SiegeTest
 {
     [Fact]
-    public void TheRateIsTheSumOfTheSpellsSharesAndFollowsSlotsAndCards()
+    public void The_rate_is_the_sum_of_the_shares_of_the_spells_and_follows_slots_and_cards()
     {
         Sieges.Enter(Game, cityId: 8);
         Assert.Equal(24_000 / 1500 + 12_000 / 800, Dps);
@@ -19,7 +19,7 @@ public sealed class DamageTests : SiegeTest
     [Theory]
     [InlineData(15)]
     [InlineData(59)]
-    public void AnOpenGameDealsTheStatedDamageEachSecondAtAnyFrameRate(int framesPerSecond)
+    public void An_open_game_deals_the_stated_damage_each_second_at_any_frame_rate(int framesPerSecond)
     {
         Sieges.Enter(Game, Sieges.FullCity, Sieges.AllSlots);
         Game.FramesPerSecond = framesPerSecond;
@@ -34,7 +34,7 @@ public sealed class DamageTests : SiegeTest
     [Theory]
     [InlineData(0)]
     [InlineData(1800)]
-    public void AClosedGameDealsItTooAndDoublesItWhileTheBonusLasts(int bonusSeconds)
+    public void A_closed_game_deals_it_too_and_doubles_it_while_the_bonus_lasts(int bonusSeconds)
     {
         Sieges.Enter(Game, Sieges.FullCity, Sieges.AllSlots);
         Siege.AddAdDamageBuffTime(bonusSeconds);
@@ -51,7 +51,7 @@ public sealed class DamageTests : SiegeTest
     }
 
     [Fact]
-    public void AClockThatWentBackDealsNothing()
+    public void A_clock_that_went_back_deals_nothing()
     {
         Sieges.Enter(Game, Sieges.FullCity, Sieges.AllSlots);
         Game.Tap("OnExitButtonClick");
@@ -65,7 +65,7 @@ public sealed class DamageTests : SiegeTest
     }
 
     [Fact]
-    public void AWatchedAdBuysTheBonusAndWithAdsOffItNeverRunsOut()
+    public void A_watched_ad_buys_the_bonus_and_with_ads_off_it_never_runs_out()
     {
         Sieges.Enter(Game, Sieges.FullCity, Sieges.AllSlots);
         Game.Tap("OnAdBuffClick");
@@ -83,7 +83,7 @@ public sealed class DamageTests : SiegeTest
     }
 
     [Fact]
-    public void WithAdsOffTheTimeAwayIsDoubledEvenIfNoBonusWasStored()
+    public void With_ads_off_the_time_away_is_doubled_even_if_no_bonus_was_stored()
     {
         const int SecondsAway = 7200;
         Sieges.Enter(Game, Sieges.FullCity, Sieges.AllSlots);
@@ -103,7 +103,7 @@ public sealed class DamageTests : SiegeTest
     [InlineData("100", 10, 20, 5)]
     [InlineData("100", 0, 0, 100)]
     [InlineData("1000000000000000000000000", 0, 0, long.MaxValue)]
-    public void TheTimeLeftCountsTheBonusAndCannotOverflow(string hp, int dps, float bonusSeconds, long expected)
+    public void The_time_left_counts_the_bonus_and_cannot_overflow(string hp, int dps, float bonusSeconds, long expected)
     {
         var siege = new SiegeDataController(initialize: true);
         siege.SetHP(BigInteger.Parse(hp));
@@ -114,7 +114,7 @@ public sealed class DamageTests : SiegeTest
     }
 
     [Fact]
-    public void TheCityCrumblesAndBurnsAsItsHitPointsFall()
+    public void The_city_crumbles_and_burns_as_its_hit_points_fall()
     {
         Sieges.Enter(Game, Sieges.FullCity);
         var ruin = Sieges.Scene.cityInstance.Get<CityRuinView>();
@@ -128,7 +128,7 @@ public sealed class DamageTests : SiegeTest
     }
 
     [Fact]
-    public void TheNameOfACityThatTakesNoMoreDamageStillFollowsTheLanguage()
+    public void The_name_of_a_city_that_takes_no_more_damage_still_follows_the_language()
     {
         Sieges.Enter(Game, Sieges.FullCity);
         Siege.SetHP(0);
@@ -139,7 +139,7 @@ public sealed class DamageTests : SiegeTest
     }
 
     [Fact]
-    public void AnUpgradedSpellFiresMoreMissilesInTheSameTime()
+    public void An_upgraded_spell_fires_more_missiles_in_the_same_time()
     {
         Sieges.Enter(Game, cityId: 8, filledSlots: 1);
         var fireballs = Sieges.Scene.FindSpellController("fireball")!;

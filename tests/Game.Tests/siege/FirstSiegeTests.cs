@@ -11,11 +11,11 @@ public sealed class FirstSiegeTests() : GameTest(framesPerSecond: 10)
     [InlineData(2, 3, 2)]
     [InlineData(2, 4, 3)]
     [InlineData(4, 0, 4)]
-    public void TheChainsLoosenWithLevelsAndExplosions(int level, int explosions, int state) =>
+    public void The_chains_loosen_with_levels_and_explosions(int level, int explosions, int state) =>
         Assert.Equal(state, SiegeButtonOffer.GetChainStateIndex(level, explosions));
 
     [Fact]
-    public void TheChainsBreakAndTheMageLeadsThroughAConquestAndBackToAnUnchangedMap()
+    public void The_chains_break_and_the_mage_leads_through_a_conquest_and_back_to_an_unchanged_map()
     {
         HashSet<string> chains = [];
         new Pupil(Game).PlayUntil(() =>

@@ -13,7 +13,7 @@ public sealed class KamikazeTests : SiegeTest
     }
 
     [Fact]
-    public void ALevelCostsItsPriceAndBringsAWaveAndKamikazesThatEachHitOnce()
+    public void A_level_costs_its_price_and_brings_a_wave_and_kamikazes_that_each_hit_once()
     {
         List<BigInteger> blows = [];
         var last = HP;
@@ -43,7 +43,7 @@ public sealed class KamikazeTests : SiegeTest
     [InlineData(Leaving.ByBackKey)]
     [InlineData(Leaving.ByQuitting)]
     [InlineData(Leaving.ByACrashAfterAnotherSave)]
-    public void KamikazesAndSlotsAreThereOnReturning(Leaving way)
+    public void Kamikazes_and_slots_are_there_on_returning(Leaving way)
     {
         RaiseMage();
         Sieges.FillSlot(Game, 0);
@@ -63,7 +63,7 @@ public sealed class KamikazeTests : SiegeTest
     }
 
     [Fact]
-    public void AWalkingKamikazeIsSavedByNumberAndWalksOn()
+    public void A_walking_kamikaze_is_saved_by_number_and_walks_on()
     {
         RaiseMage();
         Sieges.Wake(Game, Sieges.Kamikazes[0]);

@@ -3,7 +3,7 @@ namespace Graveshift.Tests;
 public sealed class LeavingTests : SiegeTest
 {
     [Fact]
-    public void CloudsThatAreStillPartingCloseAgainOverTheWayBack()
+    public void Clouds_that_are_still_parting_close_again_over_the_way_back()
     {
         Root.LoadSiegeLevel();
         Game.WaitUntil(() => States.current is SiegeState { IsFullyLoaded: true });

@@ -14,7 +14,7 @@ public sealed class SiegeLessonTests : SiegeTest
     }
 
     [Fact]
-    public void TheSecondCityOpensTheCardsAndShowsTheWayHomeAfterAKamikaze()
+    public void The_second_city_opens_the_cards_and_shows_the_way_home_after_a_kamikaze()
     {
         FollowFirstLesson(SiegeTables.CardsCity);
         Assert.NotNull(Sight.FindControl("OnCardsClick"));
@@ -33,7 +33,7 @@ public sealed class SiegeLessonTests : SiegeTest
     [InlineData(SiegeTables.AdBuffCity, "tutorial_siege_boost", typeof(AdDamageBuffPanel))]
     [InlineData(SiegeTables.ShopCity, "tutorial_siege_shop", typeof(StorePanel))]
     [InlineData(SiegeTables.WheelCity, "tutorial_siege_wheel", typeof(SpinsPanel))]
-    public void ALaterCityLeadsToItsNewPanelOnce(int city, string line, Type panel)
+    public void A_later_city_leads_to_its_new_panel_once(int city, string line, Type panel)
     {
         FollowFirstLesson(city);
         Assert.Equal([line], lines);

@@ -13,7 +13,7 @@ public sealed class AdTests : StoreTest
 
     [Theory]
     [MemberData(nameof(Placements))]
-    public void OnlyAFinishedAdPays(string placement)
+    public void Only_a_finished_ad_pays(string placement)
     {
         var (button, isPaid) = Offer(placement);
         List<string> reported = [];
@@ -38,7 +38,7 @@ public sealed class AdTests : StoreTest
 
     [Theory]
     [MemberData(nameof(Placements))]
-    public void WithAdsOffEachPlacementPaysAtOnceOrHidesEvenAfterARestart(string placement)
+    public void With_ads_off_each_placement_pays_at_once_or_hides_even_after_a_restart(string placement)
     {
         Game.Tap(Stage.FindAll<BaseMicroOfferGUIItem>().Single(tile => tile.dataItem.disableAds));
         Game.Tap(nameof(SpecialOfferSubPanel.OnBuyButtonClick));
@@ -57,7 +57,7 @@ public sealed class AdTests : StoreTest
     }
 
     [Fact]
-    public void FailedLoadsBackOffAndTheInterstitialStandsIn()
+    public void Failed_loads_back_off_and_the_interstitial_stands_in()
     {
         List<double> failures = [];
         Service.Rewarded.LoadFailed += (_, _) => failures.Add(Game.Time.Seconds);

@@ -7,7 +7,7 @@ public sealed class ChestScreenTests : StoreTest
     private int finishes;
 
     [Fact]
-    public void RewardsAreRevealedInOrderAndThoseWithoutAPictureAreSkipped()
+    public void Rewards_are_revealed_in_order_and_those_without_a_picture_are_skipped()
     {
         var chest = Chest(("forge", 2), ("mine_1", 1));
         (chest.AppliedElixir, chest.HiddenZombieCoins, chest.SpoilerCard) = (7, 5, "mine_2");
@@ -22,7 +22,7 @@ public sealed class ChestScreenTests : StoreTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ATapDuringTheShakeSkipsThePause(bool hurries)
+    public void A_tap_during_the_shake_skips_the_pause(bool hurries)
     {
         Present(new RewardData { chestData = Chest(("forge", 1)) });
         Game.WaitUntil(() => ChestScreen.State == OpeningState.WaitingForClick);
@@ -36,7 +36,7 @@ public sealed class ChestScreenTests : StoreTest
     }
 
     [Fact]
-    public void NoChestOrRewardCanLeaveTheScreenStuck()
+    public void No_chest_or_reward_can_leave_the_screen_stuck()
     {
         var unknownSpoiler = Chest(("forge", 1));
         (unknownSpoiler.AdditionalStuf, unknownSpoiler.SpoilerCard) = ("auto_merge", "no_such_card");
@@ -50,7 +50,7 @@ public sealed class ChestScreenTests : StoreTest
     }
 
     [Fact]
-    public void ANewPresentationReplacesTheOneOnScreen()
+    public void A_new_presentation_replaces_the_one_on_screen()
     {
         Present(new RewardData { hardCoins = 1 });
         Present(new RewardData { hardCoins = 2 });
@@ -60,7 +60,7 @@ public sealed class ChestScreenTests : StoreTest
     }
 
     [Fact]
-    public void AChestFitsItsBoxAndLeavesNothingBehindWhenTheBoxIsGone()
+    public void A_chest_fits_its_box_and_leaves_nothing_behind_when_the_box_is_gone()
     {
         var before = Stage.FindAll<ChestsRewardsGUIAnimationController>().Count;
         var (kept, gone) = (Kit.Gap(211), Kit.Gap(211));
@@ -76,7 +76,7 @@ public sealed class ChestScreenTests : StoreTest
     }
 
     [Fact]
-    public void TheWorldsChestChangesItsLook()
+    public void The_chest_in_the_world_changes_its_look()
     {
         var renderer = new ChestsRenderer { placeHolder = new(), constantShine = new(), cardOutEffect = new() { new ParticleEmitter() } };
         Stage.Add(new SceneObject { renderer, renderer.placeHolder, renderer.constantShine, renderer.cardOutEffect });

@@ -10,7 +10,7 @@ public sealed class OfferTests : StoreTest
     [Theory]
     [InlineData("tile")]
     [InlineData("store")]
-    public void AnOfferPaysAllItsGoodsAndThenLeaves(string from)
+    public void An_offer_pays_all_its_goods_and_then_leaves(string from)
     {
         var (offer, gems, runes) = (Db.specialOffers[TimedOffer], Gems, Runes);
         if (from == "tile")
@@ -30,7 +30,7 @@ public sealed class OfferTests : StoreTest
     }
 
     [Fact]
-    public void TheTileOfAnOfferThatWasJustTakenOpensNothing()
+    public void The_tile_of_an_offer_that_was_just_taken_opens_nothing()
     {
         var tile = Stage.FindAll<BaseMicroOfferGUIItem>().Single(tile => tile.dataItem.id == TimedOffer);
         User.mainGame.boughtSpecialOffers.Add(TimedOffer);
@@ -41,7 +41,7 @@ public sealed class OfferTests : StoreTest
     }
 
     [Fact]
-    public void AnOfferTakenWhileItWaitedForAFreeScreenDoesNotPopUp()
+    public void An_offer_taken_while_it_waited_for_a_free_screen_does_not_pop_up()
     {
         Profiles.Load(21);
         Game.Step();
@@ -56,7 +56,7 @@ public sealed class OfferTests : StoreTest
     }
 
     [Fact]
-    public void AnOfferWithoutAStoreItemIsReportedAndNotTaken()
+    public void An_offer_without_a_store_item_is_reported_and_not_taken()
     {
         ExpectsErrors = true;
         Gui.Show<SpecialOffersPanel>().ShowSpecialOffer(TimedOffer, null);
@@ -70,7 +70,7 @@ public sealed class OfferTests : StoreTest
     }
 
     [Fact]
-    public void AViewFillsItsTilesInOrderAndHidesTheRest()
+    public void A_view_fills_its_tiles_in_order_and_hides_the_rest()
     {
         var offer = Db.specialOffers[TimedOffer];
         (offer.gems, offer.runes, offer.zombieCoins) = (100, 0, 5);
@@ -85,7 +85,7 @@ public sealed class OfferTests : StoreTest
     }
 
     [Fact]
-    public void ALevelsOfferPopsUpWhenItLoads()
+    public void An_offer_pops_up_when_its_level_loads()
     {
         Profiles.Load(21);
         Game.WaitUntil(() => IsShown<SpecialOffersPanel>() && Driver.IsInPlay);
@@ -98,7 +98,7 @@ public sealed class OfferTests : StoreTest
     }
 
     [Fact]
-    public void AnEventShowsOnlyItsOwnOffersAndOnlyOnceTheirGatesAreOpen()
+    public void An_event_shows_only_its_own_offers_and_only_once_their_gates_are_open()
     {
         var settings = Db.eventsSettings[0];
         var offer = Db.specialOffers.Values.First(row =>
@@ -115,7 +115,7 @@ public sealed class OfferTests : StoreTest
     }
 
     [Fact]
-    public void ATimedOfferKeepsItsTileOverARestartAndExpiresForGood()
+    public void A_timed_offer_keeps_its_tile_over_a_restart_and_expires_for_good()
     {
         ComeBackAfter(hours: 11);
         Assert.Equal([MainStore.RicherNoAdsOffer, TimedOffer], Tiles);
@@ -129,7 +129,7 @@ public sealed class OfferTests : StoreTest
     }
 
     [Fact]
-    public void ALaterActivationOfferClosesAnEarlierOne()
+    public void A_later_activation_offer_closes_an_earlier_one()
     {
         Profiles.JumpTo(Game, 18);
         Profiles.JumpTo(Game, 19);
@@ -140,7 +140,7 @@ public sealed class OfferTests : StoreTest
     }
 
     [Fact]
-    public void ASubscriptionPaysOnceADayWithoutMakingUpForMissedOnes()
+    public void A_subscription_pays_once_a_day_without_making_up_for_missed_ones()
     {
         var (pension, gems) = (Db.specialOffers["pension"], Gems);
         Offers.ApplyBoughtSpecialOffer(pension.id);

@@ -3,7 +3,7 @@ namespace Graveshift.Tests;
 public sealed class RefillTests : StoreTest
 {
     [Fact]
-    public void FreeChestsCatchUpToTheirMaximum()
+    public void Free_chests_catch_up_to_their_maximum()
     {
         var settings = Db.dataHolder.freeChestsSettings.First(row => row.datasetId == "main");
         (settings.maxFreeChestsCount, settings.timeForNewFreeChestSeconds) = (3, 3600);
@@ -22,7 +22,7 @@ public sealed class RefillTests : StoreTest
     }
 
     [Fact]
-    public void AdSpinsCatchUpToTheirMaximum()
+    public void Ad_spins_catch_up_to_their_maximum()
     {
         (int Spins, long Away, int SpinsAfter, float CountdownAfter)[] cases =
             [(2, 10_000, 4, 5400), (2, 20_000, 5, 7200), (2, 500, 2, 500), (4, 1000, 5, 0), (0, 100_000_000, 5, 7200)];
@@ -36,7 +36,7 @@ public sealed class RefillTests : StoreTest
     }
 
     [Fact]
-    public void OnlyTheFirstCopyOfTheSpinsCardBringsItsSpinsAtOnce()
+    public void Only_the_first_copy_of_the_spins_card_brings_its_spins_at_once()
     {
         var card = Db.cardMetas.Values.First(meta => meta.buffTarget == BuffTarget.FreeSpinsLimit);
         var cards = User.currentGame.cardsController;
@@ -51,7 +51,7 @@ public sealed class RefillTests : StoreTest
     }
 
     [Fact]
-    public void ChestsAndSpinsFillWhileTheGameIsClosedAndTheFreeSpinComesAfterMidnight()
+    public void Chests_and_spins_fill_while_the_game_is_closed_and_the_free_spin_comes_after_midnight()
     {
         (FreeChests.availableFreeChests, Spins.adSpinsCount, Spins.freeSpinsCount) = (0, 0, 1);
         Spins.SpendFreeSpin();

@@ -5,7 +5,7 @@ public sealed class ShopTests : StoreTest
     private const string Buy = "OnBuyButtonClick";
 
     [Fact]
-    public void RunesCostTheirPriceOnceEvenOnADoubleClickAndSurviveACrash()
+    public void Runes_cost_their_price_once_even_on_a_double_click_and_survive_a_crash()
     {
         var (pack, runes) = (Item(ShopItemType.Runes), Runes);
         User.HardCoins.Val = 2 * pack.gemsPrice;
@@ -22,7 +22,7 @@ public sealed class ShopTests : StoreTest
     }
 
     [Fact]
-    public void APlayerOneGemShortIsSentToTheGemsAndCanThenBuyTheChest()
+    public void A_player_one_gem_short_is_sent_to_the_gems_and_can_then_buy_the_chest()
     {
         var (chest, cards) = (Item(ShopItemType.Chest), Cards);
         User.HardCoins.Val = chest.gemsPrice - 1;
@@ -47,7 +47,7 @@ public sealed class ShopTests : StoreTest
     [Theory]
     [InlineData(nameof(MoneySubPanel.OnAddGemsButtonClick), ShopItemType.Gems)]
     [InlineData(nameof(MoneySubPanel.OnAddRunesButtonClick), ShopItemType.Runes)]
-    public void ACounterOpensTheStoreAtItsGoods(string button, ShopItemType goods)
+    public void A_counter_opens_the_store_at_its_goods(string button, ShopItemType goods)
     {
         Game.Tap(button);
         Game.Wait(1);
@@ -60,7 +60,7 @@ public sealed class ShopTests : StoreTest
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void ATimeSkipIsTakenFromThePocketBeforeItCostsGems(int inPocket)
+    public void A_time_skip_is_taken_from_the_pocket_before_it_costs_gems(int inPocket)
     {
         var (skip, gems) = (Item(ShopItemType.Time), Gems);
         Pocket.SetShopItems(skip.id, inPocket);
@@ -80,7 +80,7 @@ public sealed class ShopTests : StoreTest
     }
 
     [Fact]
-    public void NothingIsSpentOnWhatCannotBeGranted()
+    public void Nothing_is_spent_on_what_cannot_be_granted()
     {
         ExpectsErrors = true;
         var (skip, chest) = (Item(ShopItemType.Time), Item(ShopItemType.Chest));
@@ -97,7 +97,7 @@ public sealed class ShopTests : StoreTest
     }
 
     [Fact]
-    public void InTheSiegeATimeSkipPromisesNoCoins()
+    public void In_the_siege_a_time_skip_promises_no_coins()
     {
         EnterSiege();
 
@@ -108,7 +108,7 @@ public sealed class ShopTests : StoreTest
     }
 
     [Fact]
-    public void TheFreeChestIsFollowedByAnAdChestAndTheCardsKeepOneChestEach()
+    public void The_free_chest_is_followed_by_an_ad_chest_and_the_cards_keep_one_chest_each()
     {
         FreeChests.availableFreeChests = 1;
         OpenStore();
@@ -126,7 +126,7 @@ public sealed class ShopTests : StoreTest
     }
 
     [Fact]
-    public void TheOpenStoreFollowsAChangeOfLanguage()
+    public void The_open_store_follows_a_change_of_language()
     {
         OpenStore();
 
@@ -137,7 +137,7 @@ public sealed class ShopTests : StoreTest
     }
 
     [Fact]
-    public void MissingCardsAndRunesAreBoughtTogether()
+    public void Missing_cards_and_runes_are_bought_together()
     {
         var (gems, runes, cards, upgrades) = (Gems, Runes, Cards, 0);
         Gui.Show<NotEnoughResourcesPanel>().SetResourcesToBuy(25, 3, MainCards.ForgeId, CardRarity.Common, () => upgrades++);

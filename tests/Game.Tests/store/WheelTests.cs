@@ -8,7 +8,7 @@ public sealed class WheelTests : StoreTest
         .Single(slot => Math.Abs(Maths.DeltaAngle(slot.Object.Angles.Z, 0)) < 0.5f);
 
     [Fact]
-    public void EverySpinPaysTheSlotThatItStopsOn()
+    public void Every_spin_pays_the_slot_that_it_stops_on()
     {
         foreach (var slot in Spins.spinsSettings.rewards)
             (slot.reward, slot.weight) = (new RewardData { evoCoins = 100 + slot.id }, 1);
@@ -29,7 +29,7 @@ public sealed class WheelTests : StoreTest
     }
 
     [Fact]
-    public void ATurningWheelCannotBeLeftOrSpunAgain()
+    public void A_turning_wheel_cannot_be_left_or_spun_again()
     {
         Spins.freeSpinsCount = 2;
         Gui.Show<SpinsPanel>();
@@ -48,7 +48,7 @@ public sealed class WheelTests : StoreTest
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void ASpinThatIsInterruptedIsPaidOnce(bool quits)
+    public void A_spin_that_is_interrupted_is_paid_once(bool quits)
     {
         foreach (var slot in Spins.spinsSettings.rewards)
             slot.reward = new RewardData { evoCoins = 100 };
@@ -71,7 +71,7 @@ public sealed class WheelTests : StoreTest
     }
 
     [Fact]
-    public void AWorkerWonWhileQuittingIsOnTheMapAfterwards()
+    public void A_worker_won_while_quitting_is_on_the_map_afterwards()
     {
         foreach (var slot in Spins.spinsSettings.rewards)
             slot.reward = new RewardData { addWorker = true };
@@ -89,7 +89,7 @@ public sealed class WheelTests : StoreTest
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
-    public void AWorkerWhoFindsTheRingFullGivesWayToAnotherPrize(bool isInterrupted)
+    public void A_worker_who_finds_the_ring_full_gives_way_to_another_prize(bool isInterrupted)
     {
         foreach (var slot in Spins.spinsSettings.rewards)
             (slot.reward, slot.weight) = slot.id == 2 ? (new RewardData { evoCoins = 7 }, 1) : (new() { addWorker = true }, 10_000);
@@ -107,7 +107,7 @@ public sealed class WheelTests : StoreTest
     }
 
     [Fact]
-    public void TheSiegesWheelCopesWithSlotsThatNeedALevel()
+    public void The_siege_wheel_copes_with_slots_that_need_a_level()
     {
         EnterSiege();
         foreach (var slot in Spins.spinsSettings.rewards)

@@ -9,7 +9,7 @@ public sealed class OverlayTests : MapTest
     [InlineData(GoodsTypes.HardCoins, 0, 7)]
     [InlineData(GoodsTypes.HardCoins, 3, 3)]
     [InlineData(GoodsTypes.EvoCoins, -1, 10)]
-    public void GoodsFlyToTheirCounterAndTheirIconsAreUsedAgain(GoodsTypes goods, int asked, int flown)
+    public void Goods_fly_to_their_counter_and_their_icons_are_used_again(GoodsTypes goods, int asked, int flown)
     {
         var counter = Gui.GetPanel<MoneyTopPanel>().GetFlightTarget(goods).Position;
         Game.FramesPerSecond = 60;
@@ -26,7 +26,7 @@ public sealed class OverlayTests : MapTest
     }
 
     [Fact]
-    public void TheHandWaitsForAButtonThatIsStillToAppear()
+    public void The_hand_waits_for_a_button_that_is_still_to_appear()
     {
         var digging = All<MineBuildingBehaviour>().ConvertAll(mine => mine.owner.GetMinableBehaviour()!);
         digging.ForEach(mine => mine.MakeDamage(mine.CurrentDurability));
@@ -43,7 +43,7 @@ public sealed class OverlayTests : MapTest
     [Theory]
     [InlineData(false, 4)]
     [InlineData(true, 0.5)]
-    public void ABubbleGoesAfterAWhileOrWithItsPopup(bool closesPopup, double seconds)
+    public void A_bubble_goes_after_a_while_or_with_its_popup(bool closesPopup, double seconds)
     {
         var popup = Gui.Show<SettingsPanel>();
         Gui.ShowTextInBubble("Boo", popup.Object);

@@ -4,7 +4,7 @@ namespace Graveshift.Tests;
 public sealed class PanelTests : MapTest
 {
     [Fact]
-    public void ShowingAFadingPanelFinishesItsHideAndKeepsItOpen()
+    public void Showing_a_fading_panel_finishes_its_hide_and_keeps_it_open()
     {
         var hides = 0;
         var panel = Gui.Show<SettingsPanel>();
@@ -20,7 +20,7 @@ public sealed class PanelTests : MapTest
     }
 
     [Fact]
-    public void QueuedWorkWaitsItsTurnForAFreeScreen()
+    public void Queued_work_waits_its_turn_for_a_free_screen()
     {
         List<string> done = [];
         Gui.Show<SettingsPanel>();
@@ -40,7 +40,7 @@ public sealed class PanelTests : MapTest
     }
 
     [Fact]
-    public void EscapeClosesTheFrontPopupAndAtLastAsksWhetherToLeave()
+    public void Escape_closes_the_front_popup_and_at_last_asks_whether_to_leave()
     {
         TapAndWait("OnCardsPanelButtonClick");
         Game.Tap("OnSettingsButtonClick");
@@ -55,7 +55,7 @@ public sealed class PanelTests : MapTest
     }
 
     [Fact]
-    public void SettingsChangeAtOnceAndSurviveARestart()
+    public void Settings_change_at_once_and_survive_a_restart()
     {
         var mergedBefore = Settings.autoMerge.GetValue();
         TapAndWait("OnSettingsButtonClick");
@@ -83,7 +83,7 @@ public sealed class PanelTests : MapTest
     }
 
     [Fact]
-    public void ADialogRunsThePressedButtonsCallbackOnly()
+    public void A_dialog_runs_only_the_callback_of_the_pressed_button()
     {
         List<string> pressed = [];
         Gui.GetPanel<BasePopupPanel>().ShowMessage("settings_title", "rateus_message", () => pressed.Add("old"));
@@ -98,7 +98,7 @@ public sealed class PanelTests : MapTest
     }
 
     [Fact]
-    public void TheSpawnButtonSellsTheLevelThatItShowsForExactlyItsPrice()
+    public void The_spawn_button_sells_the_level_that_it_shows_for_exactly_its_price()
     {
         Buff(BuffTarget.WorkersBuyLevel, 2);
         Worker(1, Yard(0));

@@ -6,7 +6,7 @@ public sealed class RewardPopupTests : MapTest
     private static CardsController Cards => User.mainGame.cardsController;
 
     [Fact]
-    public void AnUpgradedCardCostsOnceAndRaisesTheIncomeShownOnTheMap()
+    public void An_upgraded_card_costs_once_and_raises_the_income_shown_on_the_map()
     {
         Cards.SetCardLevelAndCount(MainCards.ForgeId, 1, 500);
         User.EvoCoins.Val = 5000;
@@ -23,7 +23,7 @@ public sealed class RewardPopupTests : MapTest
     }
 
     [Fact]
-    public void AMineIsAutomatedOnlyWithItsCard()
+    public void A_mine_is_automated_only_with_its_card()
     {
         var mine = All<MineBuildingBehaviour>()[0];
         var needed = Db.GetCardRequirementForMineAutomation(Profiles.SeasonedLevel, mine.subTypeId)!;
@@ -42,7 +42,7 @@ public sealed class RewardPopupTests : MapTest
     [Theory]
     [InlineData(MainBuildingState.ReadyToActivate)]
     [InlineData(MainBuildingState.Active)]
-    public void TheFinalGateEndsOneLevel(MainBuildingState state)
+    public void The_final_gate_ends_one_level(MainBuildingState state)
     {
         All<MineBuildingBehaviour>().ForEach(mine => mine.mainBuildingState = MainBuildingState.Active);
         var gate = All<GateBuildingBehaviour>()[^1];
@@ -62,7 +62,7 @@ public sealed class RewardPopupTests : MapTest
     }
 
     [Fact]
-    public void TwoAbsencesArePaidTogetherAndOnce()
+    public void Two_absences_are_paid_together_and_once()
     {
         Game.Sleep(hours: 1);
         var first = User.mainGame.unclaimedOfflineCoins;
@@ -83,7 +83,7 @@ public sealed class RewardPopupTests : MapTest
     [InlineData(1, "OnJustGetButtonClick", false)]
     [InlineData(0, "OnGetItWhenAdsDisabledButtonClick", true)]
     [InlineData(0, "Close", false)]
-    public void OfflineEarningsAreMultipliedByTheButtonPressed(int secondsPastAdThreshold, string button, bool isMultiplied)
+    public void Offline_earnings_are_multiplied_by_the_button_pressed(int secondsPastAdThreshold, string button, bool isMultiplied)
     {
         var design = Db.dataHolder.mainGDData;
         var (sum, before) = (BigInteger.Pow(10, 30), Coins);
@@ -98,7 +98,7 @@ public sealed class RewardPopupTests : MapTest
     }
 
     [Fact]
-    public void EachAdLengthensTheIncomeBuffUntilItIsFull()
+    public void Each_ad_lengthens_the_income_buff_until_it_is_full()
     {
         var design = Db.dataHolder.mainGDData;
         Game.Tap("OnAdBuffButtonClick");
@@ -120,7 +120,7 @@ public sealed class RewardPopupTests : MapTest
     [Theory]
     [InlineData(0, 1, false)]
     [InlineData(9, 0, true)]
-    public void ASurpriseBarrelPaysOnceAndCountsOneAd(int adsBefore, int adsAfter, bool earnsBonus)
+    public void A_surprise_barrel_pays_once_and_counts_one_ad(int adsBefore, int adsAfter, bool earnsBonus)
     {
         User.mainGame.watchGiftBarrelAdCounter = adsBefore;
         var (runes, gems) = (Runes, Gems);
@@ -137,7 +137,7 @@ public sealed class RewardPopupTests : MapTest
     }
 
     [Fact]
-    public void ARefusedBarrelIsGoneWithoutItsGiftAndItsKindIsRemembered()
+    public void A_refused_barrel_is_gone_without_its_gift_and_its_kind_is_remembered()
     {
         var runes = Runes;
         OpenBarrelOfRunes(25);

@@ -4,7 +4,7 @@ namespace Graveshift.Tests;
 public sealed class TextFitTests : MapTest
 {
     [Fact]
-    public void EveryLineOfTheMageFitsHisBubble()
+    public void Every_line_of_the_mage_fits_his_bubble()
     {
         var data = Tutorial.tutorialData;
         var steps = data.levelsTutorialSteps.Concat(data.eventsStartTutorialSteps).Concat(data.siegeTutorialSteps)
@@ -15,7 +15,7 @@ public sealed class TextFitTests : MapTest
     }
 
     [Fact]
-    public void EveryCardsTextsFitItsDetails()
+    public void The_texts_of_every_card_fit_its_details()
     {
         var panel = Gui.Show<CardInfoPanel>();
 

@@ -18,7 +18,7 @@ public sealed class TutorialEngineTests : MapTest
     [InlineData(MineActivated, "2", MineActivated, "3", false)]
     [InlineData(MineActivated, "2", MineActivated, null, false)]
     [InlineData(MineActivated, "2", MineReadyToBeActivated, "2", false)]
-    public void AConditionTestsTheEventAndWhatItCarries(
+    public void A_condition_tests_the_event_and_what_it_carries(
         ActivationConditionType wanted, string? wantedValue, ActivationConditionType came, string? value, bool expected)
     {
         var key = wanted == SoftCoinsCountBigger ? ActivationCondition.SoftCoinsCountParamKey : "mineId";
@@ -28,7 +28,7 @@ public sealed class TutorialEngineTests : MapTest
     }
 
     [Fact]
-    public void ASkipLeavesTheLessonButRecordsOnlyTheSkippedStep()
+    public void A_skip_leaves_the_lesson_but_records_only_the_skipped_step()
     {
         var lessons = Empty;
         lessons.Add("first", Cue.Next.Point(GuiElementHighlight.BuyWorker).Until(MergeWorkers), Cue.Next.Until(MergeWorkers));
@@ -43,7 +43,7 @@ public sealed class TutorialEngineTests : MapTest
     }
 
     [Fact]
-    public void AStepWaitsForAFreeScreenButNotIntoTheNextLevel()
+    public void A_step_waits_for_a_free_screen_but_not_into_the_next_level()
     {
         var lessons = Empty;
         lessons.Add("wait", Cue.When(BreakBarrel).Tell("welcome", Mage.Greets));
@@ -63,7 +63,7 @@ public sealed class TutorialEngineTests : MapTest
     }
 
     [Fact]
-    public void AnActiveStepDoesNotOutliveItsLevel()
+    public void An_active_step_does_not_outlive_its_level()
     {
         var lessons = Empty;
         lessons.Add("endless", Cue.Next.Until(InitialComicsClosed));
@@ -76,7 +76,7 @@ public sealed class TutorialEngineTests : MapTest
     }
 
     [Fact]
-    public void AStepWhoseActionFailsTakesItsDialogueDown()
+    public void A_step_whose_action_fails_takes_its_dialogue_down()
     {
         ExpectsErrors = true;
         var lessons = Empty;
@@ -91,7 +91,7 @@ public sealed class TutorialEngineTests : MapTest
     [Theory]
     [InlineData(BoughtWorker)]
     [InlineData(Click)]
-    public void AResumedStepLetsThePlayerCollectTheOfflineEarningsFirst(ActivationConditionType end)
+    public void A_resumed_step_lets_the_player_collect_the_offline_earnings_first(ActivationConditionType end)
     {
         var lessons = Empty;
         lessons.Add("hire", Cue.Next.Point(GuiElementHighlight.BuyWorker).Until(end));

@@ -17,7 +17,7 @@ public sealed class TutorialInterruptionTests(TaughtLevels levels) : IClassFixtu
 
     [Theory]
     [MemberData(nameof(LevelCases))]
-    public void ALevelGoesOnAfterAnyOfItsStepsIsInterrupted(int level, Interruption how)
+    public void A_level_goes_on_after_any_of_its_steps_is_interrupted(int level, Interruption how)
     {
         var steps = StepsOf(levels.Data.levelsTutorialSteps, level);
         Assert.All(steps.Where(step => CanInterrupt(step, how)).Select(step => step.id), id => levels.PlayFrom(level, game =>
@@ -34,7 +34,7 @@ public sealed class TutorialInterruptionTests(TaughtLevels levels) : IClassFixtu
 
     [Theory]
     [MemberData(nameof(CityCases))]
-    public void ACityFallsAfterAnyOfItsStepsIsInterrupted(int city, Interruption how)
+    public void A_city_falls_after_any_of_its_steps_is_interrupted(int city, Interruption how)
     {
         var steps = StepsOf(levels.Data.siegeTutorialSteps, city);
         Assert.All(steps.Where(step => CanInterrupt(step, how)).Select(step => step.id), id => levels.PlayFrom(TaughtLevels.Last, game =>

@@ -8,7 +8,7 @@ public sealed class TutorialPlayTests : GameTest
     public TutorialPlayTests() : base(framesPerSecond: 10) => pupil = new Pupil(Game);
 
     [Fact]
-    public void ANewcomerSeesTheComicAndEveryLessonAndFinishesThreeLevels()
+    public void A_newcomer_sees_the_comic_and_every_lesson_and_finishes_three_levels()
     {
         var shown = RecordSteps();
         Game.WaitUntil(() => Sight.Panel<InitialComicsPanel>() is not null, seconds: 2);
@@ -28,7 +28,7 @@ public sealed class TutorialPlayTests : GameTest
     }
 
     [Fact]
-    public void TheLaterLessonsAllComeAndCanBeFollowed()
+    public void The_later_lessons_all_come_and_can_be_followed()
     {
         pupil.PlayUntil(() => User.MainLevelNum > 3, minutes: 30);
         var shown = RecordSteps();
@@ -38,7 +38,7 @@ public sealed class TutorialPlayTests : GameTest
     }
 
     [Fact]
-    public void QuittingDuringTheComicKeepsTheMusicVolumeAndShowsItAgain()
+    public void Quitting_during_the_comic_keeps_the_music_volume_and_shows_it_again()
     {
         static float Volume() => Settings.musicVolume.GetValue();
         var before = Volume();
@@ -52,7 +52,7 @@ public sealed class TutorialPlayTests : GameTest
     }
 
     [Fact]
-    public void AChestLeftUnopenedAtTheGateComesBeforeTheLessonThatNeedsItsCard()
+    public void A_chest_left_unopened_at_the_gate_comes_before_the_lesson_that_needs_its_card()
     {
         pupil.PlayUntil(() => User.MainLevelNum == 2, minutes: 10);
         Game.Away(hours: 0);
@@ -61,7 +61,7 @@ public sealed class TutorialPlayTests : GameTest
     }
 
     [Fact]
-    public void TheLessonOnAutomationIsLeftOutForAPlayerWhoHasFoundItAlone()
+    public void The_lesson_on_automation_is_left_out_for_a_player_who_has_found_it_alone()
     {
         pupil.PlayUntil(() => User.MainLevelNum == 3 && Planned() == GuiElementHighlight.Mine_ActiveAutomationButton, minutes: 30);
         foreach (var mine in All<MineBuildingBehaviour>())

@@ -8,7 +8,7 @@ public sealed class WidgetTests : EngineTest
     [InlineData(0, 19, 1, "19")]
     [InlineData(0, 1000, 100, "1000")]
     [InlineData(0, 1000, 0, "0")]
-    public void TheBigCounterRollsUpAndSnapsDown(int from, int to, float speed, string afterOneFrame)
+    public void The_big_counter_rolls_up_and_snaps_down(int from, int to, float speed, string afterOneFrame)
     {
         var counter = Stage.Add(new UiBox()).Add(new BigIntCounterAnimator { counter = new Label(), animationSpeed = speed });
         Step();
@@ -27,7 +27,7 @@ public sealed class WidgetTests : EngineTest
     [Theory]
     [InlineData(0)]
     [InlineData(40)]
-    public void AnEndlessListCoversItsViewWithFewRowsWhereverItIsScrolled(float gap)
+    public void An_endless_list_covers_its_view_with_few_rows_wherever_it_is_scrolled(float gap)
     {
         const float rowHeight = 100, viewHeight = 450;
         Stage.Add(new SceneObject { new TimeHelper() });
