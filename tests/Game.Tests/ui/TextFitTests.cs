@@ -1,6 +1,6 @@
 namespace Graveshift.Tests;
 
-/// <summary>The gallery shows one card and one lesson; these go through all of them, in every language.</summary>
+/// <summary>The gallery shows one card, one lesson and a few quests; these go through all of them, in every language.</summary>
 public sealed class TextFitTests : MapTest
 {
     [Fact]
@@ -20,6 +20,16 @@ public sealed class TextFitTests : MapTest
         var panel = Gui.Show<CardInfoPanel>();
 
         AssertFits(panel, Db.cardMetas.Values, card => panel.SetupData(card));
+    }
+
+    [Fact]
+    public void Every_kind_of_quest_fits_its_row()
+    {
+        var panel = Gui.Show<BattlePassPanel>();
+        Game.Wait(1);
+        var row = panel.FindAllBelow<BPQuestGUIItem>().First();
+
+        AssertFits(panel, Db.battlePassQuests.DistinctBy(quest => quest.descriptionLocale), row.SetupItem);
     }
 
     private static void AssertFits<T>(BaseGUIPanel panel, IEnumerable<T> items, Action<T> show)
