@@ -75,6 +75,21 @@ public sealed class TutorialPlayTests : GameTest
         static GuiElementHighlight? Planned() => Tutorial.stepToActivate?.inputHighlight?.guiElement;
     }
 
+    [Fact]
+    public void NoLessonStartsOnceTheFinalGateIsOpen()
+    {
+        pupil.PlayUntil(() => Pupil.Tutorial.stepToActivate?.stepRegionId == "gate", minutes: 10);
+        game.Tap("OnSettingsButtonClick");
+        var gate = (GateBuildingBehaviour)GameController.instance!.mapHelper.GetFinalGate()!.mainBehaviour;
+        gate.MakeDamage(gate.CurrentDurability);
+        game.Wait(1);
+        gate.TryActivate();
+        Profiles.Gui.Hide<SettingsPanel>();
+
+        Assert.False(game.TryWaitUntil(() => Pupil.Tutorial.activeStep is not null, seconds: 3));
+        Assert.Empty(game.Errors);
+    }
+
     private static bool IsVisible(TutorialStep step) => step.dialogsHolder is not null || step.inputHighlight is not null;
 
     private static IEnumerable<(int Level, int Id)> VisibleSteps(int from, int to) =>

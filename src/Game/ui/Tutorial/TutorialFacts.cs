@@ -17,6 +17,8 @@ internal static class TutorialFacts
     public static int DugOutMinesCount =>
         MapObjects.Count(item => item.mainBehaviour is MineBuildingBehaviour { mainBuildingState: not MainBuildingState.Minable });
 
+    public static bool IsLevelFinished => GameController.instance != null && GameController.mainGameState == MainGameState.LevelFinished;
+
     public static bool IsMineWaitingForActivation =>
         MapObjects.Any(item => item.mainBehaviour is MineBuildingBehaviour { mainBuildingState: MainBuildingState.ReadyToActivate });
 

@@ -7,8 +7,8 @@ public sealed partial class TutorialStep
     private const float TopMargin = 600;
     private const float BottomMargin = 260;
 
-    /// <summary>The player has already done, unasked, what the step is about, so the button that it would point at is gone.</summary>
-    public bool IsOvertaken() => inputHighlight?.guiElement switch
+    /// <summary>The player has already done, unasked, what the step is about, or has left the whole level behind.</summary>
+    public bool IsOvertaken() => TutorialFacts.IsLevelFinished || inputHighlight?.guiElement switch
     {
         GuiElementHighlight.Mine_ActiveAutomationButton => Gui.GetElementToHighlight(inputHighlight.guiElement) == null,
         GuiElementHighlight.MineActivationButton => !TutorialFacts.IsMineWaitingForActivation,
