@@ -10,9 +10,7 @@ public sealed class WindowKillTorture : IDisposable
     private const int LongestLifeMilliseconds = 1500;
     private const int ClicksPerLife = 400;
 
-    // The first start may have to build the game.
-    private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(5);
-    private static readonly string PlayScript = Path.Combine(Content.FindFolder(), "..", "play");
+    private static readonly TimeSpan LongestStart = TimeSpan.FromMinutes(2);
 
     private readonly TemporaryFolder folder = new();
     private readonly Random random;
@@ -35,7 +33,7 @@ public sealed class WindowKillTorture : IDisposable
         if (ReadSave() is not { } before)
             return "The saved files cannot be read.";
 
-        using var game = Start(PlayScript, "--data", folder.Path, "--size", "270x480");
+        using var game = Start("dotnet", typeof(Desktop.Window).Assembly.Location, "--data", folder.Path, "--size", "270x480");
         var errors = game.StandardError.ReadToEndAsync();
         using var hand = Fidget();
         var first = AwaitSaveAfter(before, game);
