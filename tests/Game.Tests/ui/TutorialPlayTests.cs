@@ -78,16 +78,16 @@ public sealed class TutorialPlayTests : GameTest
     [Fact]
     public void NoLessonStartsOnceTheFinalGateIsOpen()
     {
-        pupil.PlayUntil(() => Pupil.Tutorial.stepToActivate?.stepRegionId == "gate", minutes: 10);
-        game.Tap("OnSettingsButtonClick");
+        pupil.PlayUntil(() => Tutorial.stepToActivate?.stepRegionId == "gate", minutes: 10);
+        Game.Tap("OnSettingsButtonClick");
         var gate = (GateBuildingBehaviour)GameController.instance!.mapHelper.GetFinalGate()!.mainBehaviour;
         gate.MakeDamage(gate.CurrentDurability);
-        game.Wait(1);
+        Game.Wait(1);
         gate.TryActivate();
-        Profiles.Gui.Hide<SettingsPanel>();
+        Gui.Hide<SettingsPanel>();
 
-        Assert.False(game.TryWaitUntil(() => Pupil.Tutorial.activeStep is not null, seconds: 3));
-        Assert.Empty(game.Errors);
+        Assert.False(Game.TryWaitUntil(() => Tutorial.activeStep is not null, seconds: 3));
+        Assert.Empty(Game.Errors);
     }
 
     private static bool IsVisible(TutorialStep step) => step.dialogsHolder is not null || step.inputHighlight is not null;
