@@ -76,7 +76,7 @@ public sealed class TutorialPlayTests : GameTest
     }
 
     [Fact]
-    public void NoLessonStartsOnceTheFinalGateIsOpen()
+    public void No_lesson_starts_once_the_final_gate_is_open()
     {
         pupil.PlayUntil(() => Tutorial.stepToActivate?.stepRegionId == "gate", minutes: 10);
         Game.Tap("OnSettingsButtonClick");

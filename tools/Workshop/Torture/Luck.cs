@@ -1,6 +1,6 @@
 namespace Graveshift.Workshop;
 
-/// <summary>Gives at a stroke what hours of play would bring, so that the <see cref="Monkey"/> gets to gates, conquests and purchases.</summary>
+/// <summary>Gives at a stroke what hours of play would bring, so that the <see cref="Monkey"/> gets to gates and conquests.</summary>
 public static class Luck
 {
     public static void Strike(Random random)

@@ -70,7 +70,8 @@ public sealed class Monkey
 
     private Vector2 AimAtThing(bool isMovable = false)
     {
-        var things = GameController.instance?.allMapObjects.FindAll(thing => !isMovable || thing.mainBehaviour is BaseMovableBehaviour) ?? [];
+        var things = GameController.instance?.allMapObjects
+            .FindAll(thing => !isMovable || thing.mainBehaviour is BaseMovableBehaviour) ?? [];
         var places = things.Count > 0 && (isMovable || !OneIn(4))
             ? things.Select(thing => thing.Object.Position)
             : Stage.FindAll<Collider>().Select(collider => collider.Object.Position + collider.Offset);

@@ -1,6 +1,6 @@
 namespace Graveshift.Workshop;
 
-/// <summary>One game in the hands of a <see cref="Monkey"/>, watched for faults. Its seed decides everything, the starting save too.</summary>
+/// <summary>One game in the hands of a <see cref="Monkey"/>, watched for faults. Its seed decides all, even the first save.</summary>
 public sealed class MonkeyRound : IDisposable
 {
     private const int MovesBetweenWaysOut = 125;
@@ -45,7 +45,8 @@ public sealed class MonkeyRound : IDisposable
     public IEnumerable<string> Pressed => monkey.Pressed;
 
     private static bool IsFree =>
-        Driver.IsInPlay && Gui.IsOnlyBasePanelsVisible() && Tutorial.activeStep is null && Sight.FindControl("OnSettingsButtonClick") is not null;
+        Driver.IsInPlay && Gui.IsOnlyBasePanelsVisible() && Tutorial.activeStep is null
+        && Sight.FindControl("OnSettingsButtonClick") is not null;
 
     /// <summary>Null, or what went wrong and how to see it again.</summary>
     public string? Play(int moves)

@@ -83,7 +83,8 @@ public static class TortureCommand
             return outcome;
         });
         var failures = Report($"monkey's games, {moves:N0} moves in all", parsed, rounds);
-        Console.WriteLine($"It pressed {pressed.Count} different controls on {pressed.DistinctBy(name => name.Split('/')[0]).Count()} panels.");
+        var panels = pressed.DistinctBy(name => name.Split('/')[0]).Count();
+        Console.WriteLine($"It pressed {pressed.Count} different controls on {panels} panels.");
         return failures;
     }
 

@@ -23,7 +23,8 @@ public sealed class WindowKillTorture : IDisposable
         using (Profiles.Season(new Driver(new DriverOptions { DataFolder = folder.Path, Now = DateTimeOffset.UtcNow.AddHours(-1) }).Boot()))
             SaveMark.Save(Mark);
 
-        screen = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -noreset -screen 0 640x1024x24") { RedirectStandardOutput = true })!;
+        const string OnAFreeDisplay = "-displayfd 1 -noreset -screen 0 640x1024x24";
+        screen = Process.Start(new ProcessStartInfo("Xvfb", OnAFreeDisplay) { RedirectStandardOutput = true })!;
         display = ":" + screen.StandardOutput.ReadLine();
     }
 
