@@ -6,7 +6,8 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
     public string Path => path;
 
     private static string Standard => System.IO.Path.Combine(
-        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Graveshift");
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+        "Graveshift");
 
     /// <exception cref="StartupException">The folder cannot be written, or another copy of the game has it.</exception>
     public static DataFolder Claim(string? wanted)
@@ -25,7 +26,8 @@ internal sealed class DataFolder(string path, FileStream claim) : IDisposable
         try
         {
             // The system lets go of the lock when the process ends, however it ends.
-            return new DataFolder(path, File.Open(System.IO.Path.Combine(path, "lock"), FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
+            var lockFile = System.IO.Path.Combine(path, "lock");
+            return new DataFolder(path, File.Open(lockFile, FileMode.OpenOrCreate, FileAccess.Read, FileShare.None));
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException)
         {

@@ -22,7 +22,8 @@ internal sealed unsafe class GameLoop(Run run, Window window, SystemClock clock)
 
     public void RunToEnd()
     {
-        var signals = Array.ConvertAll(QuitSignals, signal => PosixSignalRegistration.Create(signal, context => context.Cancel = closing = true));
+        var signals = Array.ConvertAll(QuitSignals, signal =>
+            PosixSignalRegistration.Create(signal, context => context.Cancel = closing = true));
         try
         {
             // The title comes first: sound and the design data take a while, and can start behind it.

@@ -2,7 +2,11 @@ using System.CommandLine;
 using Graveshift.App;
 using Graveshift.Desktop;
 
-var data = new Option<string>("--data") { HelpName = "DIR", Description = "Where saves and settings live, instead of your own data folder." };
+var data = new Option<string>("--data")
+{
+    HelpName = "DIR",
+    Description = "Where saves and settings live, instead of your own data folder.",
+};
 var size = new Option<WindowSize?>("--size") { HelpName = "WxH", Description = "The window's size.", CustomParser = WindowSize.Parse };
 var report = new Option<bool>("--report") { Hidden = true, Description = "For the benchmark: a line for every picture shown." };
 var command = new RootCommand("Graveshift: dig, merge and besiege.") { data, size, report };

@@ -28,7 +28,8 @@ internal sealed unsafe class SoftwareDisplay(SDL_Window* window) : IDisplay
         if (target is null || pixels is null)
             return;
 
-        var source = SDL_CreateSurfaceFrom(pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
+        var source = SDL_CreateSurfaceFrom(
+            pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_BlitSurface(source, null, target, null);
         SDL_DestroySurface(source);
         SDL_UpdateWindowSurface(window);

@@ -49,7 +49,9 @@ internal sealed unsafe class Window : IDisposable
             SDL_DestroyWindow(handle);
             SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
             handle = SDL_CreateWindow(Title, width, height, Flags);
-            display = handle is not null ? new SoftwareDisplay(handle) : throw new StartupException($"Cannot open a window: {SDL_GetError()}");
+            display = handle is not null
+                ? new SoftwareDisplay(handle)
+                : throw new StartupException($"Cannot open a window: {SDL_GetError()}");
         }
 
         SDL_SetWindowMinimumSize(handle, WindowSize.SmallestSide, WindowSize.SmallestSide);

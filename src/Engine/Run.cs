@@ -75,7 +75,6 @@ public sealed class Run : IDisposable
         Tween.AdvanceAll(Clock.FrameTime);
         Callbacks.RunFirstFrames();
         Callbacks.Run(Callback.LateFrame);
-        Routine.ResumeAll(FramePhase.EndOfFrame);
         Stage.EndFrame();
         Layouts.RebuildInvalid();
     }

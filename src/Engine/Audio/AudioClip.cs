@@ -42,8 +42,6 @@ public sealed class AudioClip
         return RecipeReader.Load(path) is { } recipe ? Loaded.GetOrAdd(path, new AudioClip(path, recipe)) : null;
     }
 
-    public static Loading<AudioClip> LoadAsync(string path) => Content.LoadAsync(() => Load(path));
-
     /// <summary>Gives back the memory of a long clip; playing it again makes its samples anew.</summary>
     internal void DropSamples() => rendering = null;
 

@@ -1,6 +1,6 @@
 namespace Graveshift.Engine.Audio;
 
-/// <summary>Plays one clip at a time, and any number of one-shots over it. Disabling it stops the clip.</summary>
+/// <summary>Plays one clip at a time. Disabling it stops the clip.</summary>
 public sealed class AudioSource : Component
 {
     [NotCopied] private Voice? voice;
@@ -33,10 +33,8 @@ public sealed class AudioSource : Component
     public void Play()
     {
         Stop();
-        voice = Start(Clip, Loop);
+        voice = Start();
     }
-
-    public void PlayOneShot(AudioClip? clip) => Start(clip, loop: false);
 
     public void Stop() => voice?.IsStopped = true;
 
@@ -48,12 +46,12 @@ public sealed class AudioSource : Component
 
     protected override void OnDisabled() => Stop();
 
-    private Voice? Start(AudioClip? clip, bool loop)
+    private Voice? Start()
     {
-        if (clip is null || Pitch <= 0 || !IsActiveAndEnabled)
+        if (Clip is null || Pitch <= 0 || !IsActiveAndEnabled)
             return null;
 
-        var started = new Voice(clip, Group, Pitch, loop) { Volume = Volume };
+        var started = new Voice(Clip, Group, Pitch, Loop) { Volume = Volume };
         Run.Service<Mixer>().Add(started);
         return started;
     }

@@ -32,9 +32,6 @@ public sealed class Texture
 
     public Slice Slice { get; }
 
-    /// <summary>Where the drawing's own (0, 0) lies, as a pivot.</summary>
-    public Vector2 Origin => new(-ViewBox.X / ViewBox.Width, ViewBox.Max.Y / ViewBox.Height);
-
     /// <summary>The area shown, in the drawing's y-down coordinates.</summary>
     internal Rect ViewBox { get; }
 

@@ -1,11 +1,10 @@
 namespace Graveshift.Engine.Input;
 
-/// <summary>The keys, as of this frame. A stroke is held for one frame and released in the next.</summary>
+/// <summary>The keys, as of this frame. A stroke lasts one frame.</summary>
 [ResetEachRun]
 public static class Keys
 {
     private static Key? down;
-    private static Key? up;
 
     /// <summary>What was typed in this frame, with '\b' for each erased character.</summary>
     internal static string Typed { get; private set; } = "";
@@ -15,9 +14,5 @@ public static class Keys
 
     public static bool WasPressed(Key key) => down == key;
 
-    public static bool IsHeld(Key key) => down == key;
-
-    public static bool WasReleased(Key key) => up == key;
-
-    internal static void BeginFrame(Key? stroke, string typed) => (up, down, Typed) = (down, AreIgnored ? null : stroke, typed);
+    internal static void BeginFrame(Key? stroke, string typed) => (down, Typed) = (AreIgnored ? null : stroke, typed);
 }

@@ -15,8 +15,6 @@ public sealed class ParticleEmitter(ParticleSettings settings) : Renderer
 
     public int Count => cloud.Count;
 
-    public bool IsPlaying => cloud.IsEmitting;
-
     public bool IsAlive => cloud.IsAlive;
 
     public override Rect LocalBounds => cloud.Bounds.Transformed(ArtToLocal);

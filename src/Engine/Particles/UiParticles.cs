@@ -13,13 +13,9 @@ public sealed class UiParticles(ParticleSettings settings) : Graphic
 
     public bool PlayOnEnabled { get; set; } = true;
 
-    public bool IsAlive => cloud.IsAlive;
-
     protected internal override float Overhang => cloud.Bounds.Size.Length();
 
     public void Play() => cloud.Start(Settings);
-
-    public void Stop() => cloud.Stop();
 
     protected override void OnEnabled()
     {

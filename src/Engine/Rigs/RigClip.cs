@@ -60,8 +60,6 @@ public sealed class RigClip : Renderer
 
     private int LastFrame => Math.Max(0, FrameCount - 1);
 
-    public bool Has(string name) => Rig?.Has(name) ?? false;
-
     public void Play(string name)
     {
         if (Rig?.Find(name) is not { } next)

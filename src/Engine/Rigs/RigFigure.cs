@@ -30,8 +30,6 @@ public sealed class RigFigure : Graphic
 
     protected internal override float Overhang => 600;
 
-    public bool Has(string name) => Rig?.Has(name) ?? false;
-
     /// <exception cref="ArgumentException">The rig has no such sequence.</exception>
     public RigEntry Set(string name, bool loop)
     {

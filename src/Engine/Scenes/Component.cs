@@ -54,9 +54,6 @@ public abstract class Component : SceneItem
             last.Stop();
     }
 
-    /// <summary>Destroys only this component, at the end of the frame.</summary>
-    public void Remove() => Stage.DestroyLater(this, 0);
-
     public override string ToString() => $"{owner?.Name} ({GetType().Name})";
 
     internal void AttachTo(SceneObject target)

@@ -111,9 +111,6 @@ public partial class SceneObject
 
     public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, WorldMatrix);
 
-    /// <summary>Zero for an object that is scaled to nothing.</summary>
-    public Vector3 ToLocal(Vector3 point) => Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(point, inverse) : default;
-
     private protected void InvalidatePose()
     {
         // A child's matrix is only ever computed after its parent's, so below a stale one all are stale.

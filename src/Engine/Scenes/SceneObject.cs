@@ -17,7 +17,6 @@ public partial class SceneObject(string name = "") : SceneItem, IEnumerable<Scen
     public int Layer { get; set; }
     public SceneObject? Parent { get; private set; }
     public IReadOnlyList<SceneObject> Children => ChildList;
-    public IReadOnlyList<Component> Components => ComponentList;
 
     /// <summary>The place among the parent's children. In an interface a later sibling is in front.</summary>
     public int SiblingIndex

@@ -5,7 +5,7 @@ namespace Graveshift.Engine.Scenes;
 public static class Stage
 {
     private static readonly List<SceneObject> RootList = [];
-    private static readonly PriorityQueue<SceneItem, (double Time, long Order)> Doomed = new();
+    private static readonly PriorityQueue<SceneObject, (double Time, long Order)> Doomed = new();
     private static readonly Queue<(string Name, Operation Operation)> Loads = new();
     private static long destructionCount;
 
@@ -69,7 +69,7 @@ public static class Stage
         root.IsStageRoot = false;
     }
 
-    internal static void DestroyLater(SceneItem item, float delay) =>
+    internal static void DestroyLater(SceneObject item, float delay) =>
         Doomed.Enqueue(item, (Clock.GameTime + (delay > 0 ? delay : 0), destructionCount++));
 
     internal static void EndFrame()
@@ -96,15 +96,7 @@ public static class Stage
         while (Doomed.TryPeek(out var item, out var due) && due.Time <= Clock.GameTime)
         {
             Doomed.Dequeue();
-            if (item is Component component)
-            {
-                component.TearDown();
-                component.Object.ComponentList.Remove(component);
-            }
-            else
-            {
-                item.Object.DestroyNow();
-            }
+            item.DestroyNow();
         }
     }
 

@@ -43,10 +43,6 @@ public sealed class PreferenceStore : IDisposable
 
     public void Set(string key, object value) => values = values.SetItem(key, value);
 
-    public void Delete(string key) => values = values.Remove(key);
-
-    public void Clear() => values = values.Clear();
-
     public void Save()
     {
         if (values == saved && lastWrite is not { IsCompleted: true, Result: false })

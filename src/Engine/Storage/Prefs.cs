@@ -19,9 +19,5 @@ public static class Prefs
 
     public static void SetString(string key, string? value) => Store.Set(key, value ?? "");
 
-    public static void DeleteKey(string key) => Store.Delete(key);
-
-    public static void DeleteAll() => Store.Clear();
-
     public static void Save() => Store.Save();
 }

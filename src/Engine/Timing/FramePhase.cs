@@ -5,5 +5,4 @@ internal enum FramePhase
 {
     FixedStep,
     Frame,
-    EndOfFrame,
 }

@@ -4,7 +4,6 @@ namespace Graveshift.Engine.Timing;
 public abstract class Wait
 {
     public static Wait FixedStep { get; } = new PhaseWait(FramePhase.FixedStep);
-    public static Wait EndOfFrame { get; } = new PhaseWait(FramePhase.EndOfFrame);
 
     public abstract bool IsDone { get; }
 
@@ -15,9 +14,7 @@ public abstract class Wait
 
     public static Wait RealSeconds(double seconds) => new TimeWait(seconds, static () => Clock.RealTime);
 
-    public static Wait Until(Func<bool> condition) => new ConditionWait(condition, true);
-
-    public static Wait While(Func<bool> condition) => new ConditionWait(condition, false);
+    public static Wait Until(Func<bool> condition) => new ConditionWait(condition);
 
     internal virtual void Begin()
     {
@@ -39,8 +36,8 @@ public abstract class Wait
         internal override void Begin() => end = now() + seconds;
     }
 
-    private sealed class ConditionWait(Func<bool> condition, bool wanted) : Wait
+    private sealed class ConditionWait(Func<bool> condition) : Wait
     {
-        public override bool IsDone => condition() == wanted;
+        public override bool IsDone => condition();
     }
 }

@@ -6,14 +6,8 @@ public static class LookTweens
     public static Tween TweenColor(this Graphic graphic, Color end, float seconds) =>
         Tween.To(() => graphic.Color, value => graphic.Color = value, end, seconds).For(graphic);
 
-    public static Tween TweenColor(this Renderer renderer, Color end, float seconds) =>
-        Tween.To(() => renderer.Color, value => renderer.Color = value, end, seconds).For(renderer);
-
     public static Tween TweenAlpha(this Graphic graphic, float end, float seconds) =>
         Tween.To(() => graphic.Color.A, value => graphic.Color = graphic.Color.WithAlpha(value), end, seconds).For(graphic);
-
-    public static Tween TweenAlpha(this Renderer renderer, float end, float seconds) =>
-        Tween.To(() => renderer.Color.A, value => renderer.Color = renderer.Color.WithAlpha(value), end, seconds).For(renderer);
 
     public static Tween TweenAlpha(this CanvasGroup group, float end, float seconds) =>
         Tween.To(() => group.Alpha, value => group.Alpha = value, end, seconds).For(group);

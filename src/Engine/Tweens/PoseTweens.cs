@@ -26,10 +26,6 @@ public static class PoseTweens
 
         public Tween TweenScale(Vector3 end, float seconds) => Scale(item.Object).To(end, seconds);
 
-        public Tween TweenScaleX(float end, float seconds) => Scale(item.Object).To(Axis.X, end, seconds);
-
-        public Tween TweenScaleY(float end, float seconds) => Scale(item.Object).To(Axis.Y, end, seconds);
-
         /// <summary>Turns the shortest way.</summary>
         public Tween TweenRotate(Vector3 end, float seconds) => WorldAngles(item.Object).Turn(end, seconds);
 
@@ -48,9 +44,6 @@ public static class PoseTweens
         /// <summary>Swings out by the punch and back, <paramref name="vibrato"/> times a second, ever less.</summary>
         public Tween PunchScale(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
             Scale(item.Object).Wobble(Wobbles.Punch(punch, seconds, vibrato, elasticity), seconds);
-
-        public Tween PunchPosition(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
-            Local(item.Object).Wobble(Wobbles.Punch(punch, seconds, vibrato, elasticity), seconds);
 
         public Tween PunchRotation(Vector3 punch, float seconds, int vibrato = 10, float elasticity = 1) =>
             LocalAngles(item.Object).Wobble(Wobbles.Punch(punch, seconds, vibrato, elasticity), seconds);

@@ -11,7 +11,7 @@ internal static class LiveOpsKit
     public static SceneObject[] CardBacks(float size) =>
         [.. new[] { "common", "uncommon", "rare" }.Select(rarity => Kit.Icon($"{PassArt}cards_{rarity}", size).Object)];
 
-    public static ClosedChestView Chest(float size) => new ClosedChestView().Boxed("Chest").Sized(size);
+    public static ClosedChestView Chest(float size) => new ClosedChestView { isStill = true }.Boxed("Chest").Sized(size);
 
     /// <summary>A dark capsule with a clock on its end.</summary>
     public static Image Timer(out Label text, float width, float height = 64) =>

@@ -20,17 +20,12 @@ public abstract class LiveOpsPanel : BaseGUIPanel
     protected static bool IsFrameOf(int period) => Clock.FrameCount % period == 0;
 
     /// <summary>Runs later, unless the panel has been closed by then.</summary>
-    protected void After(float seconds, Action action) => TimeHelper.AddCallback(seconds, () =>
+    protected void After(float seconds, Action action) => this.CallLater(seconds, () =>
     {
-        if (this.Exists() && IsActiveInHierarchy)
+        if (IsActiveInHierarchy)
             action();
     });
 
     /// <summary>Brings up another panel later, even if this one has been closed by then, unless the scene has gone.</summary>
-    protected void ShowAfter<TPanel>(float seconds)
-        where TPanel : BaseGUIPanel => TimeHelper.AddCallback(seconds, () =>
-    {
-        if (this.Exists())
-            guiManager.Show<TPanel>();
-    });
+    protected void ShowAfter<TPanel>(float seconds) where TPanel : BaseGUIPanel => this.CallLater(seconds, () => guiManager.Show<TPanel>());
 }

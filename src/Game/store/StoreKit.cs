@@ -5,11 +5,8 @@ internal static class StoreKit
 {
     public const string Goods = "GUI/Store/Goods/";
     public const string Parts = "GUI/Store/Parts/";
-    public const string Gem = "GUI/Icons/gem";
-    public const string Rune = "GUI/Icons/rune";
     public const string Cards = "GUI/Icons/cards";
     public const string Video = "GUI/Icons/video";
-    public const string ZombieCoin = "GUI/Icons/zombie_coin";
 
     /// <summary>The width of a block of the store's page.</summary>
     public const float PageWidth = 1020;

@@ -5,8 +5,6 @@ internal static class StoreText
 {
     private static readonly Color Unaffordable = new(1, 0, 0);
 
-    public static string Countdown(double seconds) => BigIntExtensions.ToShortTimeLeft((int)seconds);
-
     public static string ChestsAvailable(int count) => Locale.Upper("free_chests_available_param", count);
 
     /// <summary>Writes a text and shows or hides the badge or row that holds it.</summary>

@@ -1,5 +1,6 @@
 namespace Graveshift.Engine.Tests;
 
+/// <summary>Recipes, the mixer and sources.</summary>
 public sealed class AudioTests : EngineTest
 {
     private const string SteadyA = "voice beep sine sustain=1 release=0.01\nloudness -12\nplay beep A4";

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Graveshift.Engine.Tests;
 
+/// <summary>What a frame costs when nothing is asked of it.</summary>
 public sealed class IdleFrameTests : EngineTest
 {
     [Fact]

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Graveshift.Engine.Tests;
 
+/// <summary>Reading pictures from SVG, and drawing them.</summary>
 public sealed class TextureTests : EngineTest
 {
     private const string Sheet = """

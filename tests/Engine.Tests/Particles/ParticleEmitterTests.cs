@@ -1,5 +1,6 @@
 namespace Graveshift.Engine.Tests;
 
+/// <summary>Bursts and streams of particles.</summary>
 public sealed class ParticleEmitterTests : EngineTest
 {
     private static readonly ParticleSettings Sparkle = new("FX/Particles/sparkle") { Life = 0.5f, Speed = (10, 90) };

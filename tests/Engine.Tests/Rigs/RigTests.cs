@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Graveshift.Engine.Tests;
 
+/// <summary>Reading rigs, and playing them as clips and as figures.</summary>
 public sealed class RigTests : EngineTest
 {
     private const string Drawing = """

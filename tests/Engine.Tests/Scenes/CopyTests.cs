@@ -1,5 +1,6 @@
 namespace Graveshift.Engine.Tests;
 
+/// <summary>What follows a copy and what stays shared.</summary>
 public sealed class CopyTests : EngineTest
 {
     [Fact]

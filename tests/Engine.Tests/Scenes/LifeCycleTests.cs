@@ -1,5 +1,6 @@
 namespace Graveshift.Engine.Tests;
 
+/// <summary>The order in which callbacks come.</summary>
 public sealed class LifeCycleTests : EngineTest
 {
     private readonly List<string> calls = [];

@@ -1,5 +1,6 @@
 namespace Graveshift.Engine.Tests;
 
+/// <summary>Reading the player's settings file.</summary>
 public sealed class HostSettingsTests : EngineTest
 {
     [Theory]

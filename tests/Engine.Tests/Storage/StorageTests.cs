@@ -1,5 +1,6 @@
 namespace Graveshift.Engine.Tests;
 
+/// <summary>Preferences, safe writes and the file queue.</summary>
 public sealed class StorageTests : EngineTest
 {
     private readonly FileQueue queue = new();

@@ -2,6 +2,7 @@ using SkiaSharp;
 
 namespace Graveshift.Engine.Tests;
 
+/// <summary>Wrapping, shrinking and colouring text.</summary>
 public sealed class LabelTests : EngineTest
 {
     [Theory]

@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Graveshift.Engine.Tests;
 
+/// <summary>When routines run, wait and end.</summary>
 public sealed class RoutineTests : EngineTest
 {
     private readonly Host host;

@@ -1,5 +1,6 @@
 namespace Graveshift.Engine.Tests;
 
+/// <summary>Tweens and their sequences.</summary>
 public sealed class TweenTests : EngineTest
 {
     private readonly SceneObject thing;

@@ -1,5 +1,6 @@
 namespace Graveshift.Engine.Tests;
 
+/// <summary>Anchors, groups and fitting.</summary>
 public sealed class LayoutTests : EngineTest
 {
     private readonly Canvas canvas;

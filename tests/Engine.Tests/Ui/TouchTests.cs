@@ -1,5 +1,6 @@
 namespace Graveshift.Engine.Tests;
 
+/// <summary>Who gets a touch or a key, and when.</summary>
 public sealed class TouchTests : EngineTest
 {
     private readonly Canvas canvas;

@@ -4,6 +4,7 @@ using System.Text;
 
 namespace Graveshift.Tests;
 
+/// <summary>From the start of a run to the first level, and the trusted clock.</summary>
 public sealed class BootTests : IDisposable
 {
     private readonly TemporaryFolder data = new();

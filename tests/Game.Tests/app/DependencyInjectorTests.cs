@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>Who is given which manager.</summary>
 public sealed class DependencyInjectorTests : AppTest
 {
     [Fact]

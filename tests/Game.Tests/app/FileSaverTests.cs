@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>A saved file and its spare copies.</summary>
 public sealed class FileSaverTests : AppTest
 {
     private FileSaver Saver => new(Path.Combine(DataFolder, "new folder") + "/", "map.dat");

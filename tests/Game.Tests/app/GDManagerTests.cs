@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>The root manager: the camera's size, unlocks and waiting chests.</summary>
 public sealed class GDManagerTests : GameTest
 {
     [Theory]
@@ -25,7 +26,11 @@ public sealed class GDManagerTests : GameTest
     }
 
     [Fact]
-    public void An_unknown_chest_stays_none() => Assert.Null(Root.GetChestDataForDynamicChestWithBuff("unknown"));
+    public void An_unknown_chest_stays_none()
+    {
+        ExpectsErrors = true;
+        Assert.Null(Root.GetChestDataForDynamicChestWithBuff("unknown"));
+    }
 
     [Fact]
     public void Waiting_chests_are_handed_out_one_at_a_time()

@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>The conventions of saved and loaded JSON.</summary>
 public sealed class GameJsonTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>Choosing a language and reading its texts.</summary>
 public sealed class LocalizationTests : AppTest
 {
     private readonly string tables;

@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>Settings that keep themselves in the preference store.</summary>
 public sealed class PreferenceTests : AppTest
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>Fetching the remote settings.</summary>
 public sealed class RemoteConfigTests : AppTest
 {
     [Theory]

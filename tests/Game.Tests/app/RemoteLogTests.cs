@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>Which messages reach the remote log.</summary>
 public sealed class RemoteLogTests : AppTest
 {
     private readonly SlowLog service = new();

@@ -2,6 +2,7 @@ using Newtonsoft.Json.Linq;
 
 namespace Graveshift.Tests;
 
+/// <summary>The profile over restarts, crashes and a shared cloud.</summary>
 public sealed class SaveTests : IDisposable
 {
     private readonly TemporaryFolder root = new();

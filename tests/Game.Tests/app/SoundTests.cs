@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>The game's clips and its music.</summary>
 public sealed class SoundTests : AppTest
 {
     private static SettingsManager Settings => DependencyInjector.Resolve<SettingsManager>();

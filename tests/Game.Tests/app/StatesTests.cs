@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>The machine that changes states and scenes.</summary>
 public sealed class StatesTests : AppTest
 {
     private readonly List<string> calls = [];

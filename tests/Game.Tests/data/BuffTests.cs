@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>How buffs add up and apply.</summary>
 public sealed class BuffTests : EngineTest
 {
     private const BuffTarget Target = BuffTarget.WorkersCost;

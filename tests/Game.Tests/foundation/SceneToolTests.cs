@@ -2,6 +2,7 @@ using Mirelock.Basalt.Utils;
 
 namespace Graveshift.Tests;
 
+/// <summary>Helpers and small components for scenes.</summary>
 public sealed class SceneToolTests : EngineTest
 {
     [Fact]

@@ -2,6 +2,7 @@ using System.Collections;
 
 namespace Graveshift.Tests;
 
+/// <summary>Delayed and repeating calls.</summary>
 public sealed class SchedulerTests : EngineTest
 {
     private readonly List<string> calls = [];

@@ -2,6 +2,7 @@ using static Graveshift.Foundation.LumoTasksUtilities;
 
 namespace Graveshift.Tests;
 
+/// <summary>Tasks and their continuations.</summary>
 public sealed class TaskTests : EngineTest
 {
     private readonly LumoTaskCompletionSource<int> source = new();

@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>Announcing values, parameters, weighted picks and solvers.</summary>
 public sealed class ValueTests : EngineTest
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>The pass: its quests, its rewards, VIP and the piggy box.</summary>
 public sealed class BattlePassTests : LiveOpsTest
 {
     private static List<string> Dailies => Pass.activeDailyQuests.ConvertAll(quest => quest.id);

@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>Timed events, from the calendar to the claim.</summary>
 public sealed class EventTests : LiveOpsTest
 {
     public static TheoryData<string> Themes => [.. EventDesign.All.Select(design => design.Id)];

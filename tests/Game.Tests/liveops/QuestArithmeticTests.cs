@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>The checkpoints of a quest's counter.</summary>
 public sealed class QuestArithmeticTests
 {
     private static readonly Dictionary<string, BPQuest> Quests = new()

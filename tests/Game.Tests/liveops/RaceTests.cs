@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>Races: what counts, what pays and when they are announced.</summary>
 public sealed class RaceTests : LiveOpsTest
 {
     private const int NextBandLevel = 16;

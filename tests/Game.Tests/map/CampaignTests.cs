@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>The first levels can be played, at the intended pace.</summary>
 public sealed class CampaignTests
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>Cells, paths and what borders what.</summary>
 public sealed class GridTests : MapTest
 {
     [Fact]
@@ -35,7 +36,7 @@ public sealed class GridTests : MapTest
     [Fact]
     public void A_building_borders_the_cells_along_its_sides_but_not_those_at_its_corners()
     {
-        var mine = Spawn(MapTheme.Mine(1), new(3, 3));
+        var mine = SpawnMine(new(3, 3));
         MapHelper.TouchSide? SideAt(int x, int y) => Grid.GetObjectsAroundCell(new(x, y)).Find(found => found.mapObject == mine)?.touchSide;
 
         Assert.Equal(

@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>The map's save, when it is damaged or cut short.</summary>
 public sealed class MapSaveTests : MapTest
 {
     private const string Key = GameController.LEVEL_SAVED_STATE_DATA_KEY;
@@ -10,6 +11,7 @@ public sealed class MapSaveTests : MapTest
     [InlineData(true, true)]
     public void An_unreadable_copy_is_taken_from_the_other_and_with_neither_only_the_level_starts_afresh(bool inPrefs, bool inFiles)
     {
+        ExpectsErrors = true;
         Worker(7, Yard(3));
         User.HardCoins.Val = 123;
         if (inPrefs)
@@ -47,6 +49,7 @@ public sealed class MapSaveTests : MapTest
     [Fact]
     public void A_level_without_a_chest_still_leads_on()
     {
+        ExpectsErrors = true;
         Db.chestsDataByLvl[Profiles.SeasonedLevel].Clear();
         Level.FinishLevel();
         Game.WaitUntil(() => GameController.instance?.CurrentLevelNumId == Profiles.SeasonedLevel + 1);

@@ -18,7 +18,7 @@ public abstract class MapTest : GameTest
 
     protected static void Activate(BaseBuildingBehaviour building)
     {
-        building.MakeDamage(building.CurrentDurability);
+        Maps.DigOut(building.owner);
         building.TryActivate();
     }
 
@@ -34,12 +34,7 @@ public abstract class MapTest : GameTest
     protected static List<MineBuildingBehaviour> MinesBelow(GateBuildingBehaviour gate) =>
         All<MineBuildingBehaviour>().FindAll(mine => mine.owner.position.Y < gate.owner.position.Y);
 
-    protected static CommonMapObjectScript Worker(int lvl, Vector2Int cell)
-    {
-        var worker = Level.spawnController.SpawnNewWorker(lvl, 1, cell, positionIsLocked: true)!;
-        worker.mainBehaviour.UpdateState();
-        return worker;
-    }
+    protected static CommonMapObjectScript Worker(int lvl, Vector2Int cell) => Maps.AddWorker(lvl, cell);
 
     protected static CommonMapObjectScript RingWorker(int lvl, int place)
     {
@@ -54,6 +49,10 @@ public abstract class MapTest : GameTest
         return Level.allMapObjects[^1];
     }
 
+    /// <summary>One more of a mine that the level has, so that its tables know it.</summary>
+    protected static CommonMapObjectScript SpawnMine(Vector2Int cell) =>
+        Spawn(MapTheme.Mine(All<MineBuildingBehaviour>()[0].subTypeId), cell);
+
     protected static CommonMapObjectScript Grave(Vector2Int cell, BigInteger durability, string presetId = "grave")
     {
         var grave = Spawn(presetId, cell);
@@ -62,14 +61,8 @@ public abstract class MapTest : GameTest
     }
 
     /// <summary>Takes away the graves that border the yard, so that a worker there digs only what the test puts beside it.</summary>
-    protected static void ClearFirstRow()
-    {
-        foreach (var grave in Level.allMapObjects.FindAll(found => found.position.Y == LevelMap.BaseRows + 1 && found.IsMinable))
-        {
-            grave.mapObjectData.objectToSpawnOnDestroy = null;
-            Level.DestroyMapObject(grave.mapObjectData.id, 0);
-        }
-    }
+    protected static void ClearFirstRow() =>
+        Level.allMapObjects.FindAll(found => found.position.Y == LevelMap.BaseRows + 1 && found.IsMinable).ForEach(Maps.Remove);
 
     protected static void Buff(BuffTarget target, long units, BuffType type = BuffType.Permanent) =>
         User.currentGame.buffsController.SetBuff(

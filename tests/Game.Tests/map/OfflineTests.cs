@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>Catching up the time away.</summary>
 public sealed class OfflineTests : MapTest
 {
     private const int Hour = 3600;

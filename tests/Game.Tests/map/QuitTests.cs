@@ -159,7 +159,7 @@ public sealed class QuitTests : MapTest
 
     private void OpenPopup(BaseBuildingBehaviour building)
     {
-        building.MakeDamage(building.CurrentDurability);
+        Maps.DigOut(building.owner);
         building.OnUserClick(true);
         Game.Wait(1);
     }

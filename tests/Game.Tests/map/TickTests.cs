@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>The map's ticks, when an object fails or frames are slow.</summary>
 public sealed class TickTests : MapTest
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>Dragging and dropping on the map.</summary>
 public sealed class TouchTests : MapTest
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>What workers cost and how hard they dig.</summary>
 public sealed class WorkerRulesTests : MapTest
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>The states and the drawing order of map figures.</summary>
 public sealed class AnimationTests : MapTest
 {
     [Fact]

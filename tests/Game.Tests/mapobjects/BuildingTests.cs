@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>Mines, gates and their upgrades.</summary>
 public sealed class BuildingTests : MapTest
 {
     private static MineBuildingBehaviour Mine => All<MineBuildingBehaviour>()[0];
@@ -80,13 +81,14 @@ public sealed class BuildingTests : MapTest
     [Fact]
     public void Buildings_without_a_chest_can_still_be_activated()
     {
+        ExpectsErrors = true;
         Db.chestsDataByLvl[Profiles.SeasonedLevel].Clear();
         Profiles.JumpTo(Game, Profiles.SeasonedLevel);
         var gate = Gate;
 
         foreach (var building in MinesBelow(gate).Append<BaseBuildingBehaviour>(gate))
         {
-            building.MakeDamage(building.CurrentDurability);
+            Maps.DigOut(building.owner);
             building.OnUserClick(true);
             Game.Wait(1);
             TapAndWait("OnClaimAndActivateButtonClick", seconds: 1);
@@ -141,7 +143,7 @@ public sealed class BuildingTests : MapTest
     public void The_activate_button_comes_after_a_second_unless_the_mine_runs_by_then(bool activatedAtOnce)
     {
         var button = Mine.actualGUIBehaviour!.infoSubpanel.GetActivationButtonRect();
-        Mine.MakeDamage(Mine.CurrentDurability);
+        Maps.DigOut(Mine.owner);
         Game.Wait(0.5);
         Assert.False(button.IsActive);
 

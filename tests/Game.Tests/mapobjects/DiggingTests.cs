@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>Workers, graves and bombs.</summary>
 public sealed class DiggingTests : MapTest
 {
     public DiggingTests() => ClearFirstRow();
@@ -38,7 +39,7 @@ public sealed class DiggingTests : MapTest
     [Fact]
     public void A_bomb_is_not_spent_on_a_mine_that_was_dug_out_during_the_drag()
     {
-        var mine = Spawn(MapTheme.Mine(1), Yard(0)).mainBehaviour;
+        var mine = SpawnMine(Yard(0)).mainBehaviour;
         var bomb = Spawn(Pickups.Bomb, Yard(4)).mainBehaviour;
         bomb.SetDraggingState(true, null, Vector2.Zero);
         Assert.True(bomb.CanBeAppliedTo(mine, Vector3.Zero));

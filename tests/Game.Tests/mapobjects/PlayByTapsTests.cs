@@ -29,7 +29,7 @@ public sealed class PlayByTapsTests : MapTest
         }
 
         ClearTheZone(digger);
-        TapThroughPopupsUntil(() => Driver.IsInPlay && Level.CurrentLevelNumId == Profiles.SeasonedLevel + 1);
+        Assert.Equal(Profiles.SeasonedLevel + 1, Level.CurrentLevelNumId);
         Assert.Empty(Level.allWorkers);
     }
 
@@ -110,7 +110,7 @@ public sealed class PlayByTapsTests : MapTest
             PanTo(digger.position);
             var head = On(digger) + Vector2.UnitY * 65;
             Game.Drag(head, OnScreen(new Vector2Int(stand.X, Math.Clamp(stand.Y, digger.position.Y - 5, digger.position.Y + 5))));
-            ClosePopups();
+            AnswerPopups();
         }
     }
 
@@ -136,27 +136,8 @@ public sealed class PlayByTapsTests : MapTest
         });
         Game.Tap("OnClaimAndActivateButtonClick");
         Game.WaitUntil(() => building.mainBuildingState == MainBuildingState.Active);
-        ClosePopups();
+        AnswerPopups();
     }
 
-    /// <summary>Slides the map by its left border until the cell is in the middle of the screen, or the map at its end.</summary>
-    private void PanTo(Vector2Int cell)
-    {
-        const float LongestSlide = 300;
-        var grip = new Vector2(2, Screen.Height * 0.4f);
-        for (float before = float.NaN, off; Math.Abs(off = Screen.Height / 2 - OnScreen(cell).Y) > 100 && off != before; before = off)
-            Game.Drag(grip, grip + Vector2.UnitY * Math.Clamp(off, -LongestSlide, LongestSlide));
-    }
-
-    private void ClosePopups() => TapThroughPopupsUntil(() => Gui.IsOnlyBasePanelsVisible());
-
-    private void TapThroughPopupsUntil(Func<bool> isDone)
-    {
-        for (var taps = 0; !Game.TryWaitUntil(isDone, seconds: 0.7); taps++)
-        {
-            Assert.True(taps < 100, Sight.Describe());
-            if (Sight.Controls.FirstOrDefault(control => control.FindAbove<BaseGUIPanel>() is { isBasePanel: false }) is { } control)
-                Game.Tap(control);
-        }
-    }
+    private void PanTo(Vector2Int cell) => new Hand(Game).BringIntoView(Level.GetPositionFromCell(cell));
 }

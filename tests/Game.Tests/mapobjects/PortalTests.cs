@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>Barrels and the ring.</summary>
 public sealed class PortalTests : MapTest
 {
     private static SpawnerBuildingBehaviour Portal => All<SpawnerBuildingBehaviour>()[0];

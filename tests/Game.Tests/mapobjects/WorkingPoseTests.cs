@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>Which way a digging worker faces.</summary>
 public sealed class WorkingPoseTests
 {
     [Theory]

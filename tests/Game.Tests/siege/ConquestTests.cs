@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>Taking a city, and the pace of the siege.</summary>
 public sealed class ConquestTests : SiegeTest
 {
     private const int City = 2;

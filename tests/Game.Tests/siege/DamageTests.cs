@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>How fast a city loses its hit points.</summary>
 public sealed class DamageTests : SiegeTest
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>The mage's levels and the kamikazes that they bring.</summary>
 public sealed class KamikazeTests : SiegeTest
 {
     public KamikazeTests() => Sieges.Enter(Game, Sieges.FullCity);

@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>The way from the siege back to the map.</summary>
 public sealed class LeavingTests : SiegeTest
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>Every place at which an ad pays.</summary>
 public sealed class AdTests : StoreTest
 {
     public static TheoryData<string> Placements =>

@@ -2,6 +2,7 @@ using OpeningState = Graveshift.Store.RewardItemAnimator.OpeningState;
 
 namespace Graveshift.Tests;
 
+/// <summary>The screen on which rewards are revealed.</summary>
 public sealed class ChestScreenTests : StoreTest
 {
     private int finishes;

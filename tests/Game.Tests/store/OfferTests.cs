@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>When special offers show, pay and run out.</summary>
 public sealed class OfferTests : StoreTest
 {
     private const string TimedOffer = "midnight_12";

@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>How free chests and spins come back.</summary>
 public sealed class RefillTests : StoreTest
 {
     [Fact]

@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>Buying in the store.</summary>
 public sealed class ShopTests : StoreTest
 {
     private const string Buy = "OnBuyButtonClick";

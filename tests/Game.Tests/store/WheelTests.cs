@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>Spinning the wheel.</summary>
 public sealed class WheelTests : StoreTest
 {
     private static SpinsPanel Wheel => Sight.Panel<SpinsPanel>()!;

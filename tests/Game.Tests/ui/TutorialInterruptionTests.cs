@@ -112,13 +112,11 @@ public sealed class TutorialInterruptionTests(TaughtLevels levels) : IClassFixtu
 
     private static void Fight(Driver game)
     {
-        var emptySlot = Stage.FindAll<CitySlotGUIItem>()
-            .Find(slot => !slot.IsSlotActivated() && Sieges.Record.mageLvl.Val >= Sieges.Record.City.slots[slot.dataItem].minMageLevel);
         if (Sieges.Kamikazes.Find(kamikaze => kamikaze.state == KamikazeZombieScript.State.Burried) is { } buried)
             Sieges.Wake(game, buried);
         else if (User.CanConquerCity())
             ConquerUnlessTaught(game);
-        else if (emptySlot is not null)
+        else if (Sieges.OpenSlots is [var emptySlot, ..])
             game.Tap(emptySlot);
         else if (User.CanUpgradeWizardLevel())
             game.Tap("OnUpgradeClick");

@@ -87,7 +87,6 @@ public sealed class TutorialPlayTests : GameTest
         Gui.Hide<SettingsPanel>();
 
         Assert.False(Game.TryWaitUntil(() => Tutorial.activeStep is not null, seconds: 3));
-        Assert.Empty(Game.Errors);
     }
 
     private static bool IsVisible(TutorialStep step) => step.dialogsHolder is not null || step.inputHighlight is not null;

@@ -1,5 +1,6 @@
 namespace Graveshift.Tests;
 
+/// <summary>Counters and endless lists.</summary>
 public sealed class WidgetTests : EngineTest
 {
     [Theory]

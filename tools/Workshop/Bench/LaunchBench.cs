@@ -6,7 +6,7 @@ namespace Graveshift.Workshop;
 public static class LaunchBench
 {
     // The title's 2.5 s and 0.5 s, and the second that a change of state takes.
-    private const double PrescribedWaitSeconds = 4;
+    private const double TitleWaitSeconds = 4;
     private const double PlaySeconds = 20;
 
     [Benchmark]
@@ -50,7 +50,7 @@ public static class LaunchBench
         return
         [
             new("From the start to the title", title, "s", Budget: 1),
-            new($"From the start to the map, beyond the {PrescribedWaitSeconds} s of waits", map - PrescribedWaitSeconds, "s", Budget: 1.5),
+            new($"From the start to the map, beyond the {TitleWaitSeconds} s of waits", map - TitleWaitSeconds, "s", Budget: 1.5),
             new("Time between pictures on the busiest map", 1000 * PlaySeconds / pictures, "ms", Budget: 17),
             new("Resident, at the most", game.PeakWorkingSet64 / (double)(1 << 20), "MB", BenchWindow.MostMegabytes),
         ];

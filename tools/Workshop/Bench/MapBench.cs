@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Graveshift.Workshop;
 
 /// <summary>What a frame costs on maps of different sizes, and what a long absence does.</summary>
@@ -16,48 +14,39 @@ public static class MapBench
         yield return new Figure("Map of 250 objects, logic a frame", full, "ms", Budget: 1);
         yield return new Figure("Map of 600 objects against one of 60", huge / small, "times", Budget: 12);
 
-        var level = BusyMap(game, 250);
-        var watch = Stopwatch.StartNew();
-        level.ProcessAFKTime(Month, couldShowAFKPanel: false, 0);
-        yield return new Figure("Catching up 30 days", watch.Elapsed.TotalMilliseconds, "ms", Budget: 50);
+        BusyMap(game, 250);
+        var catchUp = Timing.Milliseconds(() => Level.ProcessAFKTime(Month, couldShowAFKPanel: false, 0));
+        yield return new Figure("Catching up 30 days", catchUp, "ms", Budget: 50);
     }
 
     private static double FrameTime(Driver game, int objects)
     {
         BusyMap(game, objects);
         game.Step(Frames);
-        var watch = Stopwatch.StartNew();
-        game.Step(Frames);
-        return watch.Elapsed.TotalMilliseconds / Frames;
+        return Timing.Logic(game, Frames);
     }
 
     /// <summary>A level with all its mines running and a full crew digging, cut or padded to a number of objects.</summary>
-    public static GameController BusyMap(Driver game, int objects, int number = DB.MainLevelsCount)
+    public static void BusyMap(Driver game, int objects, int number = DB.MainLevelsCount)
     {
         Profiles.JumpTo(game, number);
-        var level = GameController.instance!;
-        foreach (var mine in level.allMapObjects.Select(found => found.mainBehaviour).OfType<MineBuildingBehaviour>())
+        foreach (var mine in All<MineBuildingBehaviour>())
         {
             mine.mainBuildingState = MainBuildingState.Active;
             mine.SetAutomationEnabled(true);
         }
 
-        for (var column = 0; column < level.GetMaxWorkersCount(); column++)
-            level.spawnController.SpawnNewWorker(
-                1 + column, 1, new Vector2Int(1 + column, LevelMap.BaseRows), true)!.mainBehaviour.UpdateState();
+        for (var column = 1; column <= Level.GetMaxWorkersCount(); column++)
+            Maps.AddWorker(lvl: column, new Vector2Int(column, LevelMap.BaseRows));
 
-        var filling = level.allMapObjects.FindAll(found => found.position.Y > LevelMap.BaseRows + 2
+        var all = Level.allMapObjects;
+        var filling = all.FindAll(found => found.position.Y > LevelMap.BaseRows + 2
             && found.BehaviourType is BaseBehaviourType.MinableObstacle or BaseBehaviourType.Decoration);
-        foreach (var surplus in filling.Take(level.allMapObjects.Count - objects))
-        {
-            surplus.mapObjectData.objectToSpawnOnDestroy = null;
-            level.DestroyMapObject(surplus.mapObjectData.id, 0);
-        }
+        foreach (var surplus in filling.Take(all.Count - objects))
+            Maps.Remove(surplus);
+        while (all.Count < objects)
+            Level.spawnController.SpawnObject(filling[all.Count % filling.Count].position, Scenery.Campaign[^1].Grave, 1, null);
 
-        while (level.allMapObjects.Count < objects)
-            level.spawnController.SpawnObject(
-                filling[level.allMapObjects.Count % filling.Count].position, Scenery.Campaign[^1].Grave, 1, null);
         game.Step();
-        return level;
     }
 }

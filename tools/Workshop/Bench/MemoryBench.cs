@@ -39,7 +39,7 @@ public static class MemoryBench
             for (var round = 0; round < rounds; round++)
             {
                 LiveEvents.Enter(game, eventId);
-                Sieges.Enter(game, Sieges.FullCity, filledSlots: int.MaxValue);
+                Sieges.Enter(game, Sieges.FullCity, Sieges.AllSlots);
                 LiveEvents.Leave(game);
             }
 

@@ -30,7 +30,7 @@ public static class SceneBench
         Gui.ShowStoreFromBottom();
         figures.AddRange(Steady("Store", game, window));
 
-        Sieges.Enter(game, Sieges.FullCity, filledSlots: int.MaxValue);
+        Sieges.Enter(game, Sieges.FullCity, Sieges.AllSlots);
         Sieges.Record.SetHP(Sieges.Record.City.hp / 10);
         return [.. figures, .. Steady("Siege", game, window)];
     }
@@ -50,7 +50,7 @@ public static class SceneBench
         return
         [
             new($"{scene}: a whole frame in the window", whole, "ms", Budget: 16.7),
-            new($"{scene}: logic a frame", Timing.Milliseconds(() => game.Step(Frames)) / Frames, "ms", Budget: 1),
+            new($"{scene}: logic a frame", Timing.Logic(game, Frames), "ms", Budget: 1),
             new($"{scene}: drawing against the same calls straight to Skia", AgainstSkia(game.Run), "times", Budget: 1.5),
             new($"{scene}: allocated a frame", allocated, "bytes", Budget: 4096),
         ];

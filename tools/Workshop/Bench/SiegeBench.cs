@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Graveshift.Workshop;
 
 /// <summary>What a frame of the fullest battle costs, and whether a long one leaves anything behind.</summary>
@@ -11,13 +9,10 @@ public static class SiegeBench
     private static IEnumerable<Figure> Measure()
     {
         using var game = new Driver().Boot();
-        Sieges.Enter(Profiles.Season(game), Sieges.FullCity, filledSlots: int.MaxValue);
+        Sieges.Enter(Profiles.Season(game), Sieges.FullCity, Sieges.AllSlots);
         Sieges.Record.SetHP(Sieges.Record.City.hp / 10);
         game.Step(Frames);
-
-        var watch = Stopwatch.StartNew();
-        game.Step(Frames);
-        yield return new Figure("Siege with every slot filled, logic a frame", watch.Elapsed.TotalMilliseconds / Frames, "ms", Budget: 1);
+        yield return new Figure("Siege with every slot filled, logic a frame", Timing.Logic(game, Frames), "ms", Budget: 1);
 
         game.FramesPerSecond = 15;
         var afterAMinute = AverageObjects(game);

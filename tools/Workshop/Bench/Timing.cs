@@ -12,6 +12,9 @@ internal static class Timing
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    /// <summary>The milliseconds that a frame takes when it is not drawn.</summary>
+    public static double Logic(Driver game, int frames) => Milliseconds(() => game.Step(frames)) / frames;
+
     /// <summary>The median times of two ways to do one thing. They take turns, so a busy machine slows both alike.</summary>
     public static (double First, double Second) Compare(int rounds, Action first, Action second)
     {

@@ -136,10 +136,7 @@ public sealed class Errands(Driver game)
         return true;
     }
 
-    private bool FillSlot() => Settled(Stage.FindAll<CitySlotGUIItem>().Exists(slot =>
-        !slot.IsSlotActivated()
-        && User.siegeGame!.mageLvl.Val >= User.siegeGame.City.slots[slot.dataItem].minMageLevel
-        && hand.Press(slot.FindBelow<Button>())));
+    private bool FillSlot() => Settled(Sieges.OpenSlots.Exists(slot => hand.Press(slot.FindBelow<Button>())));
 
     private bool Conquer()
     {

@@ -70,7 +70,7 @@ public sealed class Hand(Driver game)
     private static bool CanTouch(Vector3 point) => Driver.OnScreen(point) is var seen && IsOnScreen(seen) && Canvas.HitTest(seen) is null;
 
     /// <summary>Slides the map by its left margin until the point is in the middle or the map at its end.</summary>
-    private bool BringIntoView(Vector3 point)
+    public bool BringIntoView(Vector3 point)
     {
         var grip = new Vector2(Edge / 2, Screen.Height / 2);
         var longestSlide = Screen.Height / 2 - Edge;

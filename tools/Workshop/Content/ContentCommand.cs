@@ -33,7 +33,8 @@ public static class ContentCommand
 
     private static int Check()
     {
-        List<string> problems = [.. Changes().Select(change => $"{change.Path} differs from the model; run ./workshop content"), .. Lint.Run()];
+        var stale = Changes().Select(change => $"{change.Path} differs from the model; run ./workshop content");
+        List<string> problems = [.. stale, .. Lint.Run()];
         problems.ForEach(Console.WriteLine);
         Console.WriteLine(problems.Count == 0 ? "The content is up to date and no link is broken." : $"{problems.Count} problems");
         return problems.Count == 0 ? 0 : 1;

@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Reflection;
-using System.Runtime.CompilerServices;
 using Newtonsoft.Json.Linq;
 
 namespace Graveshift.Workshop;
@@ -55,7 +54,8 @@ public sealed class ContentSet
     }
 
     /// <summary>One column of the rows written so far.</summary>
-    public IEnumerable<T> Values<T>(string table, string column) => tables.GetValueOrDefault(table, []).Select(row => row.Value<T>(column)!);
+    public IEnumerable<T> Values<T>(string table, string column) =>
+        tables.GetValueOrDefault(table, []).Select(row => row.Value<T>(column)!);
 
     /// <summary>Adds to a member of the global settings: a list is appended to, a record is merged member by member.</summary>
     public void Settings(string member, object value) => settings.Merge(new JObject { [member] = ToJson(value) });
@@ -63,22 +63,27 @@ public sealed class ContentSet
     private static string Lines(IEnumerable<JToken> rows, string indent) =>
         rows.Any() ? $"[\n{string.Join(",\n", rows.Select(row => $"{indent}  {row.ToString(Formatting.None)}"))}\n{indent}]" : "[]";
 
-    private string SettingsText()
+    private static string Record(IEnumerable<(string Name, string Text)> members) =>
+        $"{{\n{string.Join(",\n", members.Select(member => $"  \"{member.Name}\": {member.Text}"))}\n}}\n";
+
+    private string SettingsText() => Record(
+        from member in settings.Properties().OrderBy(member => member.Name, StringComparer.Ordinal)
+        select (member.Name, member.Value is JArray rows ? Lines(rows, "  ") : member.Value.ToString().ReplaceLineEndings("\n  ")));
+
+    private string TutorialText() => Record(
+    [
+        (nameof(Tutorial.levelsTutorialSteps), LevelsText(Tutorial.levelsTutorialSteps)),
+        (nameof(Tutorial.eventsStartTutorialSteps), LevelsText(Tutorial.eventsStartTutorialSteps)),
+        (nameof(Tutorial.siegeTutorialSteps), LevelsText(Tutorial.siegeTutorialSteps)),
+    ]);
+
+    private string LevelsText(List<TutorialStepsDataHolderOnLevel> levels)
     {
-        var members = settings.Properties().OrderBy(member => member.Name, StringComparer.Ordinal).Select(member =>
-            $"  \"{member.Name}\": {(member.Value is JArray rows ? Lines(rows, "  ") : member.Value.ToString().ReplaceLineEndings("\n  "))}");
-        return $"{{\n{string.Join(",\n", members)}\n}}\n";
-    }
-
-    private string TutorialText()
-    {
-        return $"{{\n{List(Tutorial.levelsTutorialSteps)},\n{List(Tutorial.eventsStartTutorialSteps)},\n{List(Tutorial.siegeTutorialSteps)}\n}}\n";
-
-        string List(List<TutorialStepsDataHolderOnLevel> levels, [CallerArgumentExpression(nameof(levels))] string member = "") =>
-            $"  \"{member.Split('.')[^1]}\": [\n{string.Join(",\n", levels.Select(Level))}\n  ]";
-
-        string Level(TutorialStepsDataHolderOnLevel level) =>
-            $"    {{\"lvlNum\":{level.lvlNum},\"tutorialSteps\":{Lines(level.tutorialSteps.Select(ToJson), "    ")}}}";
+        var texts =
+            from level in levels
+            let steps = Lines(level.tutorialSteps.Select(ToJson), "    ")
+            select $"    {{\"lvlNum\":{level.lvlNum},\"tutorialSteps\":{steps}}}";
+        return $"[\n{string.Join(",\n", texts)}\n  ]";
     }
 
     private JToken ToJson(object value)
@@ -98,8 +103,10 @@ public sealed class ContentSet
 
     private JObject? BlankOf(Type type)
     {
-        if (!blanks.TryGetValue(type, out var blank))
-            blanks[type] = blank = type.GetConstructor([])?.Invoke(null) is { } made ? JToken.FromObject(made, Serializer) as JObject : null;
-        return blank;
+        if (blanks.TryGetValue(type, out var known))
+            return known;
+
+        var made = type.GetConstructor([])?.Invoke(null);
+        return blanks[type] = made is null ? null : JToken.FromObject(made, Serializer) as JObject;
     }
 }

@@ -59,6 +59,9 @@ public sealed class Lint
 
     public bool Text(string? key, string where) => Require(textKeys.Contains(key?.ToLowerInvariant() ?? ""), $"{where}: no text '{key}'");
 
+    public bool Chest(string? id, string where) =>
+        Require(Db.dynamicChests.Exists(chest => chest.id == id), $"{where}: no dynamic chest '{id}'");
+
     public bool Sequence(Rig? rig, string name, string where) =>
         Require(rig?.Has(name) == true, $"{where}: no sequence '{name}' in rig '{rig?.Path}'");
 }

@@ -30,7 +30,8 @@ public sealed partial class Driver
     /// <summary>Taps the control on or around the item, which must not be covered.</summary>
     public void Tap(SceneItem item)
     {
-        var control = Control.Of(item.Object) ?? item.FindBelow<Control>() ?? throw new InvalidOperationException($"{item} has no control.");
+        var control = Control.Of(item.Object) ?? item.FindBelow<Control>()
+            ?? throw new InvalidOperationException($"{item} has no control.");
         Tap(Sight.PointToTap(control) ?? throw new InvalidOperationException($"{item} is hidden or covered."));
     }
 

@@ -40,7 +40,9 @@ public sealed partial class Driver : IDisposable
 
     /// <summary>A level or a city is built and no loading screen hides it.</summary>
     public static bool IsInPlay =>
-        States.isInited() && States.current is (MainState or SiegeState) and { IsFullyLoaded: true } && Stage.Find<LoadingScreenBase>() is null;
+        States.isInited()
+        && States.current is (MainState or SiegeState) and { IsFullyLoaded: true }
+        && Stage.Find<LoadingScreenBase>() is null;
 
     public void Step(int frames = 1)
     {

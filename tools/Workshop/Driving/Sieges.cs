@@ -14,6 +14,10 @@ public static class Sieges
 
     public static List<KamikazeZombieScript> Kamikazes => [.. Scene.mageLevelUpVisualController!.Kamikazes];
 
+    /// <summary>The empty slots that the mage is strong enough to fill.</summary>
+    public static List<CitySlotGUIItem> OpenSlots => Stage.FindAll<CitySlotGUIItem>()
+        .FindAll(slot => !slot.IsSlotActivated() && Record.mageLvl.Val >= Record.City.slots[slot.dataItem].minMageLevel);
+
     /// <summary>Begins the siege of a city with some of its slots filled, no tutorial and nothing in front of it.</summary>
     public static Driver Enter(Driver game, int cityId, int filledSlots = 0)
     {

@@ -51,10 +51,13 @@ public static class Sight
     private static string NameOf(SceneObject target) => target.Name.Split('(')[0];
 
     private static bool AnswersTo(Control control, string name) =>
-        NameOf(control.Object) == name
-        || (control is Button && control.FindAllBelow<Label>().Exists(label => label.Text.Equals(name, StringComparison.OrdinalIgnoreCase)));
+        NameOf(control.Object) == name || (control is Button && HasCaption(control, name));
 
-    private static bool IsUnder(SceneObject? target, string name) => target is not null && (NameOf(target) == name || IsUnder(target.Parent, name));
+    private static bool HasCaption(Control control, string text) =>
+        control.FindAllBelow<Label>().Exists(label => label.Text.Equals(text, StringComparison.OrdinalIgnoreCase));
+
+    private static bool IsUnder(SceneObject? target, string name) =>
+        target is not null && (NameOf(target) == name || IsUnder(target.Parent, name));
 
     private static bool IsDrawn(Label label)
     {

@@ -9,7 +9,7 @@ public static class LandExhibits
         const int DugRows = 2;
         var front = LevelMap.BaseRows + LevelMap.YardRows + DugRows;
         foreach (var dug in Level.allMapObjects.FindAll(found => found.IsMinable && found.position.Y < front))
-            DigOut(dug);
+            Maps.DigOut(dug);
         foreach (var mine in All<MineBuildingBehaviour>().Where(mine => !mine.IsMinable))
             mine.TryActivate();
         foreach (var (_, drop) in All<CollectableBehaviour>().Index().Where(drop => drop.Index % 6 != 1))
@@ -54,7 +54,7 @@ public static class LandExhibits
     {
         var gate = All<GateBuildingBehaviour>().MinBy(gate => gate.owner.position.Y)!;
         var gateRow = gate.owner.position.Y;
-        Level.allMapObjects.FindAll(found => found.IsMinable && found.position.Y <= gateRow).ForEach(DigOut);
+        Level.allMapObjects.FindAll(found => found.IsMinable && found.position.Y <= gateRow).ForEach(Maps.DigOut);
         foreach (var mine in All<MineBuildingBehaviour>().Where(mine => !mine.IsMinable))
         {
             mine.TryActivate();
@@ -81,15 +81,12 @@ public static class LandExhibits
     private static void LandAtTheFinalGate(Driver game)
     {
         JumpTo(game, 10);
-        Level.allMapObjects.FindAll(found => found.IsMinable && found.size.X > 1).ForEach(DigOut);
+        Level.allMapObjects.FindAll(found => found.IsMinable && found.size.X > 1).ForEach(Maps.DigOut);
         All<MineBuildingBehaviour>().ForEach(mine => mine.TryActivate());
         ClearScreen(game);
         Level.mapHelper.GetFinalGate()!.GetBuildingBehaviour()!.TryActivate();
         game.Wait(2);
     }
-
-    private static void DigOut(CommonMapObjectScript target) =>
-        target.GetMinableBehaviour()?.MakeDamage(target.GetMinableBehaviour()!.CurrentDurability);
 
     private static void LookAtTheHorizon(Driver game)
     {

@@ -35,19 +35,10 @@ public static class Luck
     private static void Help(GameController level, Random random)
     {
         if (random.Next(5) > 0)
-            Dig(level);
+            new DigPlan(level).Exposed.ToList().ForEach(Maps.DigOut);
         else if (level.mapHelper.GetSpawner()?.mainBehaviour is SpawnerBuildingBehaviour portal
             && portal.CanProduceSurpriseBarrel() && portal.CanProduceSurpriseBarrelByGameLvlAndTutorial()
             && level.mapHelper.GetClosestFreePositionForSpawnBarrel(out _))
             portal.SpawnRandomSurpriseBarrel(instantSpawn: false, forcedForAds: random.Next(2) == 0);
-    }
-
-    private static void Dig(GameController level)
-    {
-        foreach (var target in new DigPlan(level).Exposed.ToList())
-        {
-            if (target.mainBehaviour is BaseMinableBehaviour { IsMinable: true } minable)
-                minable.MakeDamage(minable.CurrentDurability);
-        }
     }
 }

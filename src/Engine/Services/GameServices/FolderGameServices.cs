@@ -1,3 +1,4 @@
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Graveshift.Engine.Services;
@@ -66,11 +67,23 @@ public sealed class FolderGameServices(string folder, FileQueue queue) : IGameSe
         var path = Path.Combine(folder, AchievementsFile);
         queue.Add(path, () =>
         {
-            var stored = File.Exists(path) ? File.ReadAllText(path) : "";
-            var progress = JsonConvert.DeserializeObject<Dictionary<string, double>>(stored) ?? [];
+            var progress = ReadAchievements(path);
             progress[id] = change(progress.GetValueOrDefault(id));
             SafeFile.Write(path, JsonConvert.SerializeObject(progress, Formatting.Indented));
         }).AnswerOnMainThread(done);
+    }
+
+    private static Dictionary<string, double> ReadAchievements(string path)
+    {
+        try
+        {
+            return JsonConvert.DeserializeObject<Dictionary<string, double>>(File.Exists(path) ? SafeFile.Read(path) : "") ?? [];
+        }
+        catch (Exception failure) when (failure is JsonException or DecoderFallbackException)
+        {
+            Log.Warning($"The achievements cannot be read and were kept as {SafeFile.SetAside(path)}: {failure.Message}");
+            return [];
+        }
     }
 
     private static SavedGameStatus StatusOf(bool succeeded) => succeeded ? SavedGameStatus.Success : SavedGameStatus.StorageError;

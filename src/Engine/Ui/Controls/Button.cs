@@ -23,7 +23,5 @@ public sealed class Button : Control
         ? Matrix3x2.CreateScale(SunkScale, Box.WorldRect.Center) * Matrix3x2.CreateTranslation(0, -SunkDepth)
         : Matrix3x2.Identity;
 
-    public void RemoveAllHandlers() => Clicked = null;
-
     internal override void OnClick() => Clicked?.Invoke();
 }

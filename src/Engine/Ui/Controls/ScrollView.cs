@@ -35,7 +35,6 @@ public sealed class ScrollView : Control
     }
 
     public float VerticalPosition { get => NormalizedPosition.Y; set => NormalizedPosition = NormalizedPosition.WithY(value); }
-    public float HorizontalPosition { get => NormalizedPosition.X; set => NormalizedPosition = NormalizedPosition.WithX(value); }
 
     private Rect View => Content?.Parent?.Box.LocalRect ?? default;
     private Vector2 Slack => Content is null ? default : Vector2.Max(Vector2.Zero, Content.Size - View.Size);

@@ -89,7 +89,7 @@ public sealed class CardMeta
     public string GetFormattedBuffStr(long value)
     {
         if (IsBuffTime())
-            return (value < 0 ? "-" : "") + BigIntExtensions.ToShortTimeLeftMinsAndSecs((int)Math.Abs(value));
+            return value.ToSignedMinsAndSecs();
 
         var shown = buffTarget == BuffTarget.MinesAndForge_Produce_Time ? (object)MathF.Abs(value) : value;
         return ExtensionsCommon.TryFormat(GetFormatStringForBuffValue(), shown);

@@ -39,6 +39,14 @@ public static class BigIntExtensions
 
     public static string ToShortTimeLeft(this BigInteger totalSeconds) => FormatTimeLeft(totalSeconds, moreSeconds: false);
 
+    public static string ToShortTimeLeft(this double totalSeconds) => ((int)totalSeconds).ToShortTimeLeft();
+
+    public static string ToShortTimeLeft(this float totalSeconds) => ((int)totalSeconds).ToShortTimeLeft();
+
+    /// <summary>A change of a duration, which may be a cut.</summary>
+    public static string ToSignedMinsAndSecs(this long seconds) =>
+        (seconds < 0 ? "-" : "") + ((int)Math.Abs(seconds)).ToShortTimeLeftMinsAndSecs();
+
     public static string ToShortTimeLeftMinsAndSecs(this int totalSeconds) =>
         FormShortTimeString(totalSeconds / 60, totalSeconds % 60, Minutes, Seconds, 60);
 

@@ -40,7 +40,7 @@ public sealed partial class BattlePassPanel
 
         var track = Kit.Niche(ContentWidth, 310).Box;
         progressMask = Kit.Group(0, 46, new RectMask(), Kit.Frame(Theme.Green.Bar, Length, 46).Docked(Anchor.Left)).Docked(Anchor.Left);
-        track.Add(Kit.Frame("GUI/Kit/bar_back", Length, 58, progressMask,
+        track.Add(Kit.Groove(Length, 58, progressMask,
             progressStartLvlMarker = Marker(0), progressEndLvlMarker = Marker(Length), progressMaxSizeMarker = Marker(Length)).At(0, BarY));
         for (var checkPoint = 0; checkPoint <= BattlePassController.MAX_CHECKPOINT_NUM; checkPoint++)
         {

@@ -84,7 +84,7 @@ public sealed partial class BattlePassPanel
     }
 
     public void UpdateRefreshQuestsTimeLeft() =>
-        refreshDailyQuestsTimeLeft.Text = ((int)BattlePassController.TimeToMidnight.TotalSeconds).ToShortTimeLeft();
+        refreshDailyQuestsTimeLeft.Text = BattlePassController.TimeToMidnight.TotalSeconds.ToShortTimeLeft();
 
     private void UpdateDailyNotice() => dailyQuestsNotice.SetActive(Pass.IsSomeDailyQuestsReadyToClaim());
 

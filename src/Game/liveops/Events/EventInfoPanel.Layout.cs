@@ -50,5 +50,5 @@ public sealed partial class EventInfoPanel
         group = new CanvasGroup(),
         picture.At(-205, 0),
         Kit.Text(380, 260, 36).Wrapped().Aligned(TextAlign.Left).Keyed($"eventinfo_help_{number}").At(160, 0),
-        Kit.Icon("GUI/Kit/badge_green", 70).With(Kit.Text(60, 60).Saying($"{number}")).At(Anchor.TopLeft, 20, -20));
+        Kit.Disc(Theme.Green, 70).With(Kit.Text(60, 60).Saying($"{number}")).At(Anchor.TopLeft, 20, -20));
 }

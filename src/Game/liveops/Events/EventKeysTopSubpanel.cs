@@ -80,7 +80,7 @@ public sealed partial class EventKeysTopSubpanel : Component
     private void UpdateLeftTime()
     {
         if (Events.TryGetCurrentEventLeftTime(out var seconds))
-            leftTimeTextLocale.SetParams($"<color={timeLeftColorParam}>{((int)seconds).ToShortTimeLeft()}</color>");
+            leftTimeTextLocale.SetParams($"<color={timeLeftColorParam}>{seconds.ToShortTimeLeft()}</color>");
     }
 
     private void EventKeys_onChange(int keys)

@@ -10,7 +10,7 @@ public sealed partial class PiggyBoxPanel
         panel.topTipLabelWithTimer = Tip().Keyed("piggy_tip_full").Object,
         panel.topTipLabelExpired = Tip().Keyed("piggy_tip_expired").Object,
         panel.BuildStage(),
-        Kit.Frame("GUI/Kit/bar_back", BarWidth + 10, 70,
+        Kit.Groove(BarWidth + 10, 70,
             panel.progressBarActive = Kit.Group(0, 60, new RectMask(), Kit.Frame(Theme.Blue.Bar, BarWidth, 60).Docked(Anchor.Left))
                 .Docked(Anchor.Left, 5, 0),
             panel.progressBarMaxMarker = Kit.Gap(0).Docked(Anchor.Left, BarWidth, 0),

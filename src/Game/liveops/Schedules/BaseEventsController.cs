@@ -33,7 +33,7 @@ public abstract class BaseEventsController<TLaunch>(GDManager gdManager, DB db)
         if (!isRunning)
             TryGetNearestEventLeftTimeToStart(out seconds);
 
-        var time = ((int)seconds).ToShortTimeLeft();
+        var time = seconds.ToShortTimeLeft();
         if (!string.IsNullOrEmpty(timeRichColor))
             time = $"<color={timeRichColor}>{time}</color>";
         return Locale.Upper(isRunning ? "event_time_left_param" : "event_time_left_to_start_param", time);

@@ -19,8 +19,8 @@ public sealed partial class ChainGUIItem
         };
         link.lastItem.back.Add(Kit.Icon(LiveOpsKit.PassArt + "rosette", NodeSize + 40).At(Anchor.Bottom, 0, 6 - NodeSize / 2));
         Kit.Group(NodeSize, NodeSize, link, link.firstItem.back, link.middleItem.back, link.lastItem.back,
-            link.grayCircle = Kit.Icon("GUI/Kit/badge_grey", NodeSize).Object,
-            link.greenCircle = Kit.Icon("GUI/Kit/badge_green", NodeSize).Object,
+            link.grayCircle = Kit.Disc(Theme.Grey, NodeSize).Object,
+            link.greenCircle = Kit.Disc(Theme.Green, NodeSize).Object,
             link.icon = Kit.Slot(72, 72).At(0, 22),
             link.countText = Kit.Text(90, 40, 34).At(0, -28));
         return link;

@@ -5,8 +5,6 @@ public sealed class ClassFamily<TBase> where TBase : class
 {
     private readonly Dictionary<string, Func<TBase>> factories = [];
 
-    public bool Knows(string className) => factories.ContainsKey(className);
-
     public TBase Create(string className) =>
         factories.TryGetValue(className, out var create)
             ? create()

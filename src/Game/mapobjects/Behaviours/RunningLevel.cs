@@ -10,15 +10,7 @@ internal static class RunningLevel
         effectName.Length == 0 ? null : Controller.specialEffectsController.GetSpecialEffect(effectName, position, duration);
 
     /// <summary>Schedules a call that is dropped if the level is left first.</summary>
-    public static void After(float delay, Action call)
-    {
-        var level = Controller;
-        TimeHelper.AddCallback(delay, () =>
-        {
-            if (level.Exists())
-                call();
-        });
-    }
+    public static void After(float delay, Action call) => Controller.CallLater(delay, call);
 
     public static Vector3 CellCenter(Vector2Int cell) => Controller.mapHelper.GetCellPositionV3(cell);
 }

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Graveshift.MapObjects;
 
 /// <summary>The map's dust, sparks, fires and weather, each a few layers of particles from back to front.</summary>
@@ -77,12 +79,10 @@ public static class ParticleEffects
 
     [Template]
     private static IEnumerable<(string Path, Func<SceneObject> Build)> Family() =>
-    [
-        Entry(GraveHit), Entry(BarrelBurst), Entry(CollectBurst), Entry(MineSparkles),
-    ];
+        [Entry(GraveHit), Entry(BarrelBurst), Entry(CollectBurst), Entry(MineSparkles)];
 
     private static (string, Func<SceneObject>) Entry(
-        ParticleSettings[] layers, [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(layers))] string name = "") =>
+        ParticleSettings[] layers, [CallerArgumentExpression(nameof(layers))] string name = "") =>
         ($"FX/{name}", () => Build(name, layers));
 
     internal static ParticleSettings[] Explosion(float size) =>

@@ -39,7 +39,7 @@ public sealed partial class SiegeBottomPanel
             Kit.Icon(WizardPicture, 160).At(-92, 10),
             panel.nextDMGMultText = Kit.Text(186, 56).At(74, 44),
             panel.upgradeButtonCoinsBack = Kit.Pill(
-                170, 62, Kit.Icon("GUI/Icons/zombie_coin", 68).At(-56, 0), panel.upgradeCostText = Kit.Text(100, 56).At(26, 0))
+                170, 62, Kit.Icon(CurrencyIcons.Zombie, 68).At(-56, 0), panel.upgradeCostText = Kit.Text(100, 56).At(26, 0))
                 .At(76, -22).Object,
             panel.upgradeButtonMaxLvlBack = Kit.Pill(170, 62, Kit.Text(146, 56).Tinted(Theme.Gold).Keyed("siege_max")).At(76, -22).Object);
         tab.thinLyaoutGO = Kit.Frame(Theme.Plum.Button, 0, 0, Kit.Icon(WizardPicture, IconSize + 8).At(0, 6))

@@ -44,15 +44,9 @@ public sealed partial class SiegeBottomPanel : BaseSiegePanel
         guiManager.Hide<BattlePassPanel>();
         guiManager.Hide<SiegeCardsPanel>();
         guiManager.Hide<SiegeSideBottomPanel>();
-        guiManager.Hide<MineAutomationPanel>();
-        guiManager.Hide<NotEnoughGemsPanel>();
-        guiManager.Hide<NotEnoughResourcesPanel>();
-        guiManager.Hide<CardInfoPanel>();
-        guiManager.Hide<ChestInformationPanel>();
-        guiManager.Hide<ShopItemChestConfirmationPanel>();
-        guiManager.Hide<ShopItemConfirmationPanel>();
-        if (IsOpen<StorePanel>())
-            return guiManager.GetPanel<StorePanel>();
+        MainBottomPanel.HidePopupsOverStore(guiManager);
+        if (guiManager.FindOpen<StorePanel>() is { } open)
+            return open;
 
         var store = guiManager.Show<StorePanel>();
         store.ShowTopSection();
@@ -116,7 +110,7 @@ public sealed partial class SiegeBottomPanel : BaseSiegePanel
 
     private void OnCardsClick()
     {
-        if (IsOpen<SiegeCardsPanel>())
+        if (guiManager.FindOpen<SiegeCardsPanel>() != null)
             return;
 
         guiManager.Show<SiegeCardsPanel>();
@@ -147,8 +141,6 @@ public sealed partial class SiegeBottomPanel : BaseSiegePanel
 
         UpdateUpgradeButton();
     }
-
-    private bool IsOpen<T>() where T : BaseGUIPanel => guiManager.GetPanelFromInstances<T>() is { IsActive: true, IsHiding: false };
 
     private void SetWideButton(MainBottomPanel.BaseBottomButton wide)
     {

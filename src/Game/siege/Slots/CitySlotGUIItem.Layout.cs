@@ -28,7 +28,7 @@ public sealed partial class CitySlotGUIItem
                 Kit.Icon("Siege/Pictures/veil", Size),
                 Kit.Icon("GUI/Icons/lock", 48).At(Anchor.TopRight, -24, -20),
                 Kit.Pill(116, 40, slot.lockedLevelText = Kit.Text(104, 38, 26).KeyedWithParams("common_lvl_short_param")).At(0, -52)),
-            slot.timeIconGO = Kit.Icon("GUI/Kit/badge_green", 50).With(Kit.Icon("GUI/Icons/plus", 32))
+            slot.timeIconGO = Kit.Disc(Theme.Green, 50).With(Kit.Icon("GUI/Icons/plus", 32))
                 .At(Anchor.TopRight, -22, -18).Object);
         slot.circleProgress.Fill = FillMode.Radial;
         Kit.Group(Size, Size, slot, face).Clickable(slot.OnMainButtonClick).Named("Slot");

@@ -12,5 +12,5 @@ public sealed partial class NotEnoughResourcesPanel
                 panel.cardsIcon = Kit.Icon(StoreKit.Cards, 130),
                 panel.cardsCountText = Kit.Text(160, 100, 68).Snug())),
             Kit.Paragraph("notenough_resources_message"),
-            Kit.PriceButton(Theme.Green, StoreKit.Gem, out panel.gemsCostText, panel.OnBuyButtonClick));
+            Kit.PriceButton(Theme.Green, CurrencyIcons.Hard, out panel.gemsCostText, panel.OnBuyButtonClick));
 }

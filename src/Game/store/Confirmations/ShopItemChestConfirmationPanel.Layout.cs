@@ -6,7 +6,7 @@ public sealed partial class ShopItemChestConfirmationPanel
     private static SceneObject Build(ShopItemChestConfirmationPanel panel) =>
         Kit.Popup(panel, "chestinfo_title",
             panel.chestItem = ChestGUIItem.Build(),
-            panel.buyButtonGO = Kit.PriceButton(Theme.Green, StoreKit.Gem, out panel.gemsCost, panel.OnBuyButtonClick),
+            panel.buyButtonGO = Kit.PriceButton(Theme.Green, CurrencyIcons.Hard, out panel.gemsCost, panel.OnBuyButtonClick),
             panel.freeChestPanel = Kit.Column(16,
                 panel.freeChestTip = Kit.Ink(Theme.ContentWidth, 56),
                 panel.freeChestForFreeButton = Kit.Button(Theme.Green, panel.OnFreeChestOpenForFreeButtonClick, 420, 130,

@@ -54,7 +54,7 @@ public sealed partial class ShopItemChestConfirmationPanel : ShopConfirmationPan
 
     private void ShowFreeControls(FreeChestsController freeChests)
     {
-        var countdown = StoreText.Countdown(freeChests.TimeLeftTillNewFreeChest).ToUpperLocalized();
+        var countdown = freeChests.TimeLeftTillNewFreeChest.ToShortTimeLeft().ToUpperLocalized();
         freeChestTip.Text = freeChests.AvailableFreeChests > 1
             ? StoreText.ChestsAvailable(freeChests.AvailableFreeChests)
             : $"{Locale.Upper("free_chest_next_in")} <color=#DB7700>{countdown}</color>";

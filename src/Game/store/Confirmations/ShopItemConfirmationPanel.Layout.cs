@@ -10,6 +10,6 @@ public sealed partial class ShopItemConfirmationPanel
                 (panel.goodsCountText = Kit.Text(600, 100, 80)).At(0, -150)),
             Kit.Paragraph("shopitemconfirmation_runes_tip"),
             panel.tipText = Kit.Ink(Theme.ContentWidth, 100).Wrapped(),
-            panel.buyButton = Kit.PriceButton(Theme.Green, StoreKit.Gem, out panel.gemsCost, panel.OnBuyButtonClick),
+            panel.buyButton = Kit.PriceButton(Theme.Green, CurrencyIcons.Hard, out panel.gemsCost, panel.OnBuyButtonClick),
             panel.useButton = Kit.Button(Theme.Green, "common_use", panel.OnUseButtonClick));
 }

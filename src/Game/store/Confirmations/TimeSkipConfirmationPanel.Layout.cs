@@ -10,6 +10,6 @@ public sealed partial class TimeSkipConfirmationPanel
             Kit.Well(Theme.ContentWidth, 130,
                 StoreKit.Amount(MultiCoinsIcon.Build(CoinBaseType.Soft, 92), out panel.coinsValText, 500, 62, onCream: true)),
             panel.usesLeftText = Kit.Ink(Theme.ContentWidth, 56),
-            panel.buyButtonGO = Kit.PriceButton(Theme.Green, StoreKit.Gem, out panel.gemsCost, panel.OnBuyButtonClick),
+            panel.buyButtonGO = Kit.PriceButton(Theme.Green, CurrencyIcons.Hard, out panel.gemsCost, panel.OnBuyButtonClick),
             panel.useButtonGO = Kit.Button(Theme.Green, "common_use", panel.OnUseButtonClick));
 }

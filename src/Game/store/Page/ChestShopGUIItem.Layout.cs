@@ -58,5 +58,5 @@ public sealed partial class ChestShopGUIItem
             StoreKit.Amount(Kit.Icon(StoreKit.Cards, 56), out cardsCountText, 90, 34)),
         Kit.Row(16, Rarity("uncommon", out atLeastUncommon), Rarity("rare", out atLeastRare), Rarity("legendary", out atLeastLegendary)));
 
-    private Image Price() => Face(Theme.Green, FaceWidth, Kit.Icon(StoreKit.Gem, 58), gemsCost = Kit.Text(200, 70, 44).Snug());
+    private Image Price() => Face(Theme.Green, FaceWidth, Kit.Icon(CurrencyIcons.Hard, 58), gemsCost = Kit.Text(200, 70, 44).Snug());
 }

@@ -35,7 +35,7 @@ public sealed partial class ShopGUIItem
     // The cost's parent is what the rules show and hide, so the button's face is the row itself.
     private Image Price() => Kit.Frame(Theme.Green.Button, PriceWidth, FaceHeight,
         new RowLayout { Spacing = 8, Padding = new(0, 0, 0, 12) },
-        gemsPriceIcon = Kit.Icon(StoreKit.Gem, 58),
+        gemsPriceIcon = Kit.Icon(CurrencyIcons.Hard, 58),
         gemsCost = Kit.Text(240, 70, 42).Snug(),
         takeCaption = Kit.Text(240, 70, 42).Keyed("store_take", uppercase: true));
 }

@@ -44,7 +44,7 @@ public abstract partial class ShopTile : ListableGUIItem<ShopItem>
         freeChestsCount.SetActive(hasSeveral);
         freeChestNextInLabel.SetActive(!hasSeveral);
         freeChestNextInValue.SetActive(!hasSeveral);
-        freeChestNextInValue.Text = StoreText.Countdown(freeChests.TimeLeftTillNewFreeChest);
+        freeChestNextInValue.Text = freeChests.TimeLeftTillNewFreeChest.ToShortTimeLeft();
         freeChestBottomPanel.SetActive(true);
     }
 

@@ -24,7 +24,7 @@ public sealed partial class SpinRewardGUIItem : Component
         else if (goods.timeSkipInstantSec > 0)
         {
             // The countdown text rounds up, so a full hour would read one minute more.
-            Show(timeSkipIcon, StoreText.Countdown(goods.timeSkipInstantSec - 1));
+            Show(timeSkipIcon, (goods.timeSkipInstantSec - 1).ToShortTimeLeft());
         }
         else if (goods.evoCoins > 0)
         {

@@ -11,15 +11,15 @@ public sealed partial class SpinsPanel
     {
         var stage = Kit.Group(Screen.Width, 1640,
             Kit.Rays(1700, strength: 0.8f).At(0, WheelHeight),
-            Kit.Frame("GUI/Kit/ribbon", 750, 168, Kit.Title().Keyed("spinspanel_title").At(0, 12)).At(0, 710),
+            Kit.Ribbon(Kit.Title().Keyed("spinspanel_title")).At(0, 710),
             panel.closeButtonGO = Kit.CloseButton(panel.OnCloseButtonClick).At(460, 720).Object,
             panel.rouletteVisual = panel.Wheel().At(0, WheelHeight),
             panel.confetti = Kit.Burst(60, 1400, "confetti", "star").At(0, WheelHeight + 300),
-            panel.bigRewardParent = Kit.Gap(0).At(0, WheelHeight),
-            panel.bigRewardCenterTargetPosition = Kit.Gap(0).At(0, WheelHeight - SpinRewardGUIItem.Radius * BigRewardScale),
+            panel.bigRewardParent = Kit.Marker(0, WheelHeight),
+            panel.bigRewardCenterTargetPosition = Kit.Marker(0, WheelHeight - SpinRewardGUIItem.Radius * BigRewardScale),
             Kit.Paper(940, 206, panel.bottomText = Kit.Ink(880, 170, 38).Wrapped()).At(0, -572),
             panel.Buttons().At(0, -760),
-            panel.noAdsBannerParent = Kit.Gap(0).At(400, -760));
+            panel.noAdsBannerParent = Kit.Marker(400, -760));
         panel.confetti.PlayOnEnabled = false;
         return StoreKit.Curtain(panel,
             BackgroundPatternBase.Build(),

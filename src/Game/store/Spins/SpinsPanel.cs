@@ -120,7 +120,7 @@ public sealed partial class SpinsPanel : BaseGUIPanel
         if (count >= max)
             return text;
 
-        return text + "    " + Bright(Locale.Text("spinspanel_next_in_param", StoreText.Countdown(spinsController.timeToAddAdSpinLeftSec)));
+        return text + "    " + Bright(Locale.Text("spinspanel_next_in_param", spinsController.timeToAddAdSpinLeftSec.ToShortTimeLeft()));
     }
 
     private void UpdateNoAdsButton()

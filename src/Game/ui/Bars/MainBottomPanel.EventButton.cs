@@ -49,7 +49,7 @@ public sealed partial class MainBottomPanel
             if (Events.IsEventInProcess)
             {
                 Events.TryGetCurrentEventLeftTime(out var secondsLeft);
-                ShowState(((int)secondsLeft).ToShortTimeLeft(), Events.GetEventSettingsForCurrentEvent(), notice: false);
+                ShowState(secondsLeft.ToShortTimeLeft(), Events.GetEventSettingsForCurrentEvent(), notice: false);
             }
             else if (Events.IsEventInProcessOrAvailable)
             {

@@ -26,7 +26,7 @@ public sealed partial class MainBottomPanel
 
     public void OnCardsPanelButtonClick()
     {
-        if (FindOpen<CardsPanel>() != null)
+        if (guiManager.FindOpen<CardsPanel>() != null)
             return;
 
         guiManager.Show<CardsPanel>(guiManager.IsActive<StorePanel>() ? AnimationType.FromRight : AnimationType.FromLeft);
@@ -42,7 +42,7 @@ public sealed partial class MainBottomPanel
         guiManager.Hide<BattlePassPanel>(AnimationType.ToRight);
         guiManager.Hide<CardsPanel>(AnimationType.ToRight);
         HidePopupsOverStore(guiManager);
-        if (FindOpen<StorePanel>() is { } open)
+        if (guiManager.FindOpen<StorePanel>() is { } open)
             return open;
 
         var store = guiManager.Show<StorePanel>(AnimationType.FromLeft);
@@ -53,7 +53,7 @@ public sealed partial class MainBottomPanel
 
     public void OnBattlePassButtonClick()
     {
-        if (FindOpen<BattlePassPanel>() != null)
+        if (guiManager.FindOpen<BattlePassPanel>() != null)
             return;
 
         guiManager.Show<BattlePassPanel>(AnimationType.FromRight);
@@ -61,10 +61,6 @@ public sealed partial class MainBottomPanel
         guiManager.Hide<CardsPanel>(AnimationType.ToLeft);
         LeaveMapFor(battlePassButton);
     }
-
-    // A screen that is sliding away does not count: its tab must bring it back.
-    private T? FindOpen<T>() where T : BaseGUIPanel =>
-        guiManager.GetPanelFromInstances<T>() is { IsActiveInHierarchy: true, IsHiding: false } panel ? panel : null;
 
     private void LeaveMapFor(BaseBottomButton tab)
     {

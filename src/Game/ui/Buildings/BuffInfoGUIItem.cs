@@ -15,8 +15,6 @@ public sealed partial class BuffInfoGUIItem : ListableGUIItem<BuffMeta>
         UpdateControls();
     }
 
-    private static string FormatSpawnTime(long seconds) => (seconds < 0 ? "-" : "") + ((int)Math.Abs(seconds)).ToShortTimeLeftMinsAndSecs();
-
     private void UpdateControls()
     {
         var info = buffDictionary.Find(entry => entry.target == dataItem.buffTarget);
@@ -47,7 +45,7 @@ public sealed partial class BuffInfoGUIItem : ListableGUIItem<BuffMeta>
             case BuffTarget.WorkersCost:
                 return $"x{buff.divider * buffs.CollectBuffs(BuffTarget.WorkersCostCheckpointDiscount).divider}";
             case BuffTarget.WorkersSpawnTime:
-                return FormatSpawnTime(buffs.ModifyLong(buff.addUnits, BuffTarget.WorkersSpawnTimeAfterCheckpoint));
+                return buffs.ModifyLong(buff.addUnits, BuffTarget.WorkersSpawnTimeAfterCheckpoint).ToSignedMinsAndSecs();
             case BuffTarget.WorkersCostCommon:
                 return $"x{buff.divider}";
             default:

@@ -21,9 +21,9 @@ public sealed partial class CardUpgradedPanel
             Kit.Horizon(),
             Kit.Twinkles(Screen.Width, 1300, 12).At(0, 150),
             Kit.Burst(70, 2000, "confetti", "star", "sparkle").At(0, 150),
-            Kit.Frame("GUI/Kit/ribbon", 750, 168, Kit.Title().Keyed("card_upgraded").At(0, 12)).At(0, 590),
-            panel.topIconTarget = Kit.Gap(0).At(0, 1200),
-            panel.centerIconTarget = Kit.Gap(0).At(0, 150),
+            Kit.Ribbon(Kit.Title().Keyed("card_upgraded")).At(0, 590),
+            panel.topIconTarget = Kit.Marker(0, 1200),
+            panel.centerIconTarget = Kit.Marker(0, 150),
             panel.cardGUIItem,
             panel.rarityText = Kit.Text(800, 70, 48).At(0, -225),
             Kit.Niche(

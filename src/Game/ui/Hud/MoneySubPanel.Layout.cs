@@ -43,6 +43,6 @@ public sealed partial class MoneySubPanel
     }
 
     private static SceneObject PlusButton(Action onClick) =>
-        Kit.Group(90, 90, Kit.Icon("GUI/Kit/badge_green", 62), Kit.Icon("GUI/Icons/plus", 40))
+        Kit.Group(90, 90, Kit.Disc(Theme.Green, 62), Kit.Icon("GUI/Icons/plus", 40))
             .At(Anchor.Right, -33, 0).Clickable(onClick).Object;
 }

@@ -15,12 +15,15 @@ public static partial class Kit
         var window = Fitted(new ColumnLayout { Spacing = Theme.Spacing, Padding = PopupPadding }).Named("Window").With(
             Frame("GUI/Kit/window", 0, 0).Blocking().Filling().Floating(),
             Group(Theme.ContentWidth, 0),
-            Frame("GUI/Kit/ribbon", 750, 168, title.At(0, 12)).At(Anchor.Top, 0, -14).Floating());
+            Ribbon(title).At(Anchor.Top, 0, -14).Floating());
         window.With(content);
         if (onClose is not null)
             window.Add(CloseButton(onClose).At(Anchor.TopRight, -36, -12).Floating());
         return Modal(panel, onClose, window);
     }
+
+    /// <summary>The ribbon across the top of a window.</summary>
+    public static Image Ribbon(SceneItem title) => Frame("GUI/Kit/ribbon", 750, 168, title.At(0, 12));
 
     /// <summary>The text on a popup's ribbon.</summary>
     public static Label Title() => Text(550, 100, Theme.TitleSize);

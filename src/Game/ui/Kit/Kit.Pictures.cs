@@ -59,20 +59,26 @@ public static partial class Kit
     /// <summary>The red mark that says there is something to do here.</summary>
     public static Image Alert(float size = 52) => Icon("GUI/Icons/alert", size).Pulsing();
 
+    public static Image Disc(Tone tone, float size) => Icon(tone.Disc, size);
+
     /// <summary>A round mark with a number.</summary>
     public static Image Badge(Tone tone, out Label number, float size = 56) =>
-        Frame($"GUI/Kit/badge_{tone.Name}", size, size, number = Text(size - 8, size, size * 0.56f));
+        Frame(tone.Disc, size, size, number = Text(size - 8, size, size * 0.56f));
 
     /// <summary>A currency's icon on the end of a capsule with its amount.</summary>
     public static Image Counter(string icon, out Label amount, float width = 250) =>
         Pill(width, 68, Icon(icon, 88).At(Anchor.Left, 12, 0), amount = Text(width - 80, 60).At(22, 0));
+
+    /// <summary>The hollow in which a bar runs.</summary>
+    public static Image Groove(float width, float height, params ReadOnlySpan<SceneItem> items) =>
+        Frame("GUI/Kit/bar_back", width, height, items);
 
     /// <summary>A bar for <see cref="Image.FillAmount"/>.</summary>
     public static Image Bar(Tone tone, float width, float height, out Image fill)
     {
         fill = Frame(tone.Bar, 0, 0).Filling(5);
         fill.Fill = FillMode.Horizontal;
-        return Frame("GUI/Kit/bar_back", width, height, fill);
+        return Groove(width, height, fill);
     }
 
     /// <summary>A bar for <see cref="ProgressBar.SetProgress"/>.</summary>
@@ -81,7 +87,7 @@ public static partial class Kit
         var (innerWidth, innerHeight) = (width - 10, height - 10);
         var mask = Group(innerWidth / 2, innerHeight, new RectMask(), Frame(tone.Bar, innerWidth, innerHeight).Docked(Anchor.Left));
         var bar = new ProgressBar { maskRect = mask, backRect = Group(innerWidth, innerHeight, mask.Docked(Anchor.Left)) };
-        Frame("GUI/Kit/bar_back", width, height, bar, bar.backRect);
+        Groove(width, height, bar, bar.backRect);
         return bar;
     }
 

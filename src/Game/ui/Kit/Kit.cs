@@ -12,6 +12,9 @@ public static partial class Kit
 
     public static UiBox Gap(float size) => Group(size, size);
 
+    /// <summary>A point, from the middle of its parent, that things move from or to.</summary>
+    public static UiBox Marker(float x, float y) => Gap(0).At(x, y);
+
     /// <summary>Side by side, in a box that takes their size.</summary>
     public static UiBox Row(params ReadOnlySpan<SceneItem> items) => Row(Theme.Spacing, items);
 

@@ -25,7 +25,6 @@ public static class Theme
     public static readonly Tone Plum = new("plum");
     public static readonly Tone Grey = new("grey");
 
-    public static readonly Color Outline = Color.Hex("#241633");
     public static readonly Color Night = Color.Hex("#1a1026");
     public static readonly Color Dusk = Color.Hex("#2f1c50");
     public static readonly Color Ink = Color.Hex("#5b3a2e");

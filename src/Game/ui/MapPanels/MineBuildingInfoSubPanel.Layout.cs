@@ -10,7 +10,7 @@ public sealed partial class MineBuildingInfoSubPanel
             widget.automationNotAvailableButton = widget.Automation(Theme.Grey)).At(-88, 92);
         widget.elementsToMirrow = [automation];
         widget.producingWorkDoneIcon = widget.moneyReadyCoinsIcon = Kit.Group(120, 120,
-                Kit.Group(0, 0, Kit.Glow(190), Kit.Icon("GUI/Icons/coin", 92)).Bobbing(10, 0.5f))
+                Kit.Group(0, 0, Kit.Glow(190), Kit.Icon(CurrencyIcons.Soft, 92)).Bobbing(10, 0.5f))
             .Clickable(widget.OnCollectClick).At(0, 20).Hidden().Object;
 
         var digBar = Kit.Bar(Theme.Red, BarWidth, BarHeight, out widget.miningProgressBarActive);

@@ -17,7 +17,7 @@ public abstract partial class ProducerInfoSubPanel
         (producingProgressBarActiveWhite.Fill, producingProgressBarActiveWhite.FillAmount) = (FillMode.Horizontal, 0);
         producingProgressBar = Kit.Bar(tone, width, BarHeight, out producingProgressBarActive).With(producingProgressBarActiveWhite).Object;
         producingProgressBarActive.FillAmount = 0;
-        return Kit.Frame("GUI/Kit/bar_back", width, BarHeight,
+        return Kit.Groove(width, BarHeight,
             producingProgressBar,
             currentProducingMoneyAmount = Kit.Text(width - 36, BarHeight, 29).At(6, 0)).Box;
     }

@@ -13,7 +13,7 @@ public sealed partial class UpgradeBuildingLvlSubPanel
             Kit.Frame(Theme.Plum.Button, Width, Height),
             strip.upgradeButtonGO = button.Object,
             Kit.Row(6, MultiCoinsIcon.Build(CoinBaseType.Soft, 36), strip.addLvlCostText = Kit.Text(156, 42, 33).Snug()).At(0, 17),
-            Kit.Frame("GUI/Kit/bar_back", TrackWidth + 8, TrackHeight + 8,
+            Kit.Groove(TrackWidth + 8, TrackHeight + 8,
                 strip.progressBarBack = Kit.Group(TrackWidth, TrackHeight,
                     strip.progressBarGray = Stretch(Theme.Grey),
                     strip.progressBarYellow = Stretch(Theme.Yellow))).At(44, -16),

@@ -30,7 +30,8 @@ public sealed partial class GUIManager
         if (!Enum.IsDefined(coinType))
             Log.Error($"GetSmallCoinsIconByType #2 Cant find icon for type {coinType}");
 
-        var isMainDataset = coinType != CoinBaseType.Key && cardsAndChestsDatasetId is "main" or "mainSiege";
+        var isMainDataset = coinType != CoinBaseType.Key
+            && cardsAndChestsDatasetId is GDManager.MAIN_GAME_DATASET_ID or GDManager.MAIN_SIEGE_DATASET_ID;
         if (!HasEventLook(coinType) || string.IsNullOrEmpty(cardsAndChestsDatasetId) || isMainDataset)
             return GetUsualIcon(coinType);
 

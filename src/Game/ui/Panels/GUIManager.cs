@@ -35,6 +35,10 @@ public sealed partial class GUIManager : Component
         return null;
     }
 
+    /// <summary>The panel, if it is showing. One that is on its way out does not count.</summary>
+    public T? FindOpen<T>() where T : BaseGUIPanel =>
+        GetPanelFromInstances<T>() is { IsActiveInHierarchy: true, IsHiding: false } panel ? panel : null;
+
     /// <summary>The panel of this type, loaded if need be but not shown.</summary>
     public T GetPanel<T>() where T : BaseGUIPanel
     {

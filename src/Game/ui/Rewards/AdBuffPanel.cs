@@ -48,7 +48,7 @@ public sealed partial class AdBuffPanel : AdRewardPanel
 
     protected override void UpdateControls()
     {
-        var timePerAd = ((int)Design.addByOneAd_AdIncomeBuffTimeSecs).ToShortTimeLeft();
+        var timePerAd = Design.addByOneAd_AdIncomeBuffTimeSecs.ToShortTimeLeft();
         hadBuffLastControlsUpdate = HasBuff;
         tipText.Text = Locale.Text(HasBuff || IsAdDisabled ? "adbuffpanel_tip_with_buff" : "adbuffpanel_tip_no_buff");
         watchButtonText.Text = HasBuff ? Locale.Text("adbuffpanel_button_add_param", timePerAd) : Locale.Text("adbuffpanel_button_watch");

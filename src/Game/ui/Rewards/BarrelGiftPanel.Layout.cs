@@ -37,7 +37,7 @@ public sealed partial class BarrelGiftPanel
         {
             var reached = Kit.Icon("GUI/Icons/check", 52);
             var mark = i < CheckpointCount - 1
-                ? Kit.Icon("GUI/Kit/badge_plum", 48)
+                ? Kit.Disc(Theme.Plum, 48)
                 : Kit.Icon(CurrencyIcons.Hard, 92).With(panel.bigRewardText = Kit.Text(110, 44, 34).At(0, -48));
             panel.checkpoints.Add(new AdsCheckPoint(reached));
             track.With(mark.With(reached).At(Anchor.Left, TrackWidth * i / (CheckpointCount - 1), 0));

@@ -16,7 +16,7 @@ public sealed partial class BackgroundPatternBase : Component
     protected override void OnFirstFrame()
     {
         this.MakeDependenciesInjected();
-        var dataset = States.current is MainState ? gdManager.GetCurrentGameGUISkinDataset() : "mainSiege";
+        var dataset = States.current is MainState ? gdManager.GetCurrentGameGUISkinDataset() : GDManager.MAIN_SIEGE_DATASET_ID;
         if (Color.TryParse(db.skinsHelper.GetPatternsBackgoundColor(dataset), out var color))
             backgroundImage.Color = color;
         patternImage.Texture = Texture.Load(db.skinsHelper.GetBackgroundPatternImage(dataset));

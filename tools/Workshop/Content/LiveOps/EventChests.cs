@@ -63,14 +63,7 @@ public sealed class EventChests(EventDesign design)
 
         void Write(string sheet, string id, LevelChestVisualType look, int worth)
         {
-            content.Table("DynamicChests", new DynamicChestsData
-            {
-                id = id,
-                visualType = look,
-                dataSourceId = id,
-                levelSourceId = DynamicChestsData.DynamicChestsLevelSource.GatesOpened,
-                cardsDatasetId = design.Id,
-            });
+            new GrowingChests(content, design.Id, DynamicChestsData.DynamicChestsLevelSource.GatesOpened).Add(id, look);
             content.Table(sheet, Enumerable.Range(0, design.Zones.Length + 1).Select(gates => Source(id, gates, worth)));
         }
     }

@@ -39,7 +39,8 @@ public static class LiveOpsChecks
 
             foreach (var row in rows)
             {
-                lint.Require(!row.IsChestReward || HasChest(lint, row.chestType), $"{where}: no chest '{row.chestType}'");
+                if (row.IsChestReward)
+                    lint.Chest(row.chestType, where);
                 lint.Require(!row.IsShopItemReward || lint.Db.shopItems.ContainsKey(row.shopItemId), $"{where}: no item {row.shopItemId}");
                 lint.Require(row.checkPoint % 2 == 0 || row.IsCardsReward || row.IsRunesReward || row.IsGemsReward,
                     $"{where}: VIP cannot catch up");
@@ -67,7 +68,7 @@ public static class LiveOpsChecks
             var track = lint.Db.GetEventRewardsForDataset(row.rewardsDatasetId);
             lint.Require(buried == row.maxKeysCount && track.Count == 2 * buried,
                 $"{row.eventId}: {buried} keys for {track.Count} rewards");
-            lint.Require(HasChest(lint, row.dynamicFreeChestId), $"{row.eventId}: no free chest");
+            lint.Chest(row.dynamicFreeChestId, row.eventId);
             track.ForEach(reward => Prize(lint, reward));
             FinalGate(lint, row);
         }
@@ -134,10 +135,8 @@ public static class LiveOpsChecks
         row switch
         {
             RacingEventRewardData { IsDefinedCards: true } named => lint.Db.cardMetas.ContainsKey(named.definedCardsId),
-            { IsChest: true } => HasChest(lint, row.dynamicChestId),
+            { IsChest: true } => lint.Chest(row.dynamicChestId, row.datasetId),
             _ => row.IsEvoCoins || row.IsHardCoins || row is { IsCards: true, differentCards: > 0, cardsRarity: <= CardRarity.Rare },
         },
         $"{row.datasetId}: a reward holds nothing that can be paid");
-
-    private static bool HasChest(Lint lint, string? id) => lint.Db.dynamicChests.Exists(chest => chest.id == id);
 }

@@ -57,7 +57,12 @@ public static class PassTables
         level % 2 == 0 ? Runes(20 + 2 * level) : Cards(CardRarity.Common, 4 + level),
         level % 2 == 0 ? Cards(CardRarity.Common, 4 + level) : Runes(20 + 2 * level),
         new() { gemsToPig = 15 },
-        level % 3 == 0 ? Cards(CardRarity.Rare, 1) : level % 3 == 1 ? new() { gems = 10 } : Cards(CardRarity.Uncommon, 2 + level / 3),
+        (level % 3) switch
+        {
+            0 => Cards(CardRarity.Rare, 1),
+            1 => new() { gems = 10 },
+            _ => Cards(CardRarity.Uncommon, 2 + level / 3),
+        },
         level switch
         {
             3 or 7 or PlainLevel + 2 => new() { shopItemId = MainStore.Shelves.TimeSkipId(level < PlainLevel ? 1 : 2) },

@@ -137,9 +137,13 @@ public sealed class SiegeCampaign
         (double)BuffsController.ModifyByBuff(spell.damage, Buff(spell.damageBuffTargets))
         / BuffsController.ModifyByBuff(spell.cooldown, Buff(spell.cooldownBuffTargets));
 
-    private BuffMeta Buff(List<BuffTarget> targets) =>
-        (from held in copies
-         let level = LevelWith(held.Key, held.Value)
-         where level > 0 && targets.Contains(held.Key.Target)
-         select held.Key.ToMeta().CreateBuffForValue(held.Key.ValueAt(level))).Aggregate(BuffMeta.one, (sum, buff) => sum + buff);
+    private BuffMeta Buff(List<BuffTarget> targets)
+    {
+        var buffs =
+            from held in copies
+            let level = LevelWith(held.Key, held.Value)
+            where level > 0 && targets.Contains(held.Key.Target)
+            select held.Key.ToMeta().CreateBuffForValue(held.Key.ValueAt(level));
+        return buffs.Aggregate(BuffMeta.one, (sum, buff) => sum + buff);
+    }
 }

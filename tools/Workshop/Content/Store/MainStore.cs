@@ -32,14 +32,7 @@ public static class MainStore
             Shelves.Granted(24, ShopItemType.RacingEventPremium, "store_premium", "racing_premium_2", "2"));
         Shelves.WriteOffers(content, Offers());
 
-        content.Table("DynamicChests",
-            Chest(Shelves.FreeChest, LevelChestVisualType.Wooden, "main_free"),
-            Chest(WoodenChest, LevelChestVisualType.Wooden, "main_wooden"),
-            Chest(RareChest, LevelChestVisualType.Rare, "main_rare"),
-            Chest(GoldenChest, LevelChestVisualType.Golden, "main_golden"),
-            Chest(RoyalChest, LevelChestVisualType.King, "main_royal"),
-            Chest(MythicChest, LevelChestVisualType.Mythic, "main_mythical"),
-            Chest(LegendaryChest, LevelChestVisualType.Legendary, "main_legendary"));
+        WriteChests(content);
         content.Settings("mainGDData", new
         {
             smallTimeSkipShopItemId = Shelves.TimeSkipId(1),
@@ -48,14 +41,17 @@ public static class MainStore
         });
     }
 
-    private static DynamicChestsData Chest(string id, LevelChestVisualType look, string source) => new()
+    private static void WriteChests(ContentSet content)
     {
-        id = id,
-        visualType = look,
-        dataSourceId = source,
-        levelSourceId = DynamicChestsData.DynamicChestsLevelSource.MainLevel,
-        cardsDatasetId = Shelves.DatasetId,
-    };
+        var chests = new GrowingChests(content, Shelves.DatasetId, DynamicChestsData.DynamicChestsLevelSource.MainLevel);
+        chests.Add(Shelves.FreeChest, LevelChestVisualType.Wooden, "main_free");
+        chests.Add(WoodenChest, LevelChestVisualType.Wooden, "main_wooden");
+        chests.Add(RareChest, LevelChestVisualType.Rare, "main_rare");
+        chests.Add(GoldenChest, LevelChestVisualType.Golden, "main_golden");
+        chests.Add(RoyalChest, LevelChestVisualType.King, "main_royal");
+        chests.Add(MythicChest, LevelChestVisualType.Mythic, "main_mythical");
+        chests.Add(LegendaryChest, LevelChestVisualType.Legendary, "main_legendary");
+    }
 
     private static ShopItem GemPack(int gems, int index)
     {

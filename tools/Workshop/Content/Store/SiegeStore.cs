@@ -6,7 +6,6 @@ public static class SiegeStore
     private const string MediumChest = "siegeGoldenChest";
     private const string BigChest = "siegeMythicChest";
     private const string OfferChest = "siegeRoyalChest";
-    private const int Cities = SiegeCampaign.Cities;
 
     public static readonly StoreShelves Shelves =
         new("mainSiege", 200, FreeChestsController.SiegeGameDynamicFreeChestId, MediumChest, BigChest)
@@ -16,7 +15,7 @@ public static class SiegeStore
     private static void Write(ContentSet content)
     {
         Shelves.Write(content);
-        Shelves.WriteOffers(content, Enumerable.Range(1, Cities / 4).Select(number => Supplies(city: 4 * number)));
+        Shelves.WriteOffers(content, Enumerable.Range(1, SiegeCampaign.Cities / 4).Select(number => Supplies(city: 4 * number)));
         WriteChest(content, "FreeStoreChests", Shelves.FreeChest, LevelChestVisualType.WoodenSiege, SiegeCampaign.FreeChestWorth);
         WriteChest(content, "GoldenStoreChests", MediumChest, LevelChestVisualType.GoldenSiege, worth: 5);
         WriteChest(content, "RoyalStoreChests", OfferChest, LevelChestVisualType.KingSiege, worth: 8);
@@ -28,14 +27,7 @@ public static class SiegeStore
 
     private static void WriteChest(ContentSet content, string sheet, string id, LevelChestVisualType look, double worth)
     {
-        content.Table("DynamicChests", new DynamicChestsData
-        {
-            id = id,
-            visualType = look,
-            dataSourceId = id,
-            levelSourceId = DynamicChestsData.DynamicChestsLevelSource.SiegeCity,
-            cardsDatasetId = Shelves.DatasetId,
-        });
-        content.Table(sheet, Enumerable.Range(1, Cities).Select(city => new SiegeChestSize(city, worth).ToSource(id)));
+        new GrowingChests(content, Shelves.DatasetId, DynamicChestsData.DynamicChestsLevelSource.SiegeCity).Add(id, look);
+        content.Table(sheet, Enumerable.Range(1, SiegeCampaign.Cities).Select(city => new SiegeChestSize(city, worth).ToSource(id)));
     }
 }

@@ -35,7 +35,7 @@ public static class StoreChecks
             var where = $"shop item {item.id}";
             lint.Text(item.name, where);
             if (item.type == ShopItemType.Chest)
-                Chest(lint, item.additionalId, where);
+                lint.Chest(item.additionalId, where);
             else if (item.type is ShopItemType.Time or ShopItemType.Runes or ShopItemType.Gems)
                 lint.Picture(item.storeIconPath, where);
         }
@@ -57,7 +57,7 @@ public static class StoreChecks
             foreach (var template in (string[])[offer.offersPanelPrefabPath, offer.storePrefabPath, offer.microOffersPanelPrefabPath])
                 lint.Template(template, where);
             foreach (var chestId in offer.chests.Keys)
-                Chest(lint, chestId, where);
+                lint.Chest(chestId, where);
 
             lint.Require(offer.cards.Keys.All(lint.Db.cardMetas.ContainsKey), $"{where}: unknown card");
             lint.Require(offer.shopItemsToPocket.Keys.All(lint.Db.shopItems.ContainsKey), $"{where}: unknown shop item");
@@ -75,7 +75,4 @@ public static class StoreChecks
             lint.Sequence(rig, $"{ChestsRewardsGUIAnimationController.GetAnimationTypeByVisual(look)}_open", "chest look");
         }
     }
-
-    private static void Chest(Lint lint, string id, string where) =>
-        lint.Require(lint.Db.dynamicChests.Exists(chest => chest.id == id), $"{where}: no dynamic chest '{id}'");
 }

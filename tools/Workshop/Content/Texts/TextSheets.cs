@@ -6,11 +6,13 @@ namespace Graveshift.Workshop;
 /// <remarks>A line is a key and five texts, separated by tabs. "\n" is a line break; a line that starts with "#" is a comment.</remarks>
 public static class TextSheets
 {
+    private const string Folder = "../tools/Workshop/Content/Texts";
+
     private static readonly string[] Languages = ["english", "russian", "german", "korean", "japanese"];
     private static readonly Regex Placeholder = new(@"\{\d+[^}]*\}");
 
     public static IReadOnlyList<(string Key, string[] Texts)> Rows => field ??= WithBorrowedTexts([..
-        from file in Directory.GetFiles(Path.Combine(Content.Folder, "../tools/Workshop/Content/Texts"), "*.tsv").Order(StringComparer.Ordinal)
+        from file in Directory.GetFiles(Path.Combine(Content.Folder, Folder), "*.tsv").Order(StringComparer.Ordinal)
         from line in File.ReadLines(file)
         where line.Length > 0 && line[0] != '#'
         let cells = line.Replace(@"\n", "\n").Split('\t')

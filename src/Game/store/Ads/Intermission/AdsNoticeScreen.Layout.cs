@@ -7,7 +7,7 @@ public sealed partial class AdsNoticeScreen
         Canvas.Create(nameof(AdsNoticeScreen), SortingOrder,
             Kit.Wash(Theme.Dim).Blocking(),
             Kit.Frame("GUI/Kit/window", 908, 760,
-                Kit.Frame("GUI/Kit/ribbon", 750, 168, (screen.title = Kit.Title()).At(0, 12)).At(Anchor.Top, 0, -14),
+                Kit.Ribbon(screen.title = Kit.Title()).At(Anchor.Top, 0, -14),
                 Kit.Icon(StoreKit.Video, 170).At(0, 180),
                 (screen.message = Kit.Ink(Theme.ContentWidth, 260).Wrapped()).At(0, -30),
                 Kit.Button(Theme.Green, "common_ok", screen.OnCloseButtonClick).At(0, -250))).Object;

@@ -12,7 +12,7 @@ public sealed partial class IntermissionScreen
             Kit.Figure("Rigs/Intermission", Screen.Width, 1280, "dance").At(0, -20),
             Kit.Frame("GUI/Kit/ribbon", 640, 150, Kit.Text(460, 90, Theme.TitleSize).Keyed("ads_intermission").At(0, 10)).At(0, 620),
             Kit.Text(1000, 70, 44).Keyed("ads_intermission_hint").At(0, -620),
-            Kit.Icon("GUI/Kit/badge_plum", 110).At(Anchor.TopLeft, 96, -96)
+            Kit.Disc(Theme.Plum, 110).At(Anchor.TopLeft, 96, -96)
                 .With(screen.countdownRing, screen.countdownText = Kit.Text(90, 90, 60)),
             Kit.CloseButton(screen.OnCloseButtonClick).At(Anchor.TopRight, -96, -96)).Object;
     }

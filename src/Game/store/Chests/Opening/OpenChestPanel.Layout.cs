@@ -9,7 +9,7 @@ public sealed partial class OpenChestPanel
             Kit.Rays(2000, Color.Hex("#d060ff90")),
             Kit.Horizon(),
             Kit.Twinkles(Screen.Width, 1700, 10),
-            panel.animatorLeftOutsidePosition = Kit.Gap(0).At(-1.3f * Screen.Width, 0),
+            panel.animatorLeftOutsidePosition = Kit.Marker(-1.3f * Screen.Width, 0),
             Kit.Group(0, 0, panel.rewardAnimatorTemplate = RewardItemAnimator.Build()),
             Kit.TouchArea(panel.OnMegaButtonClick));
 }

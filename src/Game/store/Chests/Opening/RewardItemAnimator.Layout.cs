@@ -12,13 +12,13 @@ public sealed partial class RewardItemAnimator
     {
         var animator = new RewardItemAnimator { chestIconCenterScale = 1.6f, chestIconBottomScale = 1.15f };
         Kit.Group(0, 0, animator).Hidden().With(
-            animator.initialIconTarget = Marker(0, 1500),
-            animator.centerIconTarget = Marker(0, -20),
-            animator.bottomIconTarget = Marker(0, OpenChestHeight),
-            animator.spawnCardPosition = Marker(0, OpenChestHeight + 40),
-            animator.centerCardPosition = Marker(0, CardHeight),
-            animator.outsideCardPosition = Marker(-1.2f * Screen.Width, CardHeight),
-            animator.simpleLootTopPosition = Marker(0, 1100),
+            animator.initialIconTarget = Kit.Marker(0, 1500),
+            animator.centerIconTarget = Kit.Marker(0, -20),
+            animator.bottomIconTarget = Kit.Marker(0, OpenChestHeight),
+            animator.spawnCardPosition = Kit.Marker(0, OpenChestHeight + 40),
+            animator.centerCardPosition = Kit.Marker(0, CardHeight),
+            animator.outsideCardPosition = Kit.Marker(-1.2f * Screen.Width, CardHeight),
+            animator.simpleLootTopPosition = Kit.Marker(0, 1100),
             (animator.chestName = Kit.Text(980, 120, 84).Tinted(Theme.Gold)).At(0, 480),
             (animator.tapHint = Kit.Text(900, 80, 52).Tinted(Color.White.WithAlpha(0))).Keyed("openchest_tap_to_open").At(0, -460)
                 .Bobbing(),
@@ -35,8 +35,6 @@ public sealed partial class RewardItemAnimator
         animator.AddSummary();
         return animator;
     }
-
-    private static UiBox Marker(float x, float y) => Kit.Gap(0).At(x, y);
 
     private static UiBox Note(string key, float height) => Kit.Group(900, height,
         Kit.Paper(900, height, Kit.Ink(820, height - 40, 42).Wrapped().Keyed(key)),

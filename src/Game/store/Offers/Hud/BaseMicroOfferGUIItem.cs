@@ -42,5 +42,5 @@ public sealed partial class BaseMicroOfferGUIItem : ListableGUIItem<SpecialOffer
     }
 
     private void UpdateTimeLeft() => timeLeftText?.Text =
-        StoreText.Countdown(gdManager.userDataController.specialOffersController.GetTimeLeftForSpecialOffer(dataItem.id).TotalSeconds);
+        gdManager.userDataController.specialOffersController.GetTimeLeftForSpecialOffer(dataItem.id).TotalSeconds.ToShortTimeLeft();
 }

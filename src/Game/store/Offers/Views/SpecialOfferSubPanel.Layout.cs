@@ -29,7 +29,7 @@ public partial class SpecialOfferSubPanel
     private static SceneObject BuildNoAds(SpecialOfferSubPanel view)
     {
         var page = Kit.Column(
-            Kit.Frame("GUI/Kit/ribbon", 750, 168, (view.header = Kit.Title().Keyed()).At(0, 12)),
+            Kit.Ribbon(view.header = Kit.Title().Keyed()),
             Kit.Group(900, 400, Kit.Rays(760), Kit.Icon(StoreKit.Goods + "no_ads", 360).Swaying(), StoreKit.Merchant(280).At(330, -40)),
             Kit.Paper(940, 330,
                 Kit.Column(10, Benefit("offer_no_ads_rewards"), Benefit("offer_no_ads_boost"), Benefit("offer_no_ads_chest"))),
@@ -51,7 +51,7 @@ public partial class SpecialOfferSubPanel
             Kit.Group(Theme.ContentWidth, 170, StoreKit.Speech("offer_pitch", 590, 140).At(92, 0), StoreKit.Merchant(170).At(-310, 0)),
             Timer(Kit.Ink(600, 54)),
             TakeButton(420, 130)).At(0, -18),
-        Kit.Frame("GUI/Kit/ribbon", 750, 168, (header = Kit.Title().Keyed()).At(0, 12)).At(Anchor.Top, 0, -14),
+        Kit.Ribbon(header = Kit.Title().Keyed()).At(Anchor.Top, 0, -14),
         ValueBadge().At(Anchor.TopLeft, 90, -150)).Blocking().Box;
 
     /// <summary>The frame of a view in the store.</summary>

@@ -112,7 +112,7 @@ public partial class SpecialOfferSubPanel : Component
             || (specialOffer.offerType == SpecialOfferType.GameLevelWithActivationOffer && secondsLeft >= 0);
         endsInText.Object.Parent?.SetActive(isShown);
         if (isShown)
-            endsInText.SetParams(StoreText.Countdown(secondsLeft));
+            endsInText.SetParams(secondsLeft.ToShortTimeLeft());
     }
 
     public void UpdateOfferValue() => offerValueText?.WriteInHolder("X " + specialOffer.xValue, !string.IsNullOrEmpty(specialOffer.xValue));

@@ -72,7 +72,10 @@ public sealed record Economy(int Subtype, int MineCount)
             // So a grave's drop is counted in seconds of income.
             coinsDropCoef = perSecond,
             dataForLvls =
-                [.. milestones.Select(lvl => new IncomeDataForLvl { lvl = lvl, checkPointMultiplier = 2, evoCoinsBonus = RunesPerMilestone })],
+            [
+                .. from lvl in milestones
+                   select new IncomeDataForLvl { lvl = lvl, checkPointMultiplier = 2, evoCoinsBonus = RunesPerMilestone },
+            ],
         };
     }
 

@@ -1,4 +1,4 @@
-namespace Graveshift.Store;
+namespace Graveshift.Foundation;
 
 /// <summary>Scheduler calls that belong to a component.</summary>
 internal static class DelayedSteps

@@ -1,4 +1,4 @@
-namespace Graveshift.Siege;
+namespace Graveshift.Store;
 
 public sealed partial class ClosedChestView
 {

@@ -3,7 +3,8 @@ using Newtonsoft.Json.Linq;
 
 namespace Graveshift.Tests;
 
-public sealed class CollectionTests
+/// <summary>Extensions of collections, texts, paths and numbers.</summary>
+public sealed class ExtensionTests
 {
     [Fact]
     public void Dictionaries_add_and_subtract_by_key()
