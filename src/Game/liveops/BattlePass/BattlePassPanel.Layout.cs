@@ -65,8 +65,8 @@ public sealed partial class BattlePassPanel
         questTemplate = BPQuestGUIItem.Build().Docked(Anchor.Top).Hidden();
         var dailyTab = Tab("battlepass_daily_quests", isOpen: false, OnShowDailyQuestsButtonClick).At(255, 0);
         dailyTab.With(dailyQuestsNotice = Kit.Alert().At(Anchor.TopRight, -20, -10).Object);
-        maxLevelReachedTemplate = Kit.Column(0,
-            Kit.Group(360, 300, Kit.Rays(380), Kit.Icon("GUI/Cards/event_rewards", 280).Bobbing()),
+        maxLevelReachedTemplate = Kit.Column(
+            Kit.Showcase(280, Kit.Icon("GUI/Cards/event_rewards", 250).Bobbing(6), Kit.Twinkles(600, 200, 5)),
             Kit.Paragraph("battlepass_max_level", 800)).Hidden();
 
         return Kit.Layer(

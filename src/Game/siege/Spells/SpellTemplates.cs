@@ -101,7 +101,7 @@ public static class SpellTemplates
 
     private static SceneObject Kamikaze()
     {
-        var arrow = SiegeScene.Art(new Sprite("Siege/Pictures/pointer") { SortingOrder = PointerOrder }).At(0, 1.25f);
+        var arrow = SiegeScene.Art(new Sprite("Siege/Pictures/pointer") { SortingOrder = PointerOrder }, scale: 0.7f).At(0, 1.2f);
         arrow.Add(new TweenAnimation
         {
             Build = target => target.TweenLocalMoveY(1.45f, 0.4f).Eased(Ease.InOutSine).Looped(-1, LoopMode.Yoyo),

@@ -34,8 +34,8 @@ public sealed partial class MainBottomPanel
             new RectMask(),
             panel.graySpawnButtonBack = Kit.Frame(Theme.Grey.Button, 0, 0).Filling().Object,
             panel.greenSpawnButtonBack = Kit.Frame(Theme.Green.Button, 0, 0).Filling().Object,
-            Kit.Figure("Rigs/Worker", 290, 276, "1_idle").At(-86, 44),
-            panel.nextWorkerLvlText = Kit.Text(160, 60, 48).At(76, 40),
+            Kit.Figure("Rigs/Worker", 290, 276, "1_idle").At(-92, 40),
+            panel.nextWorkerLvlText = Kit.Text(130, 60, 44).At(84, 42),
             Kit.Pill(270, 62, MultiCoinsIcon.Build(CoinBaseType.Soft, 68).At(Anchor.Left, 24, 0),
                 panel.nextSpawnCostText = Kit.Text(190, 56, 42).At(24, 0)).At(4, -46));
         tab.thinLyaoutGO = Kit.Frame(Theme.Plum.Button, 0, 0, Kit.Icon("Art/Things/headstone", IconSize + 8).At(0, 6))

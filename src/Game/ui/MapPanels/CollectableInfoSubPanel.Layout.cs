@@ -6,6 +6,6 @@ public sealed partial class CollectableInfoSubPanel
     {
         var widget = new CollectableInfoSubPanel();
         return MapObjectsInfoPanel.Over(widget, 1, 1,
-            Kit.Group(0, 0, widget.topGoodsCountText = Kit.Text(126, 40, 30).Tinted(Theme.Gold)).At(0, -36));
+            Kit.Group(0, 0, widget.topGoodsCountText = Kit.Tiny(104, 40).Tinted(Theme.Gold)).At(0, -36));
     }
 }

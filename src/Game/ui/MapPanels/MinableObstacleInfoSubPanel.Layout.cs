@@ -9,10 +9,10 @@ public partial class MinableObstacleInfoSubPanel
             // On the plaque at the grave's foot.
             widget.levelNumTextMP = Kit.Text(50, 34, 26).Tinted(Theme.Cream).At(0, -23),
             // Graves are mostly dug from below, where a bar at their foot would cross the digger's face.
-            widget.Durability(104, 24, timeAbove: 28).At(0, 34));
+            widget.Durability(110, 32).At(0, 36));
     }
 
-    private protected UiBox Durability(float width, float height, float timeAbove) => Kit.Group(width, height,
+    private protected UiBox Durability(float width, float height) => Kit.Group(width, height,
         progressBar = Kit.Bar(Theme.Red, width, height, out progressBarActive).Object,
-        timeLeftText = Kit.Text(Math.Max(width, 150), 36, 27).At(0, timeAbove));
+        timeLeftText = Kit.Text(Math.Max(width, 150), 36, 26));
 }

@@ -22,7 +22,7 @@ public sealed partial class ChestLootGUIItem
             (item.lootCount = Kit.Text(380, 100, 80)).At(0, -214));
         Kit.Group(Width, Height,
             item,
-            item.pullAnimation = Kit.Figure("Rigs/CardPull", 1150, 1150).With(Kit.Burst(22, 1300, "star", "sparkle")).Hidden(),
+            item.pullAnimation = Kit.Figure("Rigs/CardPull", 1050, 1050).With(Kit.Burst(22, 1300, "star", "sparkle")).Hidden(),
             Kit.Layer(item.canvasGroup = new CanvasGroup(), item.lootGO, StoreKit.Card(430, out item.cardItem)));
         return item;
     }
