@@ -1,1 +1,1 @@
-global using static Graveshift.Workshop.Profiles;
+global using static Graveshift.Workshop.Running;

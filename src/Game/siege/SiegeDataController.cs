@@ -64,7 +64,7 @@ public sealed class SiegeDataController
 
     private BigInteger CombinedDPS => totalPermanentDPS.Val + additionalTemporalDPS.Val;
 
-    private MainGDData Settings => db.dataHolder.mainGDData;
+    private MainGDData Tuning => db.dataHolder.mainGDData;
 
     private UserDataController User => gdManager.userDataController;
 
@@ -81,7 +81,7 @@ public sealed class SiegeDataController
     }
 
     public void MakeKamikazeDamage() =>
-        MakeDamage(User.currentGame.buffsController.Modify(Settings.baseKamikazeDamage, BuffTarget.KamikazeDamage));
+        MakeDamage(User.currentGame.buffsController.Modify(Tuning.baseKamikazeDamage, BuffTarget.KamikazeDamage));
 
     public BigInteger GetSpellDamage(WizardSpellData spell) => User.mainGame.buffsController.Modify(spell.damage, spell.damageBuffTargets);
 
@@ -94,11 +94,11 @@ public sealed class SiegeDataController
     }
 
     /// <summary>Adds the time that one ad buys.</summary>
-    public void AddAdDamageBuffTime() => AddAdDamageBuffTime(Settings.addByOneAd_AdDamageBuffTimeSecs);
+    public void AddAdDamageBuffTime() => AddAdDamageBuffTime(Tuning.addByOneAd_AdDamageBuffTimeSecs);
 
     public void AddAdDamageBuffTime(float seconds)
     {
-        adDamageBuffTimeLeftSecs = Math.Clamp(adDamageBuffTimeLeftSecs + seconds, 0, Settings.maxAdDamageBuffTimeSecs);
+        adDamageBuffTimeLeftSecs = Math.Clamp(adDamageBuffTimeLeftSecs + seconds, 0, Tuning.maxAdDamageBuffTimeSecs);
         UpdateTemporalDPS();
     }
 
@@ -106,7 +106,7 @@ public sealed class SiegeDataController
     public void TopUpAdBuffIfAdsAreOff()
     {
         if (User.specialOffersController.IsAdDisabled)
-            AddAdDamageBuffTime(Settings.maxAdDamageBuffTimeSecs);
+            AddAdDamageBuffTime(Tuning.maxAdDamageBuffTimeSecs);
     }
 
     public void UpdateTemporalDPS() => additionalTemporalDPS.Val = HasAdBuff ? totalPermanentDPS.Val : 0;
@@ -152,7 +152,7 @@ public sealed class SiegeDataController
     }
 
     public bool CanUpgradeSpell() =>
-        usedSpellUpgrades.Count < Settings.maxSpellUpgradesCount && User.mainGame.ZombieCoins.Val >= Settings.siegeDMGUpgradeCost;
+        usedSpellUpgrades.Count < Tuning.maxSpellUpgradesCount && User.mainGame.ZombieCoins.Val >= Tuning.siegeDMGUpgradeCost;
 
     public bool CanUpgradeSpell(SpellUpgradeData upgrade) => CanUpgradeSpell() && !usedSpellUpgrades.Contains(upgrade.id);
 

@@ -5,8 +5,6 @@ internal static class StoreKit
 {
     public const string Goods = "GUI/Store/Goods/";
     public const string Parts = "GUI/Store/Parts/";
-    public const string Cards = "GUI/Icons/cards";
-    public const string Video = "GUI/Icons/video";
 
     /// <summary>The width of a block of the store's page.</summary>
     public const float PageWidth = 1020;

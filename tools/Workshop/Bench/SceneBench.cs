@@ -14,7 +14,7 @@ public static class SceneBench
     /// <summary>A level in the rain, with its mines running and a full crew digging.</summary>
     public static void ShowBusiestMap(Driver game)
     {
-        MapBench.BusyMap(Season(game), objects: 250, LastRainyLevel);
+        MapBench.BusyMap(Profiles.Season(game), objects: 250, LastRainyLevel);
         LandExhibits.GetUnderWay(game);
     }
 

@@ -10,7 +10,7 @@ public static class LiveEvents
         var launch = Db.eventsLaunches.First(row => row.eventSettingsId == eventId && !row.IsFinished(now));
         if (launch.GetStartLeftTime(now).TotalHours is >= 0 and var hours)
             game.Away(hours + 1);
-        return ClearScreen(game);
+        return Profiles.ClearScreen(game);
     }
 
     /// <summary>Goes into the event's level, past its greeting.</summary>
@@ -30,13 +30,13 @@ public static class LiveEvents
             game.Tap(Screen.Size / 2);
         }
 
-        return ClearScreen(game);
+        return Profiles.ClearScreen(game);
     }
 
     /// <summary>Goes back to the main map.</summary>
     public static Driver Leave(Driver game)
     {
         Root.LoadMainLevel();
-        return Arrive(game);
+        return Profiles.Arrive(game);
     }
 }

@@ -6,17 +6,6 @@ public static class Profiles
     /// <summary>The first level at which everything is unlocked and the tutorial has nothing more to say.</summary>
     public const int SeasonedLevel = 12;
 
-    public static GDManager Root => DependencyInjector.Resolve<GDManager>()!;
-    public static GUIManager Gui => DependencyInjector.Resolve<GUIManager>()!;
-    public static DB Db => DependencyInjector.Resolve<DB>()!;
-    public static TutorialManager Tutorial => DependencyInjector.Resolve<TutorialManager>()!;
-    public static UserDataController User => Root.userDataController;
-    public static GameController Level => GameController.instance!;
-
-    /// <summary>The level's behaviours of a kind, from the bottom of the map up.</summary>
-    public static List<T> All<T>() =>
-        [.. Level.allMapObjects.OrderBy(found => found.position.Y).Select(found => found.mainBehaviour).OfType<T>()];
-
     /// <summary>Jumps to a later level with some gems and runes, and most of the cards that can be had by then.</summary>
     public static Driver Season(Driver game, int level = SeasonedLevel)
     {

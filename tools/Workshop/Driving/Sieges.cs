@@ -44,7 +44,7 @@ public static class Sieges
     {
         Tutorial.tutorialData.siegeTutorialSteps.Clear();
         Root.LoadSiegeLevel();
-        return Arrive(game);
+        return Profiles.Arrive(game);
     }
 
     /// <summary>Fills a slot and opens its chest, by taps.</summary>

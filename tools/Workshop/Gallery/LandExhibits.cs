@@ -14,7 +14,7 @@ public static class LandExhibits
             mine.TryActivate();
         foreach (var (_, drop) in All<CollectableBehaviour>().Index().Where(drop => drop.Index % 6 != 1))
             drop.OnCollectByUser();
-        ClearScreen(game).WaitUntil(() => Stage.FindAll<WalkingZombieSOBehaviour>().Count <= 1, seconds: 60);
+        Profiles.ClearScreen(game).WaitUntil(() => Stage.FindAll<WalkingZombieSOBehaviour>().Count <= 1, seconds: 60);
 
         foreach (var (index, column) in ((int[])[1, 3, 4]).Index())
             Level.spawnController.SpawnNewWorker(
@@ -29,25 +29,25 @@ public static class LandExhibits
     }
 
     [Exhibit]
-    private static void LandDusk(Driver game) => GetUnderWay(JumpTo(game, 9));
+    private static void LandDusk(Driver game) => GetUnderWay(Profiles.JumpTo(game, 9));
 
     [Exhibit]
     private static void LandAutumn(Driver game) => GetUnderWay(game);
 
     [Exhibit]
-    private static void LandSwamp(Driver game) => GetUnderWay(JumpTo(game, 24));
+    private static void LandSwamp(Driver game) => GetUnderWay(Profiles.JumpTo(game, 24));
 
     [Exhibit]
-    private static void LandFrost(Driver game) => LookAtTheHorizon(JumpTo(game, 35));
+    private static void LandFrost(Driver game) => LookAtTheHorizon(Profiles.JumpTo(game, 35));
 
     [Exhibit]
-    private static void LandAsh(Driver game) => GetUnderWay(JumpTo(game, 46));
+    private static void LandAsh(Driver game) => GetUnderWay(Profiles.JumpTo(game, 46));
 
     [Exhibit]
-    private static void LandCrystal(Driver game) => LookAtTheHorizon(JumpTo(game, 57));
+    private static void LandCrystal(Driver game) => LookAtTheHorizon(Profiles.JumpTo(game, 57));
 
     [Exhibit]
-    private static void LandMoon(Driver game) => GetUnderWay(JumpTo(game, 68));
+    private static void LandMoon(Driver game) => GetUnderWay(Profiles.JumpTo(game, 68));
 
     [Exhibit]
     private static void LandBehindACheckpoint(Driver game)
@@ -62,7 +62,7 @@ public static class LandExhibits
         }
 
         gate.TryActivate();
-        ClearScreen(game);
+        Profiles.ClearScreen(game);
         Level.cameraScript.MoveToTargetIfCan(Level.GetPositionFromCell(0, gateRow - 1));
     }
 
@@ -80,10 +80,10 @@ public static class LandExhibits
     [Exhibit]
     private static void LandAtTheFinalGate(Driver game)
     {
-        JumpTo(game, 10);
+        Profiles.JumpTo(game, 10);
         Level.allMapObjects.FindAll(found => found.IsMinable && found.size.X > 1).ForEach(Maps.DigOut);
         All<MineBuildingBehaviour>().ForEach(mine => mine.TryActivate());
-        ClearScreen(game);
+        Profiles.ClearScreen(game);
         Level.mapHelper.GetFinalGate()!.GetBuildingBehaviour()!.TryActivate();
         game.Wait(2);
     }

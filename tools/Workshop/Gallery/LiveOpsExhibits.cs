@@ -8,7 +8,7 @@ public static class LiveOpsExhibits
     [Exhibit]
     private static void BattlePass(Driver game)
     {
-        Season(game);
+        Profiles.Season(game);
         (Pass.claimedLevel, Pass.claimedCheckPoint, Pass.bpPoints) = (3, 2, 60);
         Pass.RiseBPEvent(BPAction.DestroyGrave, 30);
         Pass.RiseBPEvent(BPAction.SummonMinion, 7);
@@ -33,7 +33,7 @@ public static class LiveOpsExhibits
     [Exhibit]
     private static void BattlePassFinished(Driver game)
     {
-        LiveEvents.Enter(Season(game), EventDesign.MondayGold.Id);
+        LiveEvents.Enter(Profiles.Season(game), EventDesign.MondayGold.Id);
         Pass.battlePassData.isVIPActive = true;
         (Pass.claimedLevel, Pass.claimedCheckPoint, Pass.bpPoints) = (Pass.bpSettings.maxBattlePassLevel, 4, 100);
         game.Tap("OnBattlePassButtonClick");
@@ -76,7 +76,7 @@ public static class LiveOpsExhibits
     [Exhibit]
     private static void EventHelp(Driver game)
     {
-        LiveEvents.WaitFor(Season(game), EventDesign.Egypt.Id);
+        LiveEvents.WaitFor(Profiles.Season(game), EventDesign.Egypt.Id);
         Gui.Show<EventInfoPanel>();
         game.Wait(3);
     }
@@ -84,7 +84,7 @@ public static class LiveOpsExhibits
     [Exhibit]
     private static void EventPremium(Driver game)
     {
-        LiveEvents.WaitFor(Season(game), EventDesign.Egypt.Id);
+        LiveEvents.WaitFor(Profiles.Season(game), EventDesign.Egypt.Id);
         Gui.Show<EventPremiumPanel>();
     }
 
@@ -140,14 +140,14 @@ public static class LiveOpsExhibits
     [Exhibit]
     private static void RaceStart(Driver game)
     {
-        LiveEvents.WaitFor(Season(game), EventDesign.Egypt.Id);
+        LiveEvents.WaitFor(Profiles.Season(game), EventDesign.Egypt.Id);
         Gui.Show<RacingEventStartPanel>();
     }
 
     [Exhibit]
     private static void RaceBanner(Driver game)
     {
-        LiveEvents.WaitFor(Season(game), EventDesign.Egypt.Id);
+        LiveEvents.WaitFor(Profiles.Season(game), EventDesign.Egypt.Id);
         Root.racingEventsController.AddEventPoints(55);
         Pass.AddPiggyBoxGems(100);
         game.Wait(2);
@@ -163,7 +163,7 @@ public static class LiveOpsExhibits
 
     private static void ShowPiggyBox(Driver game, int gems)
     {
-        Season(game);
+        Profiles.Season(game);
         Pass.piggyBoxGems = gems;
         Gui.Show<PiggyBoxPanel>();
         game.Wait(1);
@@ -171,21 +171,21 @@ public static class LiveOpsExhibits
 
     private static void ShowLevel(Driver game, EventDesign design)
     {
-        LiveEvents.Enter(Season(game), design.Id);
+        LiveEvents.Enter(Profiles.Season(game), design.Id);
         Root.eventsController.AddEventKeys(3);
         game.Wait(3);
     }
 
     private static void ShowEvent(Driver game, EventDesign design, int keys)
     {
-        LiveEvents.Enter(Season(game), design.Id);
+        LiveEvents.Enter(Profiles.Season(game), design.Id);
         Root.eventsController.AddEventKeys(keys);
         LiveEvents.Leave(game);
 
         // The first showing brings up the help page and the premium track's offer.
         Gui.Show<EventInfoPanel>();
         game.Wait(3);
-        ClearScreen(game);
+        Profiles.ClearScreen(game);
         Gui.Show<EventInfoPanel>();
     }
 }

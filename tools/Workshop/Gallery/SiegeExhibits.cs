@@ -69,7 +69,7 @@ public static class SiegeExhibits
     }
 
     [Exhibit]
-    private static void SiegeChained(Driver game) => JumpTo(game, level: 2);
+    private static void SiegeChained(Driver game) => Profiles.JumpTo(game, level: 2);
 
     private static Driver Battle(Driver game, int city, int percentLeft, int slots = Sieges.AllSlots)
     {

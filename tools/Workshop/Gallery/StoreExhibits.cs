@@ -27,10 +27,10 @@ public static class StoreExhibits
     private static void StoreGems(Driver game) => OpenStore(game).ShowGemsSection();
 
     [Exhibit]
-    private static void StoreOfferWithCard(Driver game) => OpenStore(JumpTo(game, 15));
+    private static void StoreOfferWithCard(Driver game) => OpenStore(Profiles.JumpTo(game, 15));
 
     [Exhibit]
-    private static void StoreOfferWithBadge(Driver game) => OpenStore(JumpTo(game, 18));
+    private static void StoreOfferWithBadge(Driver game) => OpenStore(Profiles.JumpTo(game, 18));
 
     [Exhibit]
     private static void StoreOfEvent(Driver game) =>
@@ -40,11 +40,11 @@ public static class StoreExhibits
     private static void StoreOfSiege(Driver game)
     {
         Root.LoadSiegeLevel();
-        OpenStore(Arrive(game));
+        OpenStore(Profiles.Arrive(game));
     }
 
     [Exhibit]
-    private static void StoreSubscription(Driver game) => OpenStore(JumpTo(game, 10));
+    private static void StoreSubscription(Driver game) => OpenStore(Profiles.JumpTo(game, 10));
 
     [Exhibit]
     private static void StoreInPopup(Driver game) => Gui.Show<StorePopupPanel>();

@@ -22,7 +22,7 @@ public static class Luck
         User.HardCoins.Val += random.Next(300);
         User.EvoCoins.Val += random.Next(300);
         User.mainGame.ZombieCoins.Val += random.Next(200);
-        if (User.MainLevelNum < SeasonedLevel)
+        if (User.MainLevelNum < Profiles.SeasonedLevel)
             return;
 
         Root.battlePassController.AddBPPoints(random.Next(40));

@@ -13,10 +13,10 @@ public sealed class MonkeyRound : IDisposable
         (_, _) => { },
         (game, random) => PlayOn(game.Boot(), random, level: 2),
         (game, random) => PlayOn(game.Boot(), random, level: random.Next(2, 10)),
-        (game, random) => Season(game.Boot(), random.Next(SeasonedLevel, 50)),
-        (game, random) => Season(game.Boot(), DB.MainLevelsCount - random.Next(4)),
-        (game, random) => LiveEvents.Enter(Season(game.Boot()), Db.eventsLaunches[random.Next(12)].eventSettingsId),
-        (game, random) => Sieges.Enter(Season(game.Boot()), random.Next(1, Db.siegeCities.Count + 1)),
+        (game, random) => Profiles.Season(game.Boot(), random.Next(Profiles.SeasonedLevel, 50)),
+        (game, random) => Profiles.Season(game.Boot(), DB.MainLevelsCount - random.Next(4)),
+        (game, random) => LiveEvents.Enter(Profiles.Season(game.Boot()), Db.eventsLaunches[random.Next(12)].eventSettingsId),
+        (game, random) => Sieges.Enter(Profiles.Season(game.Boot()), random.Next(1, Db.siegeCities.Count + 1)),
     ];
 
     private readonly int seed;
@@ -54,7 +54,7 @@ public sealed class MonkeyRound : IDisposable
         try
         {
             Starts[seed % Starts.Length](game, random);
-            if (Driver.IsInPlay && User.MainLevelNum >= SeasonedLevel && random.Next(2) == 0)
+            if (Driver.IsInPlay && User.MainLevelNum >= Profiles.SeasonedLevel && random.Next(2) == 0)
                 User.HardCoins.Val = User.EvoCoins.Val = 0;
             while (story.Count < moves)
                 Move();

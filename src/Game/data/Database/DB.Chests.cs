@@ -6,7 +6,7 @@ public sealed partial class DB
 {
     private const int DrawsForAnotherCard = 3;
 
-    private static UserDataController Profile => DependencyInjector.Resolve<GDManager>().userDataController;
+    private static UserDataController User => DependencyInjector.Resolve<GDManager>().userDataController;
 
     public static LevelChestVisualType StoreChestTypeToLevelChestVisualType(StoreChestType storeChestType)
     {
@@ -131,12 +131,12 @@ public sealed partial class DB
             case LevelSource.None:
                 return 0;
             case LevelSource.MainLevel:
-                return Profile.MainLevelNum;
+                return User.MainLevelNum;
             case LevelSource.MinesAndGatesOpened:
-                return (GameController.instance?.mapHelper.GetActivatedMines().Count ?? 0) + Profile.currentGame.unlockedGates.Val;
+                return (GameController.instance?.mapHelper.GetActivatedMines().Count ?? 0) + User.currentGame.unlockedGates.Val;
             case LevelSource.GatesOpened:
-                return Profile.currentGame.unlockedGates.Val;
-            case LevelSource.SiegeCity when Profile.siegeGame is { } siege:
+                return User.currentGame.unlockedGates.Val;
+            case LevelSource.SiegeCity when User.siegeGame is { } siege:
                 return siege.cityId;
             default:
                 var reason = source == LevelSource.SiegeCity ? " siegeGame is null!" : "";
@@ -180,12 +180,12 @@ public sealed partial class DB
     private LevelChestsData? ChestLikeLatest(Predicate<LevelChestsData> matches)
     {
         LevelChestsData? model = null;
-        for (var level = Profile.MainLevelNum; level > 0 && model is null; level--)
+        for (var level = User.MainLevelNum; level > 0 && model is null; level--)
             model = chestsDataByLvl.GetValueOrDefault(level)?.Find(matches);
         if (model is null)
             return null;
 
-        var pool = GetAvailableCardsForMainGame(Profile.MainLevelNum).FindAll(card => !card.onlySpecialDelivery);
+        var pool = GetAvailableCardsForMainGame(User.MainLevelNum).FindAll(card => !card.onlySpecialDelivery);
         return new LevelChestsData
         {
             id = LevelChestsData.BuiltChestId,

@@ -9,7 +9,7 @@ public sealed partial class DB
     /// <summary>Spreads a number of cards over a few that can be found now, preferring those not given lately.</summary>
     public List<KeyValuePair<string, int>> GetRandomCards(int totalCount, int differentCards, CardRarity rarity, string? datasetId)
     {
-        var pool = Profile.currentGame.cardsController.GetAvailableCardsForCurrentGame()
+        var pool = User.currentGame.cardsController.GetAvailableCardsForCurrentGame()
             .FindAll(card => card.rarity == rarity && !card.onlySpecialDelivery);
         if (pool.Count == 0)
         {

@@ -86,7 +86,7 @@ public sealed partial class BattlePassController
         {
             GenerateNewDailyQuests();
             refreshDailyQuestsCount++;
-            Profile.ChangeHardCoins(-cost, StatManager.HCP_REFRESH_DAILIES);
+            User.ChangeHardCoins(-cost, StatManager.HCP_REFRESH_DAILIES);
         }
     }
 }

@@ -48,14 +48,14 @@ public sealed partial class BattlePassController
         // Emptied first: the gems save the game at once, and that save must not hold them twice.
         var gems = piggyBoxGems;
         ClearPiggyBoxOffer();
-        Profile.ChangeHardCoins(gems, StatManager.HCP_PIGGY_BOX);
+        User.ChangeHardCoins(gems, StatManager.HCP_PIGGY_BOX);
         Utils.SafeCall(() => guiManager.Show<OpenChestPanel>().SetupParameters(new RewardData { hardCoins = gems }, null));
     }
 
     public void CheckInitialPiggyBoxGems()
     {
-        var pass = Profile.mainGame.battlePassData;
-        if (pass.piggyBoxNumber == 0 && Profile.MainLevelNum <= LastLevelOfNewPlayer)
+        var pass = User.mainGame.battlePassData;
+        if (pass.piggyBoxNumber == 0 && User.MainLevelNum <= LastLevelOfNewPlayer)
             pass.piggyBoxGems = Math.Max(pass.piggyBoxGems, GetBPSettingsForMainMode().initialPiggyBoxVal);
     }
 }

@@ -117,11 +117,11 @@ public sealed partial class BattlePassController
     private bool IsReady(BPQuest quest) => IsReadyToClaim(quest, GetQuestProgress(quest));
 
     private bool BelongsToAnotherLevel(BPQuest quest) =>
-        quest.SubtypeIdStandsForGravyardLevel() && quest.subtypeId != 0 && quest.subtypeId != Profile.MainLevelNum;
+        quest.SubtypeIdStandsForGravyardLevel() && quest.subtypeId != 0 && quest.subtypeId != User.MainLevelNum;
 
     private bool AreActionsCounted() =>
         GameController.mainGameState is MainGameState.Loading or MainGameState.NormalGame
-        && Profile.MainLevelNum >= db.dataHolder.mainGDData.gameLvlToUnlockBattlePass
+        && User.MainLevelNum >= db.dataHolder.mainGDData.gameLvlToUnlockBattlePass
         && bpSettings is not null
         && !IsMaxBPLevelAndPointsReached();
 
@@ -171,7 +171,7 @@ public sealed partial class BattlePassController
 
     private void ReportClearedShare(GameController level)
     {
-        var total = Profile.currentGame.startTotalGravesCount;
+        var total = User.currentGame.startTotalGravesCount;
         if (total <= 0)
             return;
 

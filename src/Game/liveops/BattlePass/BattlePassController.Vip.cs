@@ -17,7 +17,7 @@ public sealed partial class BattlePassController
         if (wasActive || CatchUpRewards() is not { Count: > 0 } rewards)
             return;
 
-        Profile.ApplyRewards(rewards, RewardSource);
+        User.ApplyRewards(rewards, RewardSource);
         guiManager.Show<OpenChestPanel>().SetupParameters(rewards, null);
     }
 

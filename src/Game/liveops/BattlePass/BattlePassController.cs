@@ -21,7 +21,7 @@ public sealed partial class BattlePassController(GDManager gdManager, DB db)
     /// <summary>Chosen anew at every level load.</summary>
     public BattlePassSettings bpSettings { get; private set; }
 
-    public BattlePassSaveData battlePassData => Profile.currentGame.battlePassData;
+    public BattlePassSaveData battlePassData => User.currentGame.battlePassData;
 
     public int claimedLevel
     {
@@ -47,10 +47,10 @@ public sealed partial class BattlePassController(GDManager gdManager, DB db)
         }
     }
 
-    private UserDataController Profile => gdManager.userDataController;
+    private UserDataController User => gdManager.userDataController;
 
     private EventSettings? RunningEvent =>
-        Profile.currentGame.IsEvent ? gdManager.eventsController.GetEventSettingsForCurrentEvent() : null;
+        User.currentGame.IsEvent ? gdManager.eventsController.GetEventSettingsForCurrentEvent() : null;
 
     public void InitOnEverythingIsLoaded()
     {
@@ -120,7 +120,7 @@ public sealed partial class BattlePassController(GDManager gdManager, DB db)
         }
 
         var grant = GetRewardToApply(reward);
-        Profile.ApplyReward(grant, RewardSource);
+        User.ApplyReward(grant, RewardSource);
         return grant;
     }
 
@@ -130,7 +130,7 @@ public sealed partial class BattlePassController(GDManager gdManager, DB db)
     {
         { IsCardsReward: true } => new()
         {
-            cardId = Profile.currentGame.cardsController.GetRandomAvailableCardIdByRarity(reward.cardsRarity),
+            cardId = User.currentGame.cardsController.GetRandomAvailableCardIdByRarity(reward.cardsRarity),
             cardsCount = reward.cardsCount,
         },
         { IsChestReward: true } => new() { chestData = db.GetChestDataForDynamicChest(reward.chestType) },

@@ -23,11 +23,11 @@ public sealed class EventsController : BaseEventsController<EventsLaunchData>
 
     public override EventsTimeTable timeTable { get; }
 
-    public GameDataController? eventGame => Profile.eventGame;
+    public GameDataController? eventGame => User.eventGame;
 
-    public LastEventRewardsState? LastEventResult => Profile.lastEventRewardsState;
+    public LastEventRewardsState? LastEventResult => User.lastEventRewardsState;
 
-    public int EventKeys => Profile.EventKeys;
+    public int EventKeys => User.EventKeys;
 
     public bool IsEventInProcess => StartedLaunch is not null;
 
@@ -39,7 +39,7 @@ public sealed class EventsController : BaseEventsController<EventsLaunchData>
     public bool IsEventRewardsAvailable => HasPastResult && EventKeys > 0;
 
     public bool IsEventPremiumActive =>
-        Profile.boughtEventPremiumForEventNumId > 0 && Profile.boughtEventPremiumForEventNumId == GetEventNumIdToDealWith();
+        User.boughtEventPremiumForEventNumId > 0 && User.boughtEventPremiumForEventNumId == GetEventNumIdToDealWith();
 
     protected override EventsLaunchData? RunningLaunch => StartedLaunch ?? timeTable.availableEvent;
 
@@ -50,7 +50,7 @@ public sealed class EventsController : BaseEventsController<EventsLaunchData>
     public int GetEventEventNumForCurrentEvent() => RunningLaunch?.eventNumId ?? 0;
 
     /// <summary>An event's level keeps its own settings for as long as it is played, even after its time has run out.</summary>
-    public EventSettings? GetEventSettingsForCurrentEvent() => SettingsOf(Profile.currentGame?.eventData ?? RunningLaunch);
+    public EventSettings? GetEventSettingsForCurrentEvent() => SettingsOf(User.currentGame?.eventData ?? RunningLaunch);
 
     public EventSettings? GetEventSettingsByNumId(int numId) => SettingsOf(FindLaunchOrComplain(numId));
 
@@ -113,7 +113,7 @@ public sealed class EventsController : BaseEventsController<EventsLaunchData>
             return;
         }
 
-        Profile.boughtEventPremiumForEventNumId = eventNumId;
+        User.boughtEventPremiumForEventNumId = eventNumId;
         Utils.SafeCall(onEventPremiumActiveChange, eventNumId);
     }
 
@@ -135,7 +135,7 @@ public sealed class EventsController : BaseEventsController<EventsLaunchData>
         gdManager.SaveGameState();
     }
 
-    public void ClearEventResults() => Profile.lastEventRewardsState = null;
+    public void ClearEventResults() => User.lastEventRewardsState = null;
 
     /// <summary>Drops the game of an event that is over, and its result too unless keys wait to be claimed.</summary>
     public void ClearIfNeedEventGameData()
@@ -143,7 +143,7 @@ public sealed class EventsController : BaseEventsController<EventsLaunchData>
         if (eventGame?.eventData is { } launch && launch.IsFinished(Now))
         {
             StatManager.SendEventEnd(launch.eventNumId, launch.eventSettingsId, LastEventResult);
-            Profile.eventGame = null;
+            User.eventGame = null;
         }
 
         if (LastEventResult is { } result && !IsWorthKeeping(result))
@@ -179,7 +179,7 @@ public sealed class EventsController : BaseEventsController<EventsLaunchData>
     private IEnumerable<EventRewardData> ClaimableRows(LastEventRewardsState result)
     {
         var settings = db.eventsSettings.First(row => row.eventId == result.eventSettingsId);
-        var hasPremium = Profile.boughtEventPremiumForEventNumId == result.eventNumId;
+        var hasPremium = User.boughtEventPremiumForEventNumId == result.eventNumId;
         return gdManager.GetEventRewardsForDatasetWithBuff(settings.rewardsDatasetId)
             .Where(row => row.eventKeys > result.claimedKeys && row.eventKeys <= result.gotKeys && (hasPremium || !row.isPremium));
     }

@@ -20,7 +20,7 @@ public sealed class RacingEventsController : BaseEventsController<RacingEventsLa
 
     public ExtendedRacingEventSettings? availableEventSettings { get; private set; }
 
-    public LastRacingEventState? LastEventState => Profile.lastRacingEventState;
+    public LastRacingEventState? LastEventState => User.lastRacingEventState;
 
     public bool IsEventAvailable => timeTable.IsEventAvailable;
 
@@ -57,7 +57,7 @@ public sealed class RacingEventsController : BaseEventsController<RacingEventsLa
 
     /// <summary>The same for the player's own level.</summary>
     public ExtendedRacingEventSettings? GetRace(string? eventSettingsId) =>
-        GetExtendedRacingEventSettings(eventSettingsId, Profile.MainLevelNum);
+        GetExtendedRacingEventSettings(eventSettingsId, User.MainLevelNum);
 
     public int GetEventNumIdToDealWith(out string settingsId)
     {
@@ -81,7 +81,7 @@ public sealed class RacingEventsController : BaseEventsController<RacingEventsLa
     {
         ClearIfNeedEventGameData();
         if (RunningLaunch is { } launch)
-            Profile.lastRacingEventState ??= new() { racingEventNumId = launch.eventNumId, racingEventSettingsId = launch.eventSettingsId };
+            User.lastRacingEventState ??= new() { racingEventNumId = launch.eventNumId, racingEventSettingsId = launch.eventSettingsId };
     }
 
     public void ClearIfNeedEventGameData()
@@ -93,7 +93,7 @@ public sealed class RacingEventsController : BaseEventsController<RacingEventsLa
         if (race is null)
             Log.Error($"Cant find racing event settings by id ={state.racingEventSettingsId} Clearing racing event data!");
         if (race is null || (IsEventRewardsAvailable && !race.HasRewardsToClaim(state)))
-            Profile.lastRacingEventState = null;
+            User.lastRacingEventState = null;
     }
 
     public void AddEventPoints(int delta)
@@ -154,7 +154,7 @@ public sealed class RacingEventsController : BaseEventsController<RacingEventsLa
             StatManager.HCP_FROM_RACING_EVENT);
         if (IsEventRewardsAvailable)
         {
-            Profile.lastRacingEventState = null;
+            User.lastRacingEventState = null;
             UpdateEventStateIfNeed();
         }
         else

@@ -14,7 +14,7 @@ public abstract class BaseEventsController<TLaunch>(GDManager gdManager, DB db)
 
     protected DB db { get; } = db;
 
-    protected UserDataController Profile => gdManager.userDataController;
+    protected UserDataController User => gdManager.userDataController;
 
     /// <summary>The launch that the player can take part in now.</summary>
     protected abstract TLaunch? RunningLaunch { get; }
@@ -50,8 +50,8 @@ public abstract class BaseEventsController<TLaunch>(GDManager gdManager, DB db)
     /// <summary>Grants and shows rows. A failure is only logged, so that the caller still settles the claim.</summary>
     protected void PayOut(Func<IEnumerable<BaseEventRewardData>> rows, string source) => Utils.SafeCall(() =>
     {
-        var rewards = db.CreateDefinedRewards(rows(), Profile.MainLevelNum, null);
-        Profile.ApplyRewards(rewards, source);
+        var rewards = db.CreateDefinedRewards(rows(), User.MainLevelNum, null);
+        User.ApplyRewards(rewards, source);
         if (rewards.Count > 0)
             Gui.Show<OpenChestPanel>().SetupParameters(rewards, null);
     });

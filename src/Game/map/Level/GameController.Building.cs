@@ -24,7 +24,7 @@ public sealed partial class GameController
         else
             BuildFreshMap(levelConfig, isEvent);
 
-        Profile.globalTutorialSteps.SetCurrentLevelNum(MainLevelNum);
+        User.globalTutorialSteps.SetCurrentLevelNum(MainLevelNum);
         UpdateActiveZones();
         mapHelper.CheckIfWorkersOrBarrelsIsStuck();
         if (restoring)
@@ -79,7 +79,7 @@ public sealed partial class GameController
 
         spawnController.SpawnObjects(levelConfig);
         (mapHelper.GetSpawner()?.mainBehaviour as BaseBuildingBehaviour)?
-            .SetCurrentProducingTime(Profile.previousLevelSpawnerCurrentProducingTime);
+            .SetCurrentProducingTime(User.previousLevelSpawnerCurrentProducingTime);
         NumberCheckpoints(isEvent);
         currentGame.startTotalGravesCount = mapHelper.GetMapObjectsByType(BaseBehaviourType.MinableObstacle).Count;
 

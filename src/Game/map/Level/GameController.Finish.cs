@@ -16,11 +16,11 @@ public sealed partial class GameController
     {
         var chest = GetFinalGateChest();
         if (IsEvent)
-            Profile.lastCompletedEventNumId = currentGame.eventData?.eventNumId ?? 0;
+            User.lastCompletedEventNumId = currentGame.eventData?.eventNumId ?? 0;
         else
             AdvanceMainLevel(chest);
 
-        Profile.SaveUserDataLocalAndOnCloud();
+        User.SaveUserDataLocalAndOnCloud();
         mainGameState = MainGameState.LevelFinished;
 
         var effectsPanel = guiManager.Show<SpecialEffectsPanel>();
@@ -58,10 +58,10 @@ public sealed partial class GameController
 
         // The chest is saved together with the raised level: after a quit during the celebration the next level hands it out.
         if (chest is not null)
-            Profile.chestsToApply.Add(chest);
+            User.chestsToApply.Add(chest);
 
         if (mapHelper.GetSpawner()?.mainBehaviour is BaseBuildingBehaviour spawner)
-            Profile.previousLevelSpawnerCurrentProducingTime = spawner.currentProducingTime;
+            User.previousLevelSpawnerCurrentProducingTime = spawner.currentProducingTime;
         gdManager.battlePassController.RiseBPEvent(BPAction.CompleteGraveyard, 1);
         StatManager.SendLevelFinishedEvent(CurrentLevelNumId);
     }
@@ -86,8 +86,8 @@ public sealed partial class GameController
 
         AsOneChange(() =>
         {
-            Profile.chestsToApply.Remove(chest);
-            Profile.ApplyChest(chest, showGUI: true, saveGiftedCards: false, LoadNextLevel);
+            User.chestsToApply.Remove(chest);
+            User.ApplyChest(chest, showGUI: true, saveGiftedCards: false, LoadNextLevel);
         });
         SaveGameState();
     }

@@ -27,7 +27,7 @@ public sealed partial class GameController
     {
         var seconds = Math.Clamp(afkTimeSec, 0, LongestAbsence);
         var showEarnedPanel = couldShowAFKPanel
-            && Profile.globalTutorialSteps.tutorialActiveStep == 0
+            && User.globalTutorialSteps.tutorialActiveStep == 0
             && Tuning.minMinutesAFKToShowEarnedPanel * SecondsPerMinute < seconds;
 
         AsOneChange(() =>
@@ -74,9 +74,9 @@ public sealed partial class GameController
     /// <summary>Runs the ad income buff down by the absence and returns for how much of it the buff was on.</summary>
     private long SpendAdIncomeBuff(float absence)
     {
-        var left = Profile.AdIncomeBuffTimeLeftSecs;
-        Profile.AdIncomeBuffTimeLeftSecs = Math.Clamp(left - absence, 0, Tuning.maxAdIncomeBuffTimeSecs);
-        Profile.UpdateAdIncomeBuffState();
+        var left = User.AdIncomeBuffTimeLeftSecs;
+        User.AdIncomeBuffTimeLeftSecs = Math.Clamp(left - absence, 0, Tuning.maxAdIncomeBuffTimeSecs);
+        User.UpdateAdIncomeBuffState();
         return left > 0 ? (long)Math.Min(left, absence) : 0;
     }
 

@@ -12,7 +12,7 @@ public sealed partial class GameController
     private bool isInTheMiddleOfAChange;
     private bool isSaveOwed;
 
-    private int RunningEventNumId => Profile.eventGame?.eventData?.eventNumId ?? 0;
+    private int RunningEventNumId => User.eventGame?.eventData?.eventNumId ?? 0;
 
     public static string GetLevelSavePrefsKey(bool isEvent) => isEvent ? EVENT_LEVEL_SAVED_STATE_DATA_KEY : LEVEL_SAVED_STATE_DATA_KEY;
 
@@ -33,7 +33,7 @@ public sealed partial class GameController
             return;
 
         lastSaveGameStateTime = Clock.RealTime;
-        Profile.SaveUserDataLocalAndOnCloud();
+        User.SaveUserDataLocalAndOnCloud();
 
         // A scene that was loaded but has not had its first frame has no map yet.
         if (FirstLoadOfLevel.HasValue)

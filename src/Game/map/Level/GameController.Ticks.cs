@@ -118,10 +118,10 @@ public sealed partial class GameController
     private void CountPlayTime()
     {
         // After some 146 hours a float no longer notices a frame, and the copies of a save are told apart by this sum.
-        if ((float)exactPlayTime != Profile.playTimeSec)
-            exactPlayTime = Profile.playTimeSec;
+        if ((float)exactPlayTime != User.playTimeSec)
+            exactPlayTime = User.playTimeSec;
         exactPlayTime += Clock.FrameTime;
-        Profile.playTimeSec = (float)exactPlayTime;
+        User.playTimeSec = (float)exactPlayTime;
     }
 
     private void OnTimeUpdate(float seconds)
@@ -132,7 +132,7 @@ public sealed partial class GameController
         if (!IsPlaying)
             return;
 
-        Profile.TryTickAdIncomeBuffTime(seconds);
+        User.TryTickAdIncomeBuffTime(seconds);
         currentGame.freeChestsController.OnUpdate(timerSeconds);
         currentGame.spinsController.OnUpdate(timerSeconds);
     }

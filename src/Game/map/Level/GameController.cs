@@ -57,10 +57,10 @@ public sealed partial class GameController : Component
     public int CurrentLevelNumId { get; set; }
     public bool? FirstLoadOfLevel { get; set; }
     public float levelLoadedTime { get; set; }
-    public int MainLevelNum => Profile.MainLevelNum;
+    public int MainLevelNum => User.MainLevelNum;
 
     private static bool IsPlaying => mainGameState == MainGameState.NormalGame;
-    private UserDataController Profile => gdManager.userDataController;
+    private UserDataController User => gdManager.userDataController;
     private MainGDData Tuning => dbManager.dataHolder.mainGDData;
     private BuffsController Buffs => currentGame.buffsController;
 
@@ -73,7 +73,7 @@ public sealed partial class GameController : Component
     protected override void OnEnabled()
     {
         this.MakeDependenciesInjected();
-        currentGame = Profile.currentGame;
+        currentGame = User.currentGame;
         instance = this;
         FirstLoadOfLevel = null;
         mainGameState = MainGameState.Loading;
@@ -131,7 +131,7 @@ public sealed partial class GameController : Component
     private void SubscribeToProgress()
     {
         spawnController.onNewObjectSpawned += SaveSoon;
-        Profile.HardCoins.onChange += OnGemsChanged;
+        User.HardCoins.onChange += OnGemsChanged;
         currentGame.EvoCoins.onChange += OnEvoCoinsChanged;
         currentGame.cardsController.onCardsChanged += SaveSoon;
         tutorialManager.onTutorialStepFinished += SaveSoon;
@@ -143,7 +143,7 @@ public sealed partial class GameController : Component
     private void UnsubscribeFromProgress()
     {
         spawnController.onNewObjectSpawned -= SaveSoon;
-        Profile.HardCoins.onChange -= OnGemsChanged;
+        User.HardCoins.onChange -= OnGemsChanged;
         currentGame.EvoCoins.onChange -= OnEvoCoinsChanged;
         currentGame.cardsController.onCardsChanged -= SaveSoon;
         Buffs.onBuffChanged -= OnBuffChanged;

@@ -35,10 +35,6 @@ public sealed partial class CommonMapObjectScript
 
     protected override void OnDestroyed() => ReleaseAll();
 
-    [Template(TemplatePath)]
-    private static SceneObject Build(CommonMapObjectScript host) =>
-        new("MapObject") { (host.audioSource = new AudioSource { Group = AudioGroup.Sound }) };
-
     private void CreateBehaviours()
     {
         if (!dbManager.behaviourPresets.TryGetValue(mapObjectPreset.behaviourPresetId, out var preset))

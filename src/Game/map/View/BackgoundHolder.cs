@@ -1,7 +1,7 @@
 namespace Graveshift.Map;
 
 /// <summary>Stacks ground tiles under the whole map and hides its top edge in fog.</summary>
-public sealed class BackgoundHolder : Component
+public sealed partial class BackgoundHolder : Component
 {
     public const string TemplatePath = "Backgrounds/MainBackground";
 
@@ -51,9 +51,6 @@ public sealed class BackgoundHolder : Component
             }
         }
     }
-
-    [Template(TemplatePath)]
-    private static SceneObject Build(BackgoundHolder holder) => new("Background") { (holder.debugCellsParent = new SceneObject("Cells")) };
 
     private void AddTile(SceneObject template)
     {

@@ -50,7 +50,7 @@ public sealed class BarrelBehaviour : BaseBehaviour
             if (ApplyGift(inRing: ring is not null) is { } hatched)
                 ring?.SetChildObject(hatched, placeId);
         }));
-        RaiseTutorialEvent(ActivationConditionType.BreakBarrel);
+        ReportToTutorial(ActivationConditionType.BreakBarrel);
     }
 
     protected override void OnSetMainParameters()

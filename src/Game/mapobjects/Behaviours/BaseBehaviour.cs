@@ -103,7 +103,7 @@ public abstract class BaseBehaviour : IBehaviour
     protected void PlaySound(string soundType, bool playOnSoundManager = false) =>
         owner.soundController?.PlaySoundByType(soundType, playOnSoundManager);
 
-    protected void RaiseTutorialEvent(ActivationConditionType type, Dictionary<string, string>? parameters = null) =>
+    protected void ReportToTutorial(ActivationConditionType type, Dictionary<string, string>? parameters = null) =>
         tutorialManager.CheckAndProcessTutorialEvent(type, parameters);
 
     protected void RaiseBattlePassAction(BPAction action, int progress = 1, int subtype = 0) =>

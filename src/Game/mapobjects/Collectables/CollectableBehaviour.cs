@@ -83,7 +83,7 @@ public sealed class CollectableBehaviour : BaseCollectableBehaviour
         if (goods != GoodsTypes.SoftCoins)
             return;
 
-        RaiseTutorialEvent(ActivationConditionType.CoinsFromGraveCollected);
+        ReportToTutorial(ActivationConditionType.CoinsFromGraveCollected);
         if (zombies > 0)
             FlyGoods(position, GoodsTypes.ZombieCoins, zombies.ToShortString());
     }
@@ -112,7 +112,7 @@ public sealed class CollectableBehaviour : BaseCollectableBehaviour
     {
         softCoinsToAddOnCollect = Level.GetSoftCoinsDropFromGrave(Record.lvl, IntParam("subTypeId", 1));
         UpdateGUI();
-        RaiseTutorialEvent(ActivationConditionType.CoinsFromGraveSpawned);
+        ReportToTutorial(ActivationConditionType.CoinsFromGraveSpawned);
 
         var byChance = User.IsKamikazeSpawnUnlocked() && !Level.IsEvent
             && UtilsCommon.TryProbabilityPercent(Tuning.kamikazeUnderGraveChancePercent);

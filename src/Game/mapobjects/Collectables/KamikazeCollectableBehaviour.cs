@@ -15,7 +15,7 @@ public sealed class KamikazeCollectableBehaviour : BaseCollectableBehaviour
             User.AddZombieCoins(1);
 
         FlyGoods(owner.Object.Position, GoodsTypes.ZombieCoins, "");
-        RaiseTutorialEvent(ActivationConditionType.MainBurriedKamikazeClick);
+        ReportToTutorial(ActivationConditionType.MainBurriedKamikazeClick);
         PlaySound(SoundsConsts.ON_COLLECT, playOnSoundManager: true);
     }
 }

@@ -1,5 +1,3 @@
-using System.Runtime.CompilerServices;
-
 namespace Graveshift.MapObjects;
 
 /// <summary>The map's dust, sparks, fires and weather, each a few layers of particles from back to front.</summary>
@@ -76,14 +74,6 @@ public static class ParticleEffects
             effect.Add(new ParticleEmitter(layer) { SortingOrder = InFrontOfTheMap });
         return effect;
     }
-
-    [Template]
-    private static IEnumerable<(string Path, Func<SceneObject> Build)> Family() =>
-        [Entry(GraveHit), Entry(BarrelBurst), Entry(CollectBurst), Entry(MineSparkles)];
-
-    private static (string, Func<SceneObject>) Entry(
-        ParticleSettings[] layers, [CallerArgumentExpression(nameof(layers))] string name = "") =>
-        ($"FX/{name}", () => Build(name, layers));
 
     internal static ParticleSettings[] Explosion(float size) =>
     [

@@ -70,7 +70,7 @@ public sealed class ForgeBuildingBehaviour : BaseBuildingBehaviour
     {
         base.OnProducingLevelUpgrade(checkpointReached);
         Animation.SetAnimationState(AnimationStates.Idle, AnimationStates.Upgrade);
-        RaiseTutorialEvent(ActivationConditionType.UpgradeForge);
+        ReportToTutorial(ActivationConditionType.UpgradeForge);
     }
 
     private void SortBottomLayer() => secondAnimationController.UpdateSpriteSortingOrderByPosition(0);

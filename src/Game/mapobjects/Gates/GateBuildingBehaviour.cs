@@ -98,7 +98,7 @@ public sealed class GateBuildingBehaviour : BaseBuildingBehaviour
     protected override BigInteger GetMaxDurabilityInner() => LookUpDurability(GetBuildingTypeStringId());
 
     protected override void OnWorkerAdded(IWorkerBehaviour worker) =>
-        RaiseTutorialEvent(IsFinalGate
+        ReportToTutorial(IsFinalGate
             ? ActivationConditionType.FinalGateStartedMined
             : ActivationConditionType.CheckpointGateStartedMined);
 
@@ -108,7 +108,7 @@ public sealed class GateBuildingBehaviour : BaseBuildingBehaviour
         PlaySound(SoundsConsts.ON_READY_TO_BE_ACTIVATED);
         VibroHelper.Vibro(VibroType.MinePreActivation);
         UpdateGUI();
-        RaiseTutorialEvent(IsFinalGate
+        ReportToTutorial(IsFinalGate
             ? ActivationConditionType.FinalGateReadyToBeActivated
             : ActivationConditionType.CheckpointGateReadyToBeActivated);
     }

@@ -30,7 +30,7 @@ public sealed partial class MineBuildingBehaviour
         PlaySound(SoundsConsts.ON_READY_TO_BE_ACTIVATED);
         ShakeCamera();
         VibroHelper.Vibro(VibroType.MinePreActivation);
-        RaiseTutorialEvent(ActivationConditionType.MineReadyToBeActivated);
+        ReportToTutorial(ActivationConditionType.MineReadyToBeActivated);
     }
 
     protected override void OnProducingLevelUpgrade(bool checkpointReached)

@@ -47,7 +47,7 @@ public sealed partial class MineBuildingBehaviour : BaseBuildingBehaviour
             return;
 
         PlaySound(SoundsConsts.ON_AUTOMATED);
-        RaiseTutorialEvent(ActivationConditionType.MineAutomationEnabled);
+        ReportToTutorial(ActivationConditionType.MineAutomationEnabled);
         RaiseBattlePassAction(BPAction.AutomateMine, subtype: subTypeId);
         gdManager.achievementsController.OnMineAutomated();
     }
@@ -62,7 +62,7 @@ public sealed partial class MineBuildingBehaviour : BaseBuildingBehaviour
 
         // Repeated on every tick: the tutorial may not be listening at the first.
         if (IsCartFull)
-            RaiseTutorialEvent(ActivationConditionType.MineSoftCoinsReadyToCollect);
+            ReportToTutorial(ActivationConditionType.MineSoftCoinsReadyToCollect);
         if (isAutocollectEnabled)
             TryCollectProducedMoney(manually: false);
     }
@@ -82,7 +82,7 @@ public sealed partial class MineBuildingBehaviour : BaseBuildingBehaviour
         {
             FlyCoinsFromIncomeText();
             PlaySound(SoundsConsts.ON_USER_COLLECT_MINE_COINS);
-            RaiseTutorialEvent(ActivationConditionType.MineSoftCoinsCollectedByUser);
+            ReportToTutorial(ActivationConditionType.MineSoftCoinsCollectedByUser);
         }
         else if (ProducePeriodIsNotSmall())
         {
@@ -143,7 +143,7 @@ public sealed partial class MineBuildingBehaviour : BaseBuildingBehaviour
         UpdateProducingParameters();
         GrantChest(db.GetChestDataForMine(Level.CurrentLevelNumId, subTypeId));
         UpdateGUI();
-        RaiseTutorialEvent(ActivationConditionType.MineActivated, new() { ["mineId"] = subTypeId.ToString() });
+        ReportToTutorial(ActivationConditionType.MineActivated, new() { ["mineId"] = subTypeId.ToString() });
         RaiseBattlePassAction(BPAction.ActivateMine, subtype: subTypeId);
         GameController.RiseOnBuildingActivatedEvent(this);
     }

@@ -1,6 +1,6 @@
 namespace Graveshift.MapObjects;
 
-/// <summary>The map's effects that need more than particles: a sound, a place on their object or a component.</summary>
+/// <summary>The map's effects: their particles, and the sound, the place on their object or the component that some need.</summary>
 public static class EffectTemplates
 {
     public const string Folder = "FX/Map/";
@@ -9,6 +9,15 @@ public static class EffectTemplates
     private const float WeatherStripRows = 8;
 
     private static Vector2 Cell => GameController.CELL_SIZE;
+
+    [Template]
+    private static IEnumerable<(string, Func<SceneObject>)> PlainEffects() =>
+    [
+        ("FX/GraveHit", () => ParticleEffects.Build("GraveHit", ParticleEffects.GraveHit)),
+        ("FX/BarrelBurst", () => ParticleEffects.Build("BarrelBurst", ParticleEffects.BarrelBurst)),
+        ("FX/CollectBurst", () => ParticleEffects.Build("CollectBurst", ParticleEffects.CollectBurst)),
+        ("FX/MineSparkles", () => ParticleEffects.Build("MineSparkles", ParticleEffects.MineSparkles)),
+    ];
 
     [Template]
     private static IEnumerable<(string, Func<SceneObject>)> Effects() =>

@@ -54,7 +54,7 @@ public sealed partial class BaseWorkerBehaviour : BaseMovableBehaviour, IWorkerB
         var (state, mirror) =
             WorkingPose.GetWorkingAnimationStateByTargetPosition(owner.position, owner.size, target.position, target.size);
         Animation.SetAnimationState(state, mirror, loop: true);
-        RaiseTutorialEvent(ActivationConditionType.WorkerStartedMining);
+        ReportToTutorial(ActivationConditionType.WorkerStartedMining);
     }
 
     public void SetWorkTarget(CommonMapObjectScript? target)
@@ -122,7 +122,7 @@ public sealed partial class BaseWorkerBehaviour : BaseMovableBehaviour, IWorkerB
         PlaySound(SoundsConsts.ON_UPGRADE, playOnSoundManager: true);
         BlinkRingPlace();
 
-        RaiseTutorialEvent(ActivationConditionType.MergeWorkers);
+        ReportToTutorial(ActivationConditionType.MergeWorkers);
         RaiseBattlePassAction(BPAction.MergeMonions);
         return true;
     }

@@ -61,7 +61,7 @@ public sealed partial class AdDamageBuffPanel : BaseSiegePanel
 
     private void UpdateControls()
     {
-        var step = Settings.addByOneAd_AdDamageBuffTimeSecs.ToShortTimeLeft();
+        var step = Tuning.addByOneAd_AdDamageBuffTimeSecs.ToShortTimeLeft();
         tipText.Text = Locale.Text(hasAdBuff || isAdDisabled ? "addamagebuffpanel_tip_with_buff" : "addamagebuffpanel_tip_no_buff");
         watchButtonText.Text = hasAdBuff ? Locale.Text("adbuffpanel_button_add_param", step) : Locale.Text("adbuffpanel_button_watch");
         bottomTipParam.SetParams(DamageMultiplier, step);
@@ -71,7 +71,7 @@ public sealed partial class AdDamageBuffPanel : BaseSiegePanel
 
     private void UpdateTime()
     {
-        var maximum = Settings.maxAdDamageBuffTimeSecs;
+        var maximum = Tuning.maxAdDamageBuffTimeSecs;
         var secondsLeft = isAdDisabled ? maximum : (int)Siege.adDamageBuffTimeLeftSecs;
         var isFull = secondsLeft > maximum - NearlyFullSecs;
         timeLeftText.Text = isAdDisabled ? "MAX" : secondsLeft > 0 ? secondsLeft.ToShortTimeLeft() : "";

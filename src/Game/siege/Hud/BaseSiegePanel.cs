@@ -10,5 +10,5 @@ public abstract class BaseSiegePanel : BaseGUIPanel
 
     protected SiegeDataController Siege => User.siegeGame!;
 
-    protected MainGDData Settings => db.dataHolder.mainGDData;
+    protected MainGDData Tuning => db.dataHolder.mainGDData;
 }

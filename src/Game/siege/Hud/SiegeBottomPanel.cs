@@ -166,7 +166,7 @@ public sealed partial class SiegeBottomPanel : BaseSiegePanel
 
     private void UpdateShopButton()
     {
-        shopButton.SetLocked(currentSiegeGameData.cityId < Settings.siegeCityToUnlockShopButton);
+        shopButton.SetLocked(currentSiegeGameData.cityId < Tuning.siegeCityToUnlockShopButton);
         shopNotice.SetActive(!shopButton.isLocked && currentSiegeGameData.freeChestsController.availableFreeChests > 0);
     }
 
@@ -181,10 +181,10 @@ public sealed partial class SiegeBottomPanel : BaseSiegePanel
 
     private bool AreCardsUnlocked()
     {
-        if (currentSiegeGameData.cityId != Settings.siegeCityToUnlockCardsButton)
-            return currentSiegeGameData.cityId > Settings.siegeCityToUnlockCardsButton;
+        if (currentSiegeGameData.cityId != Tuning.siegeCityToUnlockCardsButton)
+            return currentSiegeGameData.cityId > Tuning.siegeCityToUnlockCardsButton;
 
         var progress = User.siegeTutorialSteps;
-        return Math.Max(progress.tutorialActiveStep, progress.tutorialFinishedStep) >= Settings.siegeTutorialStepToUnlockCardsButton;
+        return Math.Max(progress.tutorialActiveStep, progress.tutorialFinishedStep) >= Tuning.siegeTutorialStepToUnlockCardsButton;
     }
 }

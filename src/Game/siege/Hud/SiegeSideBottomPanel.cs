@@ -47,7 +47,7 @@ public sealed partial class SiegeSideBottomPanel : BaseSiegePanel
                 slot.UpdateControls();
         }
 
-        adBuffButton.SetLocked(Siege.cityId < Settings.siegeCityToUnlockAdDamageBuffButton);
+        adBuffButton.SetLocked(Siege.cityId < Tuning.siegeCityToUnlockAdDamageBuffButton);
         rouletteButton.SetLocked(!gdManager.IsSiegeRouletteAvailable());
         UpdateNotices();
     }

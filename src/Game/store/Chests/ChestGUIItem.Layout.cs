@@ -10,7 +10,7 @@ public sealed partial class ChestGUIItem
         var item = new ChestGUIItem();
         var contents = Kit.Row(40,
             StoreKit.Amount(item.evoIcon = Kit.Slot(76, 76, CurrencyIcons.Evo), out item.evoCoinsCountText, 230, 44, onCream: true),
-            StoreKit.Amount(Kit.Icon(StoreKit.Cards, 76), out item.cardsCountText, 110, 44, onCream: true),
+            StoreKit.Amount(Kit.Icon("GUI/Icons/cards", 76), out item.cardsCountText, 110, 44, onCream: true),
             StoreKit.Amount(Kit.Icon(CurrencyIcons.Zombie, 76), out item.hiddenZombieCoinsText, 120, 44, onCream: true));
         item.cardsRaritySubpabel = Kit.Well(Theme.ContentWidth, 110, Kit.Row(28,
             Kit.Ink(220, 80, 34).Snug().Keyed("chestinfo_at_least"),

@@ -13,7 +13,7 @@ public sealed partial class ChestShopGUIItem
             Kit.Group(0, 0,
                 card.freeChestFreeOpenButtonGO = Face(Theme.Green, FaceWidth, Caption("free_chest_free"))
                     .With(Kit.Alert().At(Anchor.TopRight, -8, -8)),
-                card.freeChestAdsOpenButtonGO = Face(Theme.Blue, FaceWidth, Kit.Icon(StoreKit.Video, 64), Caption("store_watch")),
+                card.freeChestAdsOpenButtonGO = Face(Theme.Blue, FaceWidth, Kit.Icon("GUI/Icons/video", 64), Caption("store_watch")),
                 card.freeChestNotReadyButtonGO = Face(Theme.Grey, FaceWidth, Caption("free_chest_not_ready"))));
     }
 
@@ -55,7 +55,7 @@ public sealed partial class ChestShopGUIItem
     private UiBox Contents() => Kit.Column(2,
         Kit.Row(20,
             StoreKit.Amount(MultiCoinsIcon.Build(CoinBaseType.Evo, 56), out runesCountText, 210, 34),
-            StoreKit.Amount(Kit.Icon(StoreKit.Cards, 56), out cardsCountText, 90, 34)),
+            StoreKit.Amount(Kit.Icon("GUI/Icons/cards", 56), out cardsCountText, 90, 34)),
         Kit.Row(16, Rarity("uncommon", out atLeastUncommon), Rarity("rare", out atLeastRare), Rarity("legendary", out atLeastLegendary)));
 
     private Image Price() => Face(Theme.Green, FaceWidth, Kit.Icon(CurrencyIcons.Hard, 58), gemsCost = Kit.Text(200, 70, 44).Snug());

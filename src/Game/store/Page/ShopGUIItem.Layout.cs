@@ -23,7 +23,7 @@ public sealed partial class ShopGUIItem
                 (tile.goodsAmountText = Kit.Text(280, 70, 56)).At(0, -68)),
             tile.chestPanel = tile.chestIcon = Kit.Gap(230).At(0, 40),
             tile.freeChestBottomPanel = tile.FreeChestStock(290).At(0, -76),
-            tile.freeChestOpenButtonGO = Face(Theme.Blue, PriceWidth, Kit.Icon(StoreKit.Video, 60)).At(0, -152),
+            tile.freeChestOpenButtonGO = Face(Theme.Blue, PriceWidth, Kit.Icon("GUI/Icons/video", 60)).At(0, -152),
             tile.Price().At(0, -152),
             Kit.Badge(Theme.Red, out tile.shopItemsCountInPocket, 72).At(116, 104))
             .Hidden().Clickable(tile.OnMainButtonClick);

@@ -39,7 +39,7 @@ public sealed partial class SpinsPanel
         var notReady = Kit.Button(Theme.Grey, "spinspanel_wait", null, ButtonWidth);
         notReady.Interactable = false;
         var adSpin = Kit.Button(Theme.Blue, OnAdSpinButtonClick, ButtonWidth, 130, Kit.Row(12,
-            adIconOnButton = Kit.Icon(StoreKit.Video, 80).Object,
+            adIconOnButton = Kit.Icon("GUI/Icons/video", 80).Object,
             Kit.Text(300, 100, Theme.ButtonTextSize).Snug().Keyed("spinspanel_spin")));
         return Kit.Group(0, 0,
             freeSpinButtonGO = Kit.Button(Theme.Green, "spinspanel_spin", OnFreeSpinButtonClick, ButtonWidth).Object,

@@ -17,8 +17,8 @@ public sealed partial class MainBottomPanel
         tutorialManager.onTutorialStepFinished += OnTutorialStepFinished;
         GameController.onAfterLevelLoadedAndCreated += UpdateControls;
         LocalizationManager.onLanguageChanged += UpdateControls;
-        BattlePass.onBPPointsChanged += OnBattlePassPointsChanged;
-        BattlePass.onQuestReadyToClaim += OnQuestReady;
+        Pass.onBPPointsChanged += OnBattlePassPointsChanged;
+        Pass.onQuestReadyToClaim += OnQuestReady;
     }
 
     private void Unsubscribe()
@@ -35,8 +35,8 @@ public sealed partial class MainBottomPanel
         tutorialManager.onTutorialStepFinished -= OnTutorialStepFinished;
         GameController.onAfterLevelLoadedAndCreated -= UpdateControls;
         LocalizationManager.onLanguageChanged -= UpdateControls;
-        BattlePass.onBPPointsChanged -= OnBattlePassPointsChanged;
-        BattlePass.onQuestReadyToClaim -= OnQuestReady;
+        Pass.onBPPointsChanged -= OnBattlePassPointsChanged;
+        Pass.onQuestReadyToClaim -= OnQuestReady;
     }
 
     private void OnSoftCoinsChanged(BigInteger coins, BigInteger before) => UpdateSpawnButton();

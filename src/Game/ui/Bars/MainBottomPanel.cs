@@ -31,7 +31,7 @@ public sealed partial class MainBottomPanel : BaseGUIPanel
     private GameDataController currentGameData;
     private GameController map;
 
-    private BattlePassController BattlePass => gdManager.battlePassController;
+    private BattlePassController Pass => gdManager.battlePassController;
 
     private bool CanBuyWorker =>
         (map.nextWorkerSpawnCostIsFree || map.nextWorkerSpawnCost <= currentGameData.SoftCoins.Val) && map.CanProduceWorkerBarrel(false);
@@ -59,7 +59,7 @@ public sealed partial class MainBottomPanel : BaseGUIPanel
             currentGameData.SoftCoins.Val -= cost;
             map.AddWorkerSpawnedForMoneyIfNeed();
             ReportToTutorial(ActivationConditionType.BoughtWorker);
-            BattlePass.RiseBPEvent(BPAction.SummonMinion, 1);
+            Pass.RiseBPEvent(BPAction.SummonMinion, 1);
         }
 
         UpdateSpawnButton();
@@ -124,13 +124,13 @@ public sealed partial class MainBottomPanel : BaseGUIPanel
 
     private void UpdateBattlePassControls()
     {
-        var settings = BattlePass.bpSettings;
-        var canGrow = !BattlePass.IsMaxBPLevelAndPointsReached();
+        var settings = Pass.bpSettings;
+        var canGrow = !Pass.IsMaxBPLevelAndPointsReached();
         battlePassButton.SetVisible(true);
         battlePassButton.SetLocked(!gdManager.IsBattelPassPanelAvailable());
-        battlePassLvlText.Text = map.IsEvent ? $"{BattlePass.claimedLevel}/{settings.maxBattlePassLevel}" : $"{BattlePass.claimedLevel}";
-        battlePassNotice.SetActive(canGrow && BattlePass.bpPoints >= settings.pointsPerLevel);
-        battlePassButton.ShowHighlightBack(canGrow && BattlePass.CouldClaimQuestsForNewLevel());
+        battlePassLvlText.Text = map.IsEvent ? $"{Pass.claimedLevel}/{settings.maxBattlePassLevel}" : $"{Pass.claimedLevel}";
+        battlePassNotice.SetActive(canGrow && Pass.bpPoints >= settings.pointsPerLevel);
+        battlePassButton.ShowHighlightBack(canGrow && Pass.CouldClaimQuestsForNewLevel());
     }
 
     private void UpdateCardsBadge()

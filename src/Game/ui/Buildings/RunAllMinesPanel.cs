@@ -1,13 +1,4 @@
 namespace Graveshift.Ui;
 
 /// <summary>Says that a gate opens only once all the mines before it are running.</summary>
-public sealed class RunAllMinesPanel : BaseGUIPanel
-{
-    [Template("GUI/Panels/RunAllMinesPanel")]
-    private static SceneObject Build(RunAllMinesPanel panel) => Kit.Popup(
-        panel,
-        "run_all_mines_title",
-        Kit.Illustration("idle_mine"),
-        Kit.Paragraph("run_all_mines_message"),
-        Kit.Button(Theme.Green, "common_ok", panel.Hide));
-}
+public sealed partial class RunAllMinesPanel : BaseGUIPanel;

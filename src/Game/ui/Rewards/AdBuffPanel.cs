@@ -48,7 +48,7 @@ public sealed partial class AdBuffPanel : AdRewardPanel
 
     protected override void UpdateControls()
     {
-        var timePerAd = Design.addByOneAd_AdIncomeBuffTimeSecs.ToShortTimeLeft();
+        var timePerAd = Tuning.addByOneAd_AdIncomeBuffTimeSecs.ToShortTimeLeft();
         hadBuffLastControlsUpdate = HasBuff;
         tipText.Text = Locale.Text(HasBuff || IsAdDisabled ? "adbuffpanel_tip_with_buff" : "adbuffpanel_tip_no_buff");
         watchButtonText.Text = HasBuff ? Locale.Text("adbuffpanel_button_add_param", timePerAd) : Locale.Text("adbuffpanel_button_watch");
@@ -59,10 +59,10 @@ public sealed partial class AdBuffPanel : AdRewardPanel
     private void UpdateTimeLine()
     {
         var seconds = (int)User.AdIncomeBuffTimeLeftSecs;
-        var isMaxed = IsAdDisabled || seconds > Design.maxAdIncomeBuffTimeSecs - NearlyFullSeconds;
+        var isMaxed = IsAdDisabled || seconds > Tuning.maxAdIncomeBuffTimeSecs - NearlyFullSeconds;
         var timeLeft = seconds > 0 ? seconds.ToShortTimeLeft() : "";
         timeLeftText.Text = IsAdDisabled ? "MAX" : timeLeft;
-        timeBar.SetProgress(IsAdDisabled ? 1 : (float)seconds / Design.maxAdIncomeBuffTimeSecs);
+        timeBar.SetProgress(IsAdDisabled ? 1 : (float)seconds / Tuning.maxAdIncomeBuffTimeSecs);
         watchButtonGO.SetActive(!isMaxed);
         bottomTipParam.SetActive(!isMaxed);
         maxedGO.SetActive(isMaxed);

@@ -10,7 +10,7 @@ public abstract class AdRewardPanel : BaseGUIPanel
 
     protected UserDataController User => gdManager.userDataController;
 
-    protected MainGDData Design => db.dataHolder.mainGDData;
+    protected MainGDData Tuning => db.dataHolder.mainGDData;
 
     protected bool IsAdDisabled => User.specialOffersController.IsAdDisabled;
 

@@ -14,7 +14,7 @@ public sealed partial class EarnedDuringAFKPanel : AdRewardPanel
     private long afkSeconds;
     private bool isUnpaid;
 
-    private int AdMultiplier => Design.afkEarnedSummAdMultiplier;
+    private int AdMultiplier => Tuning.afkEarnedSummAdMultiplier;
 
     private int MultiplierWithoutAd => User.currentGame.IsEvent ? 1 : AdMultiplier;
 
@@ -54,7 +54,7 @@ public sealed partial class EarnedDuringAFKPanel : AdRewardPanel
 
     protected override void UpdateControls()
     {
-        var offersAd = afkSeconds > Design.minMinutesAFKToRecommendWatchAd * 60 && !User.currentGame.IsEvent && !IsAdDisabled;
+        var offersAd = afkSeconds > Tuning.minMinutesAFKToRecommendWatchAd * 60 && !User.currentGame.IsEvent && !IsAdDisabled;
         afkTimeText.SetParams(afkSeconds.ToShortTimeLeft(false));
         getAfterAdsText.SetParams($"{AdMultiplier}");
         watchAdButtonsPanel.SetActive(offersAd);

@@ -15,7 +15,7 @@ public sealed partial class TopRightOffersSubpanel : Component
     private SceneObject offersParent;
     private bool piggyBoxWasFullOnLastUpdate, racingEventBannerShowed;
 
-    private BattlePassController BattlePass => gdManager.battlePassController;
+    private BattlePassController Pass => gdManager.battlePassController;
     private RacingEventsController Races => gdManager.racingEventsController;
 
     public void UpdateControls()
@@ -23,7 +23,7 @@ public sealed partial class TopRightOffersSubpanel : Component
         offersBannersList.ForEach(banner => banner.Destroy());
         offersBannersList.Clear();
 
-        piggyBoxWasFullOnLastUpdate = BattlePass.IsPiggyBoxFull();
+        piggyBoxWasFullOnLastUpdate = Pass.IsPiggyBoxFull();
         if (piggyBoxWasFullOnLastUpdate)
             CreateBanner(PiggyBoxButton.piggyBoxButtonTemplatePath, PiggyBoxScale);
 
@@ -55,7 +55,7 @@ public sealed partial class TopRightOffersSubpanel : Component
     protected override void OnEnabled()
     {
         this.MakeDependenciesInjected();
-        BattlePass.onPiggyBoxGemsChanged += OnPiggyBoxGemsChanged;
+        Pass.onPiggyBoxGemsChanged += OnPiggyBoxGemsChanged;
         Races.timeTable.onAvailableEventChanged += OnScheduleChanged;
         UpdateControls();
         TimeHelper.CallFromMainThreadRepeat(UpdateControlsIfNeed, FirstCheckDelay, CheckPeriod);
@@ -63,7 +63,7 @@ public sealed partial class TopRightOffersSubpanel : Component
 
     protected override void OnDisabled()
     {
-        BattlePass.onPiggyBoxGemsChanged -= OnPiggyBoxGemsChanged;
+        Pass.onPiggyBoxGemsChanged -= OnPiggyBoxGemsChanged;
         Races.timeTable.onAvailableEventChanged -= OnScheduleChanged;
         TimeHelper.RemoveRepeatCallback(UpdateControlsIfNeed);
     }
@@ -79,7 +79,7 @@ public sealed partial class TopRightOffersSubpanel : Component
 
     private void OnPiggyBoxGemsChanged(int gems)
     {
-        if (BattlePass.IsPiggyBoxFull() != piggyBoxWasFullOnLastUpdate)
+        if (Pass.IsPiggyBoxFull() != piggyBoxWasFullOnLastUpdate)
             UpdateControls();
     }
 }
