@@ -51,7 +51,7 @@ public sealed class UiBox(string name = "") : SceneObject(name)
     public float Height { get => Size.Y; set => SizeDelta = sizeDelta.WithY(value - AnchorSpan.Y); }
 
     /// <summary>The rectangle in its own space, where the pivot is the origin.</summary>
-    public Rect LocalRect => Size is var size ? new Rect(-pivot * size, size) : default;
+    public Rect LocalRect => RectOf(Size);
 
     /// <summary>The upright rectangle on the screen that holds the box.</summary>
     public Rect WorldRect => LocalRect.Transformed(FlatMatrix);
@@ -118,4 +118,6 @@ public sealed class UiBox(string name = "") : SceneObject(name)
                 box.OnReshaped();
         }
     }
+
+    private Rect RectOf(Vector2 size) => new(-pivot * size, size);
 }

@@ -78,8 +78,11 @@ public sealed class PanelTests : MapTest
             Assert.NotEqual(mergedBefore, Settings.autoMerge.GetValue());
         }
 
-        static Vector2 PointOn(string slider, float share) =>
-            Sight.FindControl(slider)!.Box.WorldRect is var area ? area.Min + area.Size * new Vector2(share, 0.5f) : default;
+        static Vector2 PointOn(string slider, float share)
+        {
+            var area = Sight.FindControl(slider)!.Box.WorldRect;
+            return area.Min + area.Size * new Vector2(share, 0.5f);
+        }
     }
 
     [Fact]

@@ -73,7 +73,8 @@ public sealed class Errands(Driver game)
         {
             if (hand.Press("OnStartEventButtonClick"))
                 return Arrive(() => GameController.IsEventRunning);
-            _ = hand.Press("OnCloseHelpButtonClick") || hand.Press("OnClaimRewardsButtonClick");
+            if (!hand.Press("OnCloseHelpButtonClick"))
+                hand.Press("OnClaimRewardsButtonClick");
             game.Wait(1);
         }
 

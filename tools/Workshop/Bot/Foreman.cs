@@ -117,11 +117,14 @@ public sealed class Foreman(Driver game)
             .Exists(equals => Carry(equals[^1], equals[0].Object.Position));
     }
 
-    private bool UseBomb() =>
-        All<BombBehaviour>().FirstOrDefault() is { } bomb
-        && new DigPlan(Level) is var plan
-        && plan.NextSteps(0).Concat(plan.Exposed).FirstOrDefault() is { } target
-        && Carry(bomb.owner, target.Object.Position);
+    private bool UseBomb()
+    {
+        if (All<BombBehaviour>() is not [var bomb, ..])
+            return false;
+
+        var plan = new DigPlan(Level);
+        return plan.NextSteps(0).Concat(plan.Exposed).FirstOrDefault() is { } target && Carry(bomb.owner, target.Object.Position);
+    }
 
     /// <summary>A full ring stops all buying, so someone without a job is put out on the grass.</summary>
     private bool MakeRoom() =>

@@ -67,7 +67,11 @@ public sealed class Hand(Driver game)
 
     private static bool IsOnScreen(Vector2 point) => point.Y > Edge && point.Y < Screen.Height - Edge;
 
-    private static bool CanTouch(Vector3 point) => Driver.OnScreen(point) is var seen && IsOnScreen(seen) && Canvas.HitTest(seen) is null;
+    private static bool CanTouch(Vector3 point)
+    {
+        var seen = Driver.OnScreen(point);
+        return IsOnScreen(seen) && Canvas.HitTest(seen) is null;
+    }
 
     /// <summary>Slides the map by its left margin until the point is in the middle or the map at its end.</summary>
     public bool BringIntoView(Vector3 point)

@@ -8,7 +8,8 @@ public static class LiveEvents
     {
         var now = TimeManager.GetCurrentUTCTime();
         var launch = Db.eventsLaunches.First(row => row.eventSettingsId == eventId && !row.IsFinished(now));
-        if (launch.GetStartLeftTime(now).TotalHours is >= 0 and var hours)
+        var hours = launch.GetStartLeftTime(now).TotalHours;
+        if (hours >= 0)
             game.Away(hours + 1);
         return Profiles.ClearScreen(game);
     }

@@ -21,7 +21,7 @@ public static class MainCampaign
                 ? (new LevelMap(FirstLevels.All[number - 1].Drawing), FirstLevels.All[number - 1].Mines)
                 : LaterLevels.Draw(number);
             var scenery = Scenery.Campaign[(number - 1) / LevelsPerScenery];
-            var pace = number == 1 ? Pace.Gentle : number <= LastBriskLevel ? Pace.Brisk : Pace.Steady;
+            var pace = number switch { 1 => Pace.Gentle, <= LastBriskLevel => Pace.Brisk, _ => Pace.Steady };
             var chests = packer.Pack(number, map, mines);
             var design = new LevelDesign(number, scenery, map, mines, collection.BuffsWith(mines), pace, chests)
             {

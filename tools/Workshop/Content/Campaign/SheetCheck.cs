@@ -14,7 +14,7 @@ internal sealed class SheetCheck
     public SheetCheck(Lint lint, int number)
     {
         (this.lint, this.number) = (lint, number);
-        sheet = new LevelConfig(Content.LoadText("DB/GDDocsImport/" + DB.GetLevelSheetName(number))!);
+        sheet = new LevelConfig(Content.LoadText(DB.SheetsFolder + DB.GetLevelSheetName(number))!);
         pieces = sheet.objects.ConvertAll(entry => new Piece(entry, Db));
     }
 
@@ -73,7 +73,7 @@ internal sealed class SheetCheck
         var entry = piece.Entry;
         if (!string.IsNullOrEmpty(entry.rewardObjectId))
             Require(Db.mapObjectPresets.ContainsKey(Db.GetObjectPresetId(entry.rewardObjectId)), $"no preset {entry.rewardObjectId}");
-        if (entry.rewardObjectParams?.GetValueOrDefault("AddChest") is { } chestId)
+        if (entry.rewardObjectParams?.GetValueOrDefault(CollectableBehaviour.ChestKey) is { } chestId)
             Require(Db.allChests.ContainsKey(int.Parse(chestId)), $"no chest {chestId}");
         if (!piece.Is<MineBuildingBehaviour>())
             return;

@@ -77,7 +77,7 @@ public static class EventTables
     {
         content.Table(DB.GetLevelCardsSheetName(design.Level), design.Cards.Select(design.ToMeta));
         foreach (var card in design.Cards)
-            content.CardBuffs(card.Column, level => card.Value(Math.Min(level, card.MaxLevel)));
+            content.CardBuffs(card.Column, card.ValueAt);
     }
 
     private static void WriteLevel(ContentSet content, EventDesign design)

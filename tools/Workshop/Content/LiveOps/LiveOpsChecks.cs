@@ -64,7 +64,8 @@ public static class LiveOpsChecks
                 lint.Picture(picture, row.eventId);
 
             var sheet = new LevelConfig(Content.LoadText(DB.SheetsFolder + DB.GetLevelSheetName(row.levelNumId))!);
-            var buried = sheet.objects.Sum(cell => int.Parse(cell.rewardObjectParams?.GetValueOrDefault("AddEventKeys") ?? "0"));
+            var buried = sheet.objects.Sum(cell =>
+                int.Parse(cell.rewardObjectParams?.GetValueOrDefault(CollectableBehaviour.EventKeysKey) ?? "0"));
             var track = lint.Db.GetEventRewardsForDataset(row.rewardsDatasetId);
             lint.Require(buried == row.maxKeysCount && track.Count == 2 * buried,
                 $"{row.eventId}: {buried} keys for {track.Count} rewards");

@@ -15,7 +15,8 @@ public static class MainStore
 
     private const int FirstGemPackId = 11;
 
-    public static readonly StoreShelves Shelves = new("main", 0, FreeChestsController.MainGameDynamicFreeChestId, RoyalChest, MythicChest);
+    public static readonly StoreShelves Shelves =
+        new(GDManager.MAIN_GAME_DATASET_ID, 0, FreeChestsController.MainGameDynamicFreeChestId, RoyalChest, MythicChest);
 
     private static readonly int[] GemPacks = [20, 50, 100, 250, 500, 1000];
 

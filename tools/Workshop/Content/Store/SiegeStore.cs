@@ -8,7 +8,7 @@ public static class SiegeStore
     private const string OfferChest = "siegeRoyalChest";
 
     public static readonly StoreShelves Shelves =
-        new("mainSiege", 200, FreeChestsController.SiegeGameDynamicFreeChestId, MediumChest, BigChest)
+        new(GDManager.MAIN_SIEGE_DATASET_ID, 200, FreeChestsController.SiegeGameDynamicFreeChestId, MediumChest, BigChest)
             { IsSiege = true, MediumChestPrice = 180 };
 
     [WritesContent]

@@ -29,6 +29,9 @@ public sealed record CardDesign(
 
     public static BuffTarget IncomeOf(int mine) => Enum.Parse<BuffTarget>($"Mine_{mine}_Income");
 
+    /// <summary>Beyond its last level it stays as it is there.</summary>
+    public long ValueAt(int level) => Value(Math.Min(level, MaxLevel));
+
     public BuffMeta BuffAt(int level) => ToMeta().CreateBuffForValue(Value(level));
 
     public CardMeta ToMeta()
@@ -37,7 +40,7 @@ public sealed record CardDesign(
         return new CardMeta
         {
             id = Id,
-            datasetId = "main",
+            datasetId = GDManager.MAIN_GAME_DATASET_ID,
             rarity = Rarity,
             upgradeDataId = CardPrices.IdOf(Rarity),
             maxUpgradeLvl = MaxLevel,
@@ -49,7 +52,7 @@ public sealed record CardDesign(
             buffPercentsValueSource = ColumnIf(BuffParam.Percents),
             buffUnitsValueSource = ColumnIf(BuffParam.Units),
             mainIconPath = $"GUI/Cards/{Id}",
-            titleIconPath = Group is "workers" or "portal" ? "GUI/Icons/minion" : "GUI/Icons/coin",
+            titleIconPath = Group is "workers" or "portal" ? CurrencyIcons.Minion : CurrencyIcons.Soft,
             titleLocale = Mine is null ? $"card_group_{Group}" : $"common_mine_{Mine}",
             nameLocale = $"card_{Id}_name",
             descriptionLocale = $"card_{Id}_description",

@@ -12,7 +12,7 @@ public static class CardTables
     {
         content.Table("CardMetas", MainCards.All.Select(card => card.ToMeta()));
         foreach (var card in MainCards.All.DistinctBy(card => card.Column))
-            content.CardBuffs(card.Column, level => card.Value(Math.Min(level, card.MaxLevel)));
+            content.CardBuffs(card.Column, card.ValueAt);
 
         content.Table("CardsLevelsData",
             from rarity in CardPrices.Rarities

@@ -45,7 +45,7 @@ public sealed class ChestPacker
             VisualType = look,
             PlaceType = place,
             PlaceAdditionalID = placeId,
-            DatasetId = "main",
+            DatasetId = GDManager.MAIN_GAME_DATASET_ID,
             cards = [.. CardPrices.Rarities.Reverse().SelectMany(rarity => Deal(size, rarity, star))],
             ElixirRangeMin = size.RunesMin,
             ElixirRangeMax = size.RunesMax,

@@ -37,11 +37,15 @@ public sealed class LevelGenerator(int seed)
     private static char Pockets(int x, int y, int rows) => Math.Abs(x - Middle) switch
     {
         0 => y % 2 == 0 ? Grave : SoftGrave,
-        1 => y % 3 == 1 ? ToughGrave : y % 3 == 0 ? Prop : Grave,
+        1 when y % 3 == 1 => ToughGrave,
         _ => y % 3 == 0 ? Prop : Grave,
     };
 
-    private static char Pillars(int x, int y, int rows) => x % 2 == 1 && y % 2 == 1 ? Prop : (x + y) % 4 == 0 ? SoftGrave : Grave;
+    private static char Pillars(int x, int y, int rows) => (x % 2, y % 2) switch
+    {
+        (1, 1) => Prop,
+        _ => (x + y) % 4 == 0 ? SoftGrave : Grave,
+    };
 
     private static char Mausoleum(int x, int y, int rows) => (Math.Abs(x - Middle) + Math.Abs(y - rows / 2)) switch
     {
@@ -62,7 +66,9 @@ public sealed class LevelGenerator(int seed)
     {
         int[] bends = [2, 2, 3, 4, 4, 3];
         var (here, next) = (bends[y % bends.Length], bends[(y + 1) % bends.Length]);
-        return y > 0 && (x == here || x == next) && y % 5 != 4 ? PowderGrave : y % 2 == 0 ? ToughGrave : Grave;
+        var isOnFuse = y > 0 && (x == here || x == next) && y % 5 != 4;
+        var plain = y % 2 == 0 ? ToughGrave : Grave;
+        return isOnFuse ? PowderGrave : plain;
     }
 
     private static char Chevrons(int x, int y, int rows) =>
