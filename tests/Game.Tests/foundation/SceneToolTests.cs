@@ -96,6 +96,7 @@ public sealed class SceneToolTests : EngineTest
 
         Assert.Throws<NullReferenceException>(() => RuntimeReflection.CallOnOverlapEnd(probe, new CircleCollider()));
         Assert.Equal(7, RuntimeReflection.GetValue<int>("hits", probe));
+        Assert.Equal(7, probe.Hits);
         Assert.Throws<InvalidDataException>(() => RuntimeReflection.CallEachFrame(probe));
         Assert.Throws<NullReferenceException>(() => RuntimeReflection.GetValue<int, Component>("hits", probe));
     }
@@ -104,8 +105,10 @@ public sealed class SceneToolTests : EngineTest
     {
         private int hits;
 
+        public int Hits => hits;
+
         protected override void OnFrame() => throw new InvalidDataException();
 
-        private void OnOverlapBegin(Collider other) => hits += (int)((CircleCollider)other).Radius;
+        internal void OnOverlapBegin(Collider other) => hits += (int)((CircleCollider)other).Radius;
     }
 }

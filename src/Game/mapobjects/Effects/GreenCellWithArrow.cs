@@ -25,16 +25,16 @@ public sealed class GreenCellWithArrow : Component
             renderer.SortingOrder = order;
     }
 
-    private SceneObject? ArrowAlong(Vector2 way) => (way.X, way.Y) switch
+    private SceneObject? ArrowAlong(Vector2 way) => (way.X.CompareTo(0), way.Y.CompareTo(0)) switch
     {
-        (0, > 0) => upArrow,
-        (0, < 0) => downArrow,
-        (< 0, 0) => leftArrow,
-        (> 0, 0) => rightArrow,
-        (> 0, > 0) => upRightArrow,
-        (< 0, > 0) => upLeftArrow,
-        (> 0, < 0) => downRightArrow,
-        (< 0, < 0) => downLeftArrow,
+        (0, 1) => upArrow,
+        (0, -1) => downArrow,
+        (-1, 0) => leftArrow,
+        (1, 0) => rightArrow,
+        (1, 1) => upRightArrow,
+        (-1, 1) => upLeftArrow,
+        (1, -1) => downRightArrow,
+        (-1, -1) => downLeftArrow,
         _ => null,
     };
 }

@@ -49,11 +49,12 @@ public static class ClipTemplates
             new LandSkin(),
         });
 
-    private static (string, Func<SceneObject>) Clip(string rig, string? skin) =>
-        (PathOf(rig, skin), () =>
-        {
-            var figure = new SceneObject(rig) { new RigClip("Rigs/" + rig) { Skin = skin, IdlesOutOfStep = true } };
-            figure.LocalScale = rig == "Zombie" ? ZombieScale : Vector3.One;
-            return figure;
-        });
+    private static (string, Func<SceneObject>) Clip(string rig, string? skin) => (PathOf(rig, skin), () => Skinned(rig, skin));
+
+    private static SceneObject Skinned(string rig, string? skin)
+    {
+        var figure = new SceneObject(rig) { new RigClip("Rigs/" + rig) { Skin = skin, IdlesOutOfStep = true } };
+        figure.LocalScale = rig == "Zombie" ? ZombieScale : Vector3.One;
+        return figure;
+    }
 }

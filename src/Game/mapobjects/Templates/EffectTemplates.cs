@@ -126,7 +126,12 @@ public static class EffectTemplates
 
     private static ParticleSettings Motes(string picture, string color) => ParticleEffects.Weather(3, picture) with
     {
-        Life = 4, Speed = (10, 35), Sway = 16, Scale = (0.4f, 0.7f), Colors = [Color.Hex(color)], Fade = (0.3f, 0.3f),
+        Life = 4,
+        Speed = (10, 35),
+        Sway = 16,
+        Scale = (0.4f, 0.7f),
+        Colors = [Color.Hex(color)],
+        Fade = (0.3f, 0.3f),
     };
 
     private static SceneObject Weather(ParticleSettings[] layers, string? sound = null)

@@ -28,7 +28,14 @@ public sealed partial class SiegeVictoryPanel
 
     private static ParticleSettings Confetti => new("FX/Particles/confetti", "FX/Particles/star")
     {
-        Rate = 26, Life = 4, Area = new(Screen.Width, 0), Speed = (340, 560), Direction = (255, 285), Sway = 26,
-        Scale = (0.8f, 1.4f), Spin = (-240, 240), Colors = ParticleEffects.Party,
+        Rate = 26,
+        Life = 4,
+        Area = new(Screen.Width, 0),
+        Speed = (340, 560),
+        Direction = (255, 285),
+        Sway = 26,
+        Scale = (0.8f, 1.4f),
+        Spin = (-240, 240),
+        Colors = ParticleEffects.Party,
     };
 }

@@ -139,6 +139,6 @@ public sealed class KamikazeZombieScript : SiegeActor, ITapHandler
 
         // Saves hold its number, where every other enumeration is written by name.
         [JsonProperty("state")]
-        private int StateNumber { get => (int)state; set => state = (State)value; }
+        public int StateNumber { get => (int)state; set => state = (State)value; }
     }
 }

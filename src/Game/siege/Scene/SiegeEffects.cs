@@ -54,8 +54,13 @@ internal static class SiegeEffects
     /// <summary>What streams out behind a missile that flies to the right.</summary>
     public static ParticleSettings Trail(float rate, float size, Color[] colors, string picture) => Of(picture) with
     {
-        Rate = rate, Colors = colors, Life = (0.25f, 0.4f), Speed = (380, 520), Direction = (170, 190),
-        Scale = (0.6f * size, size), Growth = 0.3f,
+        Rate = rate,
+        Colors = colors,
+        Life = (0.25f, 0.4f),
+        Speed = (380, 520),
+        Direction = (170, 190),
+        Scale = (0.6f * size, size),
+        Growth = 0.3f,
     };
 
     public static SceneObject Effect(ParticleSettings[] layers, int? sortingOrder = null)
@@ -78,12 +83,23 @@ internal static class SiegeEffects
 
     private static ParticleSettings Flames(float rate, Color[] colors, float size) => Drift(rate, colors, "flame") with
     {
-        Life = (0.5f, 0.8f), Area = new(26 * size, 6), Speed = (50, 90), Scale = (0.8f * size, size),
-        Growth = 0.3f, Sway = 4, Fade = (0.1f, 0.3f),
+        Life = (0.5f, 0.8f),
+        Area = new(26 * size, 6),
+        Speed = (50, 90),
+        Scale = (0.8f * size, size),
+        Growth = 0.3f,
+        Sway = 4,
+        Fade = (0.1f, 0.3f),
     };
 
     private static ParticleSettings Floating(float rate, Color[] colors, params string[] pictures) => Drift(rate, colors, pictures) with
     {
-        Life = 4, Offset = new(0, 520), Area = new(1400, 1400), Speed = (50, 110), Direction = (245, 275), Sway = 18, Spin = (-70, 70),
+        Life = 4,
+        Offset = new(0, 520),
+        Area = new(1400, 1400),
+        Speed = (50, 110),
+        Direction = (245, 275),
+        Sway = 18,
+        Spin = (-70, 70),
     };
 }

@@ -14,9 +14,9 @@ public static class CampaignChecks
                 new[] { card.titleLocale, card.nameLocale, card.descriptionLocale, card.buffTypeLocale, card.buffTypeHintLocale })
                 lint.Text(key, card.id);
             lint.Require(lint.Db.cardsLevelsData[card.upgradeDataId].maxLvl >= card.maxUpgradeLvl, $"{card.id}: its prices end too soon");
+            var buffs = Enumerable.Range(1, card.maxUpgradeLvl).Select(lvl => lint.Db.CreateCardBuff(new() { id = card.id, lvl = lvl }));
             lint.Require(
-                Enumerable.Range(1, card.maxUpgradeLvl).All(level => lint.Db.CreateCardBuff(new() { id = card.id, lvl = level }) is
-                    { HasModifiers: true, multiplier: not 0, divider: not 0 }),
+                buffs.All(buff => buff is { HasModifiers: true, multiplier: not 0, divider: not 0 }),
                 $"{card.id}: it has no value at one of its levels");
         }
 

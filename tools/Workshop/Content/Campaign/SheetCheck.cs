@@ -97,8 +97,9 @@ internal sealed class SheetCheck
             UtilsCommon.MergeParams(Behaviour.behaviourParams, UtilsCommon.MergeParams(Preset.behaviourParams, entry.behaviourParams));
 
         public IEnumerable<Vector2Int> Cells =>
-            from x in Enumerable.Range(Origin.X, Preset.size.X) from y in Enumerable.Range(Origin.Y, Preset.size.Y)
-                select new Vector2Int(x, y);
+            from x in Enumerable.Range(Origin.X, Preset.size.X)
+            from y in Enumerable.Range(Origin.Y, Preset.size.Y)
+            select new Vector2Int(x, y);
 
         private BehaviourPreset Behaviour => db.behaviourPresets[Preset.behaviourPresetId];
         private bool IsGrave => Is<BaseMinableObstacleBehaviour>() || Is<BombMinableObstacleBehaviour>();

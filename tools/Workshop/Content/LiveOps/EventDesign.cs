@@ -29,7 +29,8 @@ public sealed record EventDesign(string Id, int Level, LevelChestVisualType Ches
         Like("all_income", Rare, nameof(Column.EgyptMinesAndForgeIncome)),
         Like("production_speed", Uncommon, nameof(Column.EgyptMinesAndForgeProductionSpeedPercents)),
         Like("worker_limit", Rare, nameof(Column.EgyptWorkersLimit)),
-    ]) { Skin = ("#1f5a78", "pyramids") };
+    ])
+    { Skin = ("#1f5a78", "pyramids") };
 
     public static readonly EventDesign Suburban = new("suburban", 102, LevelChestVisualType.Suburban, LongMap,
     [
@@ -37,7 +38,8 @@ public sealed record EventDesign(string Id, int Level, LevelChestVisualType Ches
         Like("all_income", Rare, nameof(Column.SuburbanMinesAndForgeIncome)),
         Like("spawn_time", Uncommon, nameof(Column.SuburbanWorkersSpawnTime)),
         Like("delivery_profit", Uncommon, nameof(Column.SuburbanDelivery_Profit)),
-    ]) { Skin = ("#2a6658", "houses") };
+    ])
+    { Skin = ("#2a6658", "houses") };
 
     public static readonly EventDesign Wasteland = new("wasteland", 103, LevelChestVisualType.Wasteland, LongMap,
     [
@@ -45,21 +47,24 @@ public sealed record EventDesign(string Id, int Level, LevelChestVisualType Ches
         Like("all_income", Rare, nameof(Column.WastelandMinesAndForgeIncome)),
         Like("crit_size", Uncommon, nameof(Column.CritDamageMultWasteland)),
         Discount(nameof(Column.WorkersCostDiscountWasteland)),
-    ]) { Skin = ("#5e3428", "cogs") };
+    ])
+    { Skin = ("#5e3428", "cogs") };
 
     public static readonly EventDesign MondayGold = new("mondaygold", 104, LevelChestVisualType.Monday, ShortMap,
     [
         Like("grave_coins", Uncommon, nameof(Column.GravesCoinsIncomeMondaygold)),
         Like("all_income", Rare, nameof(Column.MinesAndForgeIncomeMondaygold)),
         Like("spawn_time", Uncommon, nameof(Column.WorkersSpawnTimeMondaygold)),
-    ]) { Skin = ("#72283c", "ingots") };
+    ])
+    { Skin = ("#72283c", "ingots") };
 
     public static readonly EventDesign MondaySilver = new("mondaysilver", 105, LevelChestVisualType.Monday, ShortMap,
     [
         Like("production_speed", Uncommon, nameof(Column.MinesAndForgeProductionSpeedPercentsMondaysilver)),
         Discount(nameof(Column.WorkersCostDiscountMondaysilver)),
         Like("delivery_profit", Uncommon, nameof(Column.Delivery_ProfitMondaysilver)),
-    ]) { Skin = ("#2e3a66", "towers") };
+    ])
+    { Skin = ("#2e3a66", "towers") };
 
     public static readonly IReadOnlyList<EventDesign> All = [Egypt, Suburban, Wasteland, MondayGold, MondaySilver];
 

@@ -62,7 +62,8 @@ public static class QuestTables
     {
         content.Table("BPQuests",
             from level in Enumerable.Range(FirstLevel, DB.MainLevelsCount - FirstLevel + 1)
-            from quest in LevelQuests select Row(quest, null, level));
+            from quest in LevelQuests
+            select Row(quest, null, level));
         content.Table("BPQuests", MainQuests.Concat(Dailies).Select(quest => Row(quest, null)));
         foreach (var design in EventDesign.All)
         {
@@ -80,17 +81,17 @@ public static class QuestTables
 
     private static BPQuestsDataRaw Quest(
         int id, BPAction action, int first, int step, int points, int last = 0, bool isDaily = false) => new()
-    {
-        id = id,
-        questAction = action,
-        firstCounterValue = first,
-        counterStep = step,
-        counterMaxValue = last,
-        expReward = points,
-        isDaily = isDaily,
-        iconPath = $"GUI/Quests/{action}",
-        descriptionLocale = $"quest_{action}".ToLowerInvariant(),
-    };
+        {
+            id = id,
+            questAction = action,
+            firstCounterValue = first,
+            counterStep = step,
+            counterMaxValue = last,
+            expReward = points,
+            isDaily = isDaily,
+            iconPath = $"GUI/Quests/{action}",
+            descriptionLocale = $"quest_{action}".ToLowerInvariant(),
+        };
 
     private static BPQuestsDataRaw Daily(int id, BPAction action, int goal, int points) =>
         Quest(id, action, goal, 0, points, goal, isDaily: true);

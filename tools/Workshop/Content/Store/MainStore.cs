@@ -70,11 +70,19 @@ public static class MainStore
         yield return new(NoAdsOffer, "offer_no_ads", NoAdsLevel) { Type = SpecialOfferType.NoAdOffer, Gems = 100, Runes = 200 };
         yield return new(RicherNoAdsOffer, "offer_no_ads_plus", NoAdsLevel)
         {
-            Type = SpecialOfferType.NoAdOffer, Gems = 200, Runes = 400, TimeSkips = (1, 2),
+            Type = SpecialOfferType.NoAdOffer,
+            Gems = 200,
+            Runes = 400,
+            TimeSkips = (1, 2),
         };
         yield return new("starter", "offer_starter", 8)
         {
-            Type = SpecialOfferType.TimeLimitedOffer, Hours = 24, Gift = "gift_red", Gems = 50, Runes = 150, Chests = (RareChest, 1),
+            Type = SpecialOfferType.TimeLimitedOffer,
+            Hours = 24,
+            Gift = "gift_red",
+            Gems = 50,
+            Runes = 150,
+            Chests = (RareChest, 1),
         };
         yield return new("pension", "offer_pension", 10) { Gems = 60, Runes = 200, DailyGems = 15 };
 

@@ -9,7 +9,10 @@ public static class SiegeStore
 
     public static readonly StoreShelves Shelves =
         new(GDManager.MAIN_SIEGE_DATASET_ID, 200, FreeChestsController.SiegeGameDynamicFreeChestId, MediumChest, BigChest)
-            { IsSiege = true, MediumChestPrice = 180 };
+        {
+            IsSiege = true,
+            MediumChestPrice = 180,
+        };
 
     [WritesContent]
     private static void Write(ContentSet content)

@@ -35,21 +35,21 @@ public readonly record struct ChestSize(int Level, double Worth)
 
     public static DynamicChestsDataSource ToSource(
         string dataSourceId, int level, (int Min, int Max) runes, Func<CardRarity, int> cards, Func<CardRarity, int> kinds) => new()
-    {
-        dataSourceId = dataSourceId,
-        Level = level,
-        ElixirRangeMin = runes.Min,
-        ElixirRangeMax = runes.Max,
-        TotalCards = CardPrices.Rarities.Sum(cards),
-        UncommonCards = cards(CardRarity.Uncommon),
-        RareCards = cards(CardRarity.Rare),
-        LegendaryCards = cards(CardRarity.Legendary),
-        AtLeastUncommon = cards(CardRarity.Uncommon),
-        AtLeastRare = cards(CardRarity.Rare),
-        AtLeastLegendary = cards(CardRarity.Legendary),
-        CommonCardsTypes = kinds(CardRarity.Common),
-        UncommonCardsTypes = kinds(CardRarity.Uncommon),
-        RareCardsTypes = kinds(CardRarity.Rare),
-        LegendaryCardsTypes = kinds(CardRarity.Legendary),
-    };
+        {
+            dataSourceId = dataSourceId,
+            Level = level,
+            ElixirRangeMin = runes.Min,
+            ElixirRangeMax = runes.Max,
+            TotalCards = CardPrices.Rarities.Sum(cards),
+            UncommonCards = cards(CardRarity.Uncommon),
+            RareCards = cards(CardRarity.Rare),
+            LegendaryCards = cards(CardRarity.Legendary),
+            AtLeastUncommon = cards(CardRarity.Uncommon),
+            AtLeastRare = cards(CardRarity.Rare),
+            AtLeastLegendary = cards(CardRarity.Legendary),
+            CommonCardsTypes = kinds(CardRarity.Common),
+            UncommonCardsTypes = kinds(CardRarity.Uncommon),
+            RareCardsTypes = kinds(CardRarity.Rare),
+            LegendaryCardsTypes = kinds(CardRarity.Legendary),
+        };
 }
