@@ -31,6 +31,9 @@ public static class Clock
 
     private static IClock Source => source ?? throw new InvalidOperationException("No run has started.");
 
+    /// <summary>True in one frame out of so many, for work that need not be done in each.</summary>
+    public static bool IsFrameOf(int period) => FrameCount % period == 0;
+
     internal static void Start(IClock clock)
     {
         source = clock;

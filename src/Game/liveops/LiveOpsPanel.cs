@@ -17,8 +17,6 @@ public abstract class LiveOpsPanel : BaseGUIPanel
 
     protected RacingEventsController Races => gdManager.racingEventsController;
 
-    protected static bool IsFrameOf(int period) => Clock.FrameCount % period == 0;
-
     /// <summary>Runs later, unless the panel has been closed by then.</summary>
     protected void After(float seconds, Action action) => this.CallLater(seconds, () =>
     {

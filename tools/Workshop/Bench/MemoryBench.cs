@@ -30,7 +30,7 @@ public static class MemoryBench
 
         void DrawNowAndThen(Run run)
         {
-            if (Clock.FrameCount % FramesBetweenDraws == 0)
+            if (Clock.IsFrameOf(FramesBetweenDraws))
                 window.Draw(run);
         }
 

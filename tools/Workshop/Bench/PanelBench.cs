@@ -49,7 +49,7 @@ public sealed class PanelBench
             var frame = logic + Timing.Milliseconds(() => window.Draw(run));
             opening.ForEach(panel => longestFrames[panel] = Math.Max(longestFrames[panel], frame));
         }
-        else if (isCovered ? States.current.IsFullyLoaded || !window.WarmUp.IsDone : Clock.FrameCount % FramesBetweenIdleDraws == 0)
+        else if (isCovered ? States.current.IsFullyLoaded || !window.WarmUp.IsDone : Clock.IsFrameOf(FramesBetweenIdleDraws))
         {
             window.Draw(run);
         }

@@ -112,7 +112,7 @@ public sealed partial class GDManager : Component
 
     protected override void OnFrame()
     {
-        if (Clock.FrameCount % ChestGiftCheckFrames == 0)
+        if (Clock.IsFrameOf(ChestGiftCheckFrames))
             ShowChestGiftIfNeed();
     }
 

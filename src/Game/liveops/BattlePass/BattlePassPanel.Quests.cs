@@ -92,7 +92,7 @@ public sealed partial class BattlePassPanel
     {
         if (shownDraw != Pass.dailyQuestsGenerationDateLocal)
             UpdateDailyQuests();
-        else if (dailyQuestsHeaderPanel.IsActive && IsFrameOf(DailyClockFrames))
+        else if (dailyQuestsHeaderPanel.IsActive && Clock.IsFrameOf(DailyClockFrames))
             UpdateRefreshDailyQuestsButton();
     }
 }

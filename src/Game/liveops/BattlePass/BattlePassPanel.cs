@@ -78,7 +78,7 @@ public sealed partial class BattlePassPanel : LiveOpsPanel
     /// <summary>Claims one ready reward, once the last one's presentation is out of the way.</summary>
     public void TryAutoGetRewards()
     {
-        if (!IsFrameOf(AutoClaimFrames) || guiManager.IsActive<OpenChestPanel>() || guiManager.IsActive<PiggyBoxPanel>())
+        if (!Clock.IsFrameOf(AutoClaimFrames) || guiManager.IsActive<OpenChestPanel>() || guiManager.IsActive<PiggyBoxPanel>())
             return;
 
         var ready = rewardGUIItems.Find(tile => tile.guiState == BPRewardGUIItem.GUIState.ReadyToClaim && tile.IsActiveInHierarchy);

@@ -64,7 +64,7 @@ public sealed partial class EventKeysTopSubpanel : Component
 
     protected override void OnFrame()
     {
-        if (Clock.FrameCount % ClockFrames == 0)
+        if (Clock.IsFrameOf(ClockFrames))
             UpdateLeftTime();
     }
 

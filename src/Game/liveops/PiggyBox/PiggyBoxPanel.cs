@@ -105,7 +105,7 @@ public sealed partial class PiggyBoxPanel : DirectGrantPanel
 
     protected override void OnFrame()
     {
-        if (!IsFrameOf(RefreshFrames))
+        if (!Clock.IsFrameOf(RefreshFrames))
             return;
 
         UpdateGUIState();

@@ -56,7 +56,7 @@ public sealed partial class RacingEventStartPanel : LiveOpsPanel
 
     protected override void OnFrame()
     {
-        if (IsFrameOf(ClockFrames))
+        if (Clock.IsFrameOf(ClockFrames))
             UpdateTimeLeft();
     }
 

@@ -22,7 +22,7 @@ public abstract partial class BaseTrackPanel<TStep> : LiveOpsPanel
 
     protected override void OnFrame()
     {
-        if (IsFrameOf(TimerFrames))
+        if (Clock.IsFrameOf(TimerFrames))
             ShowTimerIfNeed();
     }
 

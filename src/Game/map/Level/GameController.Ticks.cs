@@ -60,7 +60,7 @@ public sealed partial class GameController
 
         if (!gdManager.applicationPauseState)
             CountPlayTime();
-        if (Clock.FrameCount % JamCheckFrames == 0)
+        if (Clock.IsFrameOf(JamCheckFrames))
             CheckForWorkersSpawnBlock();
     }
 

@@ -39,7 +39,7 @@ public sealed partial class AdDamageBuffPanel : BaseSiegePanel
 
     protected override void OnFrame()
     {
-        if (Clock.FrameCount % RefreshFrames != 0)
+        if (!Clock.IsFrameOf(RefreshFrames))
             return;
 
         if (hasAdBuff != hadBuffLastControlsUpdate)

@@ -81,7 +81,7 @@ public sealed partial class SiegeButtonOffer : Component
 
     protected override void OnFrame()
     {
-        if (Clock.FrameCount % RefreshFrames == 0)
+        if (Clock.IsFrameOf(RefreshFrames))
             UpdateControls();
     }
 

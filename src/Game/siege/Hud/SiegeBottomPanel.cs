@@ -86,7 +86,7 @@ public sealed partial class SiegeBottomPanel : BaseSiegePanel
     protected override void OnFrame()
     {
         // During a conquest the record is already at the next city, whose unlocks are not due yet.
-        if (Clock.FrameCount % ShopNoticeFrames == 0 && !SiegeGameController.IsConquering)
+        if (Clock.IsFrameOf(ShopNoticeFrames) && !SiegeGameController.IsConquering)
             UpdateShopButton();
     }
 

@@ -17,7 +17,7 @@ public sealed partial class SiegeMageInfoSubPanel : Component
 
     protected override void OnFrame()
     {
-        if (Clock.FrameCount % FollowFrames == 0 && SiegeGameController.instance?.wizardInstance.OrNull() is { } wizard)
+        if (Clock.IsFrameOf(FollowFrames) && SiegeGameController.instance?.wizardInstance.OrNull() is { } wizard)
             MoveOver(wizard);
     }
 }

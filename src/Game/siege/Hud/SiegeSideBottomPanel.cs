@@ -30,7 +30,7 @@ public sealed partial class SiegeSideBottomPanel : BaseSiegePanel
 
     protected override void OnFrame()
     {
-        if (Clock.FrameCount % NoticeFrames == 0)
+        if (Clock.IsFrameOf(NoticeFrames))
             UpdateNotices();
     }
 

@@ -51,7 +51,7 @@ public sealed partial class SpecialOffersController
 
     private void OnTimeUpdate(float deltaTime)
     {
-        if (Clock.FrameCount % ExpiryCheckFrames == 0 && User.currentGame?.activatedSpecialOffers.Count > 0)
+        if (Clock.IsFrameOf(ExpiryCheckFrames) && User.currentGame?.activatedSpecialOffers.Count > 0)
             ExpireOffersIfNeed();
     }
 

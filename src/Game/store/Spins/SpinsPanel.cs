@@ -70,7 +70,7 @@ public sealed partial class SpinsPanel : BaseGUIPanel
 
     protected override void OnFrame()
     {
-        if (Clock.FrameCount % RefreshFrames == 0)
+        if (Clock.IsFrameOf(RefreshFrames))
             UpdateControls();
         if (Keys.WasPressed(Key.D2))
             ProcessSpin();

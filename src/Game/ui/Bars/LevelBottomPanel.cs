@@ -45,7 +45,7 @@ public sealed partial class LevelBottomPanel : BaseGUIPanel
 
     protected override void OnFrame()
     {
-        if (Clock.FrameCount % NoticeCheckFrames == 0)
+        if (Clock.IsFrameOf(NoticeCheckFrames))
             UpdateNotices();
     }
 

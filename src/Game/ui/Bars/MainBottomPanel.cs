@@ -91,7 +91,7 @@ public sealed partial class MainBottomPanel : BaseGUIPanel
 
     protected override void OnFrame()
     {
-        if (Clock.FrameCount % NoticeCheckFrames == 0)
+        if (Clock.IsFrameOf(NoticeCheckFrames))
             shopNotice.SetActive(!shopButton.isLocked && currentGameData.freeChestsController.availableFreeChests > 0);
     }
 

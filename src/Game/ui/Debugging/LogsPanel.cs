@@ -26,7 +26,7 @@ public sealed partial class LogsPanel : BaseGUIPanel
 
     protected override void OnFrame()
     {
-        if (Clock.FrameCount % LayOutFrames == 0)
+        if (Clock.IsFrameOf(LayOutFrames))
             LayOut();
     }
 

@@ -107,7 +107,7 @@ public sealed partial class SpecialEffectsPanel
         var icons = new List<SceneObject>(count);
         for (var left = FlightTime; left > 0; left -= Clock.FrameTime)
         {
-            if (icons.Count < count && Clock.FrameCount % FramesPerIcon == 0)
+            if (icons.Count < count && Clock.IsFrameOf(FramesPerIcon))
             {
                 // A point on a sphere, seen from the front.
                 var depth = Rng.Range(-1f, 1f);

@@ -98,7 +98,7 @@ public sealed partial class SpecialEffectsPanel
     {
         if (targetRectToHighlight is { } target)
         {
-            if (Clock.FrameCount % FollowFrames == 0)
+            if (Clock.IsFrameOf(FollowFrames))
                 Follow(target);
         }
         else if (highlighterStartPosition is { } start && Camera.Main != null)

@@ -142,7 +142,7 @@ public sealed partial class GUIManager : Component
 
     public void ProcessFreeGUITimeCallbacks()
     {
-        if (freeGUITimeCallbacks.Count > 0 && Clock.FrameCount % FreeTimeCheckFrames == 0 && IsScreenFree())
+        if (freeGUITimeCallbacks.Count > 0 && Clock.IsFrameOf(FreeTimeCheckFrames) && IsScreenFree())
             Utils.SafeCall(freeGUITimeCallbacks.Dequeue());
     }
 

@@ -37,7 +37,7 @@ public sealed partial class AdBuffPanel : AdRewardPanel
 
     protected override void OnFrame()
     {
-        if (Clock.FrameCount % RefreshFrames != 0)
+        if (!Clock.IsFrameOf(RefreshFrames))
             return;
 
         if (HasBuff != hadBuffLastControlsUpdate)

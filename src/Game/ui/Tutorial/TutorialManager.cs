@@ -96,7 +96,7 @@ public sealed partial class TutorialManager : Component
 
         if (Pointer.IsHeld && !guiManager.IsActive<PrivacyPolicyPanel>())
             CheckAndProcessTutorialEvent(ActivationConditionType.Click);
-        if (Clock.FrameCount % TimerCheckFrames == 0)
+        if (Clock.IsFrameOf(TimerCheckFrames))
             CheckOnTimerEvents();
     }
 

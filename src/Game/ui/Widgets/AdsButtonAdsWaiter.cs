@@ -26,7 +26,7 @@ public sealed class AdsButtonAdsWaiter : Component
 
     protected override void OnFrame()
     {
-        if (Clock.FrameCount % CheckFrames == 0)
+        if (Clock.IsFrameOf(CheckFrames))
             UpdateControls();
     }
 

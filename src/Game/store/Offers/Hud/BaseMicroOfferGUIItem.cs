@@ -37,7 +37,7 @@ public sealed partial class BaseMicroOfferGUIItem : ListableGUIItem<SpecialOffer
 
     protected override void OnFrame()
     {
-        if (Clock.FrameCount % TimerFrames == 0 && dataItem != null)
+        if (Clock.IsFrameOf(TimerFrames) && dataItem != null)
             UpdateTimeLeft();
     }
 

@@ -147,7 +147,7 @@ public partial class SpecialOfferSubPanel : Component
 
     protected override void OnFrame()
     {
-        if (Clock.FrameCount % TimerFrames == 0)
+        if (Clock.IsFrameOf(TimerFrames))
             UpdateTimeLeft();
     }
 
