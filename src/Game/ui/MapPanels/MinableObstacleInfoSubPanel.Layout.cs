@@ -7,7 +7,7 @@ public partial class MinableObstacleInfoSubPanel
         var widget = new MinableObstacleInfoSubPanel();
         return MapObjectsInfoPanel.Over(widget, 1, 1,
             // On the plaque at the grave's foot.
-            widget.levelNumTextMP = Kit.Text(50, 34, 26).Tinted(Theme.Cream).At(0, -23),
+            widget.idleOnlyText = widget.levelNumTextMP = Kit.Text(50, 34, 26).Tinted(Theme.Cream).At(0, -23),
             // Graves are mostly dug from below, where a bar at their foot would cross the digger's face.
             widget.Durability(110, 32).At(0, 36));
     }

@@ -9,9 +9,16 @@ public partial class MinableObstacleInfoSubPanel : BaseMapObjectInfoSubPanel
     private SceneObject progressBar;
     private Image progressBarActive;
 
+    /// <summary>Hidden while the digging goes on, when it would lie on the face of a worker below.</summary>
+    private Label? idleOnlyText;
+
     public void SetLevelNum(int lvlNum) => levelNumTextMP.Text = lvlNum.ToString();
 
-    public void SetLeftTime(string timeLeftString) => timeLeftText.Text = timeLeftString;
+    public void SetLeftTime(string timeLeftString)
+    {
+        timeLeftText.Text = timeLeftString;
+        idleOnlyText?.Enabled = timeLeftString.Length == 0;
+    }
 
     public void SetProgressPart(double part) => progressBarActive.FillAmount = (float)part;
 
