@@ -19,7 +19,7 @@ internal sealed unsafe class Window : IDisposable
 
     private readonly SDL_Window* handle;
     private readonly IDisplay display;
-    private bool hasDrawn;
+    private bool showsLoading;
 
     /// <exception cref="StartupException">There is no display.</exception>
     public Window(WindowSize? wanted)
@@ -104,13 +104,14 @@ internal sealed unsafe class Window : IDisposable
         if (display.Begin(Pixels) is not { } canvas)
             return;
 
-        // A stall behind a loading screen is better than a level that appears piece by piece.
-        if (States.IsLoadingScreenUp)
+        // A stall while a loading screen is still on show is better than a level that appears piece by piece.
+        var isLoading = States.IsLoadingScreenUp;
+        if (isLoading || showsLoading)
             run.PrepareArt(Viewport);
-        if (States.IsLoadingScreenUp && hasDrawn)
+        if (isLoading && showsLoading)
             WarmUp.Advance(canvas, Viewport);
 
-        hasDrawn = true;
+        showsLoading = isLoading;
         canvas.Clear(BarColor);
         run.Draw(canvas, Viewport, ArtPatience);
         display.Present();

@@ -5,8 +5,8 @@ namespace Graveshift.Workshop;
 /// <summary>Starts the game itself, sound and all, on a save of the busiest map, and watches it from outside.</summary>
 public static class LaunchBench
 {
-    // The title's 2.5 s and 0.5 s, and the second that a change of state takes.
-    private const double TitleWaitSeconds = 4;
+    // The title's 2.5 s, the second that the save provider takes, and the second that a change of state takes.
+    private const double TitleWaitSeconds = 4.5;
     private const double PlaySeconds = 20;
 
     [Benchmark]

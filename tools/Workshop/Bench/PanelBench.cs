@@ -20,6 +20,7 @@ public sealed class PanelBench
     private readonly Stopwatch sinceLastFrame = new();
     private List<Type> opening = [];
     private int framesLeft;
+    private bool wasCovered;
 
     private PanelBench(Window window) => this.window = window;
 
@@ -42,14 +43,16 @@ public sealed class PanelBench
     {
         // The time since the last frame, as an exhibit may open its panel between two steps.
         var logic = sinceLastFrame.Elapsed.TotalMilliseconds;
-        NoticeNewPanels();
-        var isCovered = States.IsLoadingScreenUp;
-        if (!isCovered && framesLeft-- > 0)
+        if (States.IsLoadingScreenUp || wasCovered)
+        {
+            PassLoading(run);
+        }
+        else if (IsOpening())
         {
             var frame = logic + Timing.Milliseconds(() => window.Draw(run));
             opening.ForEach(panel => longestFrames[panel] = Math.Max(longestFrames[panel], frame));
         }
-        else if (isCovered ? States.current.IsFullyLoaded || !window.WarmUp.IsDone : Clock.IsFrameOf(FramesBetweenIdleDraws))
+        else if (Clock.IsFrameOf(FramesBetweenIdleDraws))
         {
             window.Draw(run);
         }
@@ -57,16 +60,21 @@ public sealed class PanelBench
         sinceLastFrame.Restart();
     }
 
-    private void NoticeNewPanels()
+    /// <summary>Draws only what matters to the frames that follow: the warm-up, and the new level up to its first picture.</summary>
+    private void PassLoading(Run run)
     {
-        if (States.IsLoadingScreenUp)
-        {
-            framesLeft = 0;
-            return;
-        }
+        (wasCovered, framesLeft) = (States.IsLoadingScreenUp, 0);
+        if (!window.WarmUp.IsDone || States.current is PlayState { IsFullyLoaded: true })
+            window.Draw(run);
+    }
 
-        var added = Stage.FindAll<BaseGUIPanel>().Select(panel => panel.GetType()).Where(type => longestFrames.TryAdd(type, 0)).ToList();
+    private bool IsOpening()
+    {
+        var added = Canvas.All.SelectMany(canvas => canvas.Object.Children).Where(child => child.IsActive)
+            .Select(child => child.Find<BaseGUIPanel>()?.GetType()).OfType<Type>()
+            .Where(type => longestFrames.TryAdd(type, 0)).ToList();
         if (added.Count > 0)
             (opening, framesLeft) = (added, OpeningFrames);
+        return framesLeft-- > 0;
     }
 }
