@@ -5,8 +5,8 @@ namespace Graveshift.Workshop;
 /// <summary>Starts the game itself, sound and all, on a save of the busiest map, and watches it from outside.</summary>
 public static class LaunchBench
 {
-    // The title's 2.5 s, the second that the save provider takes, and the second that a change of state takes.
-    private const double TitleWaitSeconds = 4.5;
+    // The title's 2.5 s, a second each for the save provider and the change of state, and six frames that the states let pass.
+    private const double TitleWaitSeconds = 4.6;
     private const double PlaySeconds = 20;
 
     [Benchmark]
