@@ -20,6 +20,16 @@ internal static partial class NativeHeap
         SetOption(MostArenas, 2);
     }
 
+    /// <summary>Hands the gaps between what is in use back to the system.</summary>
+    public static void Trim()
+    {
+        if (OperatingSystem.IsLinux())
+            TrimTo(0);
+    }
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int TrimTo(nuint spare);
+
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);
 }

@@ -110,6 +110,8 @@ internal sealed unsafe class Window : IDisposable
             run.PrepareArt(Viewport);
         if (isLoading && showsLoading)
             WarmUp.Advance(canvas, Viewport);
+        if (!isLoading && showsLoading)
+            NativeHeap.Trim();
 
         showsLoading = isLoading;
         canvas.Clear(BarColor);

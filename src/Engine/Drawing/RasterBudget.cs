@@ -3,7 +3,7 @@ namespace Graveshift.Engine.Drawing;
 /// <summary>Bounds the memory held by rasters, dropping those that have gone undrawn for longest.</summary>
 internal sealed class RasterBudget(long limit)
 {
-    private const int ScreensKept = 12;
+    private const int ScreensKept = 8;
 
     private readonly List<(Raster Raster, List<Raster> Home)> all = [];
     private long uses;

@@ -23,14 +23,14 @@ public static class MemoryBench
         var after = GoRound(Rounds);
         return
         [
-            new($"Resident after {3 * Rounds} switches of map, event and siege", after.Resident, "MB", BenchWindow.MostMegabytes),
+            new($"Resident after {3 * Rounds} switches of map, event and siege, no sound", after.Resident, "MB", BenchWindow.MostMegabytes),
             new("Resident after them against before", after.Resident / before.Resident, "times", Budget: 1.05),
             new("Live objects after them against before", after.Live / before.Live, "times", Budget: 1.05),
         ];
 
         void DrawNowAndThen(Run run)
         {
-            if (Clock.IsFrameOf(FramesBetweenDraws))
+            if (!window.WarmUp.IsDone || Clock.IsFrameOf(FramesBetweenDraws))
                 window.Draw(run);
         }
 
