@@ -38,9 +38,7 @@ internal sealed class LevelSheet
     private LevelMap Map => level.Map;
     private Scenery Scenery => level.Scenery;
     private MapTheme Theme => Scenery.Theme;
-
-    /// <summary>Where the top gate is a checkpoint too, the base needs somewhere to go.</summary>
-    private int Height => Map.Height + (Theme.HasExit ? 0 : BaseRows + YardRows);
+    private int Height => Map.Height;
 
     private static string Params(string key, object value) => $"{{\"{key}\":\"{value}\"}}";
 
