@@ -31,8 +31,11 @@ internal sealed class SvgFlattener(ArtLibrary library)
     {
         var used = new Dictionary<string, XElement>();
         Gather(content, used);
+
+        // The layers of a rig share definitions and are made on several threads at once; a document would adopt the originals.
+        var copies = used.Values.Select(definition => new XElement(definition));
         return new XElement("svg",
-            new XElement("defs", used.Values),
+            new XElement("defs", copies),
             new XElement("g", new XAttribute("stroke", "#241633"), new XAttribute("stroke-width", 5),
                 new XAttribute("stroke-linejoin", "round"), new XAttribute("stroke-linecap", "round"), content));
     }
