@@ -26,6 +26,27 @@ public sealed class ShippedArtTests : EngineTest
             });
         });
 
+    [Fact]
+    public async Task Every_rig_can_be_made_on_many_threads_at_once()
+    {
+        var library = new ArtLibrary(Content.ReadFile);
+        var rigs = PathsOf("rig").Select(library.FindRig).OfType<Rig>().ToList();
+        Task[] missed;
+        do
+        {
+            missed = [];
+            _ = new Snapshot(painter =>
+            {
+                (painter.Transform, painter.Patience) = (Matrix3x2.CreateScale(0.1f), TimeSpan.Zero);
+                foreach (var rig in rigs)
+                    rig.Draw(painter, rig.Sequences.First(), 0, null, Color.White);
+                missed = [.. painter.Missed];
+            });
+            await Task.WhenAll(missed);
+        }
+        while (missed.Length > 0);
+    }
+
     private static IEnumerable<string> PathsOf(string extension) =>
         Content.List("", $"*.{extension}").Select(file => Path.ChangeExtension(file, null));
 }
