@@ -38,6 +38,8 @@ public static class StoreChecks
                 lint.Chest(item.additionalId, where);
             else if (item.type is ShopItemType.Time or ShopItemType.Runes or ShopItemType.Gems)
                 lint.Picture(item.storeIconPath, where);
+            else if (item.type is ShopItemType.SpecialOffer or ShopItemType.PiggyBox or ShopItemType.BattlePassVIP)
+                lint.Require(!string.IsNullOrEmpty(item.directGrantId), $"{where}: its panel closes only on a direct grant");
         }
     }
 
