@@ -83,6 +83,8 @@ public sealed class BootTests : IDisposable
     [InlineData("DB/GDDocsImport/ShopItems.json", null)]
     [InlineData("DB/GDDocsImport/Achievements.json", "[{\"id\":")]
     [InlineData("DB/dictionaries.json", "")]
+    [InlineData("DB/GDDocsImport/Level3.json", "[{\"rawNum\":0,\"col_0\":")]
+    [InlineData("DB/GDDocsImport/Level101.json", null)]
     public void A_bad_design_table_ends_the_start_by_name_and_touches_no_save(string table, string? text)
     {
         new Driver(Options).Boot().Dispose();

@@ -36,6 +36,7 @@ public sealed partial class DB
         LoadLiveEvents();
         LoadSiege();
         LoadLevelChestsAndCards();
+        CheckLevelSheets();
         UseSheet<GlobalLevelsParams>("GlobalLevelsParams", rows => globalLevelsParams = rows.First());
         achievementsData = LoadList<AchievementData>("Achievements");
 
@@ -165,6 +166,14 @@ public sealed partial class DB
             LoadChestsForLevel(level, GetLevelChestsSheetName(level));
             LoadMoreCards(GetLevelCardsSheetName(level));
         }
+    }
+
+    // A level reads its map only when it starts, and a map that cannot be read then leaves the player behind the loading screen.
+    private void CheckLevelSheets()
+    {
+        var eventLevels = eventsSettings.Select(settings => settings.levelNumId);
+        foreach (var level in Enumerable.Range(1, MainLevelsCount).Concat(eventLevels).Distinct())
+            LoadList<LevelCells>(GetLevelSheetName(level));
     }
 
     private void LoadChestsForLevel(int level, string sheetName)
