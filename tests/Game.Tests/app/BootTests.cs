@@ -85,6 +85,7 @@ public sealed class BootTests : IDisposable
     [InlineData("DB/dictionaries.json", "")]
     [InlineData("DB/GDDocsImport/Level3.json", "[{\"rawNum\":0,\"col_0\":")]
     [InlineData("DB/GDDocsImport/Level101.json", null)]
+    [InlineData("DB/GDDocsImport/RacingEventsLaunches_1.json", "{}")]
     public void A_bad_design_table_ends_the_start_by_name_and_touches_no_save(string table, string? text)
     {
         new Driver(Options).Boot().Dispose();

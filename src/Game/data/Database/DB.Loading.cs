@@ -136,6 +136,7 @@ public sealed partial class DB
         eventsSettings = LoadList<EventSettings>("EventsSettings");
         eventsRewards = LoadList<EventRewardData>("EventsRewards");
         racingEventsLaunches = LoadList<RacingEventsLaunchData>("RacingEventsLaunches");
+        alternateRacingEventsLaunches = LoadList<RacingEventsLaunchData>("RacingEventsLaunches_1");
         racingEventsSettings = LoadList<RacingEventSettings>("RacingEventsSettings");
         racingEventsRewards = LoadList<RacingEventRewardData>("RacingEventsRewards");
         racingEventsCheckpointsByPoints = LoadList<RacingEventsCheckpointsByPoints>("RacingEventsCheckpointsByPoints");

@@ -64,6 +64,9 @@ public sealed partial class DB
 
     [Dependency] private RemoteConfigManager remoteConfigManager;
 
+    // The other schedule of races is read with the rest, so that a broken copy ends the start and not a moment of play.
+    private List<RacingEventsLaunchData> alternateRacingEventsLaunches;
+
     public event Action? onLoadDictionaries;
 
     public JSONDataHolder dataHolder { get; internal set; }
@@ -88,6 +91,6 @@ public sealed partial class DB
             return;
 
         Log.Warning("DB Alternate Racing Events Time Table!!!");
-        FailOnBadData(() => racingEventsLaunches = LoadList<RacingEventsLaunchData>("RacingEventsLaunches_1"));
+        racingEventsLaunches = alternateRacingEventsLaunches;
     }
 }
