@@ -136,20 +136,26 @@ public sealed class EventTests : LiveOpsTest
     }
 
     [Fact]
-    public void Every_day_through_the_last_year_has_a_next_launch_and_most_have_a_running_one()
+    public void Every_day_through_the_last_year_has_a_next_launch_and_most_days_of_any_week_a_running_one()
     {
         var first = new DateTimeOffset(2026, 1, 1, 12, 0, 0, TimeSpan.Zero);
         var last = new DateTimeOffset(Calendars.LastYear, 12, 31, 23, 0, 0, TimeSpan.Zero);
-        var (days, eventDays, raceDays) = (0, 0, 0);
-        for (var day = first; day <= last; day = day.AddDays(1), days++)
+        List<(bool Event, bool Race)> days = [];
+        for (var day = first; day <= last; day = day.AddDays(1))
         {
             Events.timeTable.GetBaseEvents(day, out var running, out var next);
             Races.timeTable.GetBaseEvents(day, out var race, out var nextRace);
             Assert.True(next is not null && nextRace is not null, $"{day}");
-            (eventDays, raceDays) = (eventDays + (running is null ? 0 : 1), raceDays + (race is null ? 0 : 1));
+            days.Add((running is not null, race is not null));
         }
 
-        Assert.True(Math.Min(eventDays, raceDays) > days * 0.8);
+        // Any seven days in a row, so that a gap of a week cannot hide in the average.
+        for (var start = 0; start + 7 <= days.Count; start++)
+        {
+            var week = days.GetRange(start, 7);
+            Assert.True(week.Count(day => day.Event) > 3 && week.Count(day => day.Race) > 3, $"{first.AddDays(start)}");
+        }
+
         ComeBackAfter((last - TimeManager.GetCurrentUTCTime()).TotalHours);
     }
 
