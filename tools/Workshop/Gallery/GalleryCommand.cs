@@ -38,7 +38,8 @@ public static class GalleryCommand
             }
 
             atExhibit?.Invoke(game, exhibit.Name);
-            unseen.ExceptWith(Stage.FindAll<BaseGUIPanel>().Select(panel => panel.GetType()));
+            // A panel that was up once and hidden again stays in the scene; only one that is up now counts as shown.
+            unseen.ExceptWith(Stage.FindAll<BaseGUIPanel>().Where(panel => panel.IsActiveAndEnabled).Select(panel => panel.GetType()));
             var faults = game.Errors.Concat(Stage.FindAll<Label>().SelectMany(FaultsOf));
             problems.AddRange(faults.Distinct().Select(fault => $"{exhibit.Name}: {fault}"));
         }

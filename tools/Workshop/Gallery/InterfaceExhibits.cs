@@ -91,6 +91,20 @@ public static class InterfaceExhibits
     }
 
     [Exhibit]
+    private static void UiSurpriseZombieCoins(Driver game)
+    {
+        First<SpawnerBuildingBehaviour>().SpawnBarrelWithZombieCoins(40, surpriseBox: true, onlyAfterAds: true, instantSpawn: true);
+        Level.allBarrels[^1].mainBehaviour.OnUserClick(true);
+    }
+
+    [Exhibit]
+    private static void UiSurpriseWorker(Driver game)
+    {
+        First<SpawnerBuildingBehaviour>().SpawnBarrelWithWorker(4, 1, surpriseBox: true, onlyAfterAds: true, instantSpawn: true);
+        Level.allBarrels[^1].mainBehaviour.OnUserClick(true);
+    }
+
+    [Exhibit]
     private static void UiOvertime(Driver game)
     {
         User.AddAdIcomeBuffTime();
