@@ -125,6 +125,23 @@ public sealed class BuildingTests : MapTest
     }
 
     [Fact]
+    public void A_new_start_behind_a_checkpoint_shows_the_whole_base()
+    {
+        var gateRow = OpenCheckpoint();
+        Game.WaitUntil(() => Grid.GetSpecialTouchAreaObject()!.position.Y > gateRow);
+        User.SoftCoins.Val = BigInteger.Pow(10, 30);
+        Game.Away(0);
+        Profiles.ClearScreen(Game);
+
+        // The forge's button is the lowest thing of the base that a finger needs, and the first to slip under the bar.
+        var forge = (ForgeBuildingGUIBehaviour)All<ForgeBuildingBehaviour>()[0].owner.mainGUIBehaviour!;
+        var upgrade = forge.infoSubpanel.producingLvlUpPanel.FindBelow<Button>()!;
+        var area = upgrade.Box.WorldRect;
+        Assert.All(
+            [area.Min + area.Size * 0.1f, area.Max - area.Size * 0.1f], point => Assert.Same(upgrade, Control.Of(Canvas.HitTest(point))));
+    }
+
+    [Fact]
     public void The_final_gate_of_an_event_shows_the_event_chest()
     {
         LiveEvents.Enter(Game, EventDesign.All.First(design => design.Scenery.Theme.HasExit).Id);

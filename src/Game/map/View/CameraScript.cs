@@ -92,8 +92,19 @@ public sealed class CameraScript : Component
         UpdateAllCameraSettings(updateCameraPos: true);
 
         var baseHasMoved = DependencyInjector.Resolve<GDManager>().userDataController.currentGame.unlockedGates.Val > 0;
-        if (baseHasMoved && GameController.instance?.mapHelper.GetSpawner() is { } spawner)
-            MoveToTargetIfCan(spawner.Object.Position + ViewAboveSpawner);
+        if (baseHasMoved && GameController.instance?.mapHelper is { } map)
+            MoveToTargetIfCan(ViewOfMovedBase(map));
+    }
+
+    /// <summary>
+    /// The base as the level's first view shows it, only higher. A fixed height above the spawner would put the lower half of
+    /// the base, with the forge's button, under the bar of a tall window.
+    /// </summary>
+    private Vector3 ViewOfMovedBase(MapHelper map)
+    {
+        if (map.GetSpecialTouchAreaObject() is { } area)
+            return new Vector3(0, bottomBorderYPos + area.position.Y * GameController.CELL_SIZE.Y, 0);
+        return map.GetSpawner() is { } spawner ? spawner.Object.Position + ViewAboveSpawner : Object.Position;
     }
 
     private void Refit()
