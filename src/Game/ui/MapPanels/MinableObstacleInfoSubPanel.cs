@@ -10,7 +10,7 @@ public partial class MinableObstacleInfoSubPanel : BaseMapObjectInfoSubPanel
     private Image progressBarActive;
 
     /// <summary>Hidden while the digging goes on, when it would lie on the face of a worker below.</summary>
-    private Label? idleOnlyText;
+    private protected Label? idleOnlyText;
 
     public void SetLevelNum(int lvlNum) => levelNumTextMP.Text = lvlNum.ToString();
 
