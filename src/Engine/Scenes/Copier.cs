@@ -15,9 +15,13 @@ internal sealed class Copier
 
     private static readonly Dictionary<Type, FieldInfo[]> FieldsByType = [];
     private static readonly Dictionary<Type, FieldInfo[]> LinksByType = [];
+    private static readonly Dictionary<Type, bool> ClosureTypes = [];
 
     private readonly Dictionary<object, object> twins = new(ReferenceEqualityComparer.Instance);
     private readonly HashSet<object> beingSearched = new(ReferenceEqualityComparer.Instance);
+
+    // What a search from the top found to lie wholly outside; nothing done while copying can change that.
+    private readonly HashSet<object> outside = new(ReferenceEqualityComparer.Instance);
     private readonly List<Component> components = [];
 
     public Copier(SceneObject root)
@@ -49,7 +53,13 @@ internal sealed class Copier
 
     private static bool IsEvent(FieldInfo field) => field.DeclaringType!.GetEvent(field.Name, OwnFields) is not null;
 
-    private static bool IsClosure(object value) => value.GetType().IsDefined(typeof(CompilerGeneratedAttribute));
+    private static bool IsClosure(object value)
+    {
+        var type = value.GetType();
+        if (!ClosureTypes.TryGetValue(type, out var isClosure))
+            ClosureTypes[type] = isClosure = type.IsDefined(typeof(CompilerGeneratedAttribute));
+        return isClosure;
+    }
 
     private SceneObject CopyTree(SceneObject original)
     {
@@ -147,12 +157,21 @@ internal sealed class Copier
     private bool RefersInside(object value)
     {
         var isLibraryObject = value is not ITuple && value.GetType().Assembly == typeof(object).Assembly;
-        if (isLibraryObject || !beingSearched.Add(value))
+        if (isLibraryObject || outside.Contains(value) || !beingSearched.Add(value))
             return false;
 
         var isClosure = IsClosure(value);
-        var refersInside = Array.Exists(LinksOf(value.GetType()), field => PointsInside(field.GetValue(value), isClosure));
+        var refersInside = false;
+        foreach (var field in LinksOf(value.GetType()))
+        {
+            if (refersInside = PointsInside(field.GetValue(value), isClosure))
+                break;
+        }
+
+        // A search cut short by a loop back to an object still being searched may be wrong, so only the outermost is kept.
         beingSearched.Remove(value);
+        if (!refersInside && beingSearched.Count == 0)
+            outside.Add(value);
         return refersInside;
     }
 
