@@ -52,4 +52,13 @@ public sealed class LookupTests : EngineTest
         Assert.Equal(common + rare, chest.GetCardsTotalCount());
         Assert.Null(db.BuffChestLevelData(null, percent));
     }
+
+    [Fact]
+    public void A_buffed_chest_keeps_the_order_of_the_cards_of_one_rarity()
+    {
+        var db = new DB { cardMetas = new() { ["c1"] = new(), ["c2"] = new(), ["r"] = new() { rarity = CardRarity.Rare } } };
+        var chest = new LevelChestsData { cards = [new("c1", 4), new("r", 2), new("c2", 6)] };
+
+        Assert.Equal([new("r", 3), new("c1", 6), new("c2", 9)], db.BuffChestLevelData(chest, 50).cards);
+    }
 }

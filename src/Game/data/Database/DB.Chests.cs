@@ -76,16 +76,31 @@ public sealed partial class DB
         foreach (var pair in inputChest.cards)
             Log.Info("x.Key=" + pair.Key);
 
-        var extraLeft = ShareOf(inputChest.GetCardsTotalCount(), percents);
-        List<KeyValuePair<string, int>> cards = [];
-        foreach (var ofRarity in inputChest.cards.GroupBy(RarityOf))
+        // Plain lists: sorting and grouping pairs of the library's own would compile a dozen methods when an offer first shows.
+        List<List<KeyValuePair<string, int>>> ofRarities = [];
+        foreach (var pair in inputChest.cards)
         {
-            var extra = Math.Min(ShareOf(ofRarity.Sum(pair => pair.Value), percents), extraLeft);
-            extraLeft -= extra;
-            cards.AddRange(SpreadExtra([.. ofRarity], extra));
+            var rarity = RarityOf(pair);
+            if (ofRarities.Find(ofRarity => RarityOf(ofRarity[0]) == rarity) is { } same)
+                same.Add(pair);
+            else
+                ofRarities.Add([pair]);
         }
 
-        var chest = inputChest.WithCards(cards.OrderByDescending(RarityOf));
+        // The rarities share out the extra cards in the order in which they come, and the chest lists the rarest first.
+        var extraLeft = ShareOf(CountOf(inputChest.cards), percents);
+        List<List<KeyValuePair<string, int>>> spread = [];
+        foreach (var ofRarity in ofRarities)
+        {
+            var extra = Math.Min(ShareOf(CountOf(ofRarity), percents), extraLeft);
+            extraLeft -= extra;
+            spread.Add([.. SpreadExtra(ofRarity, extra)]);
+        }
+
+        spread.Sort((a, b) => ((int)RarityOf(b[0])).CompareTo((int)RarityOf(a[0])));
+        List<KeyValuePair<string, int>> cards = [];
+        spread.ForEach(cards.AddRange);
+        var chest = inputChest.WithCards(cards);
         chest.AtLeastUncommon = Raised(chest.AtLeastUncommon, percents);
         chest.AtLeastRare = Raised(chest.AtLeastRare, percents);
         chest.AtLeastLegendary = Raised(chest.AtLeastLegendary, percents);
@@ -105,6 +120,14 @@ public sealed partial class DB
     {
         Log.Error(complaint);
         return null;
+    }
+
+    private static int CountOf(List<KeyValuePair<string, int>> pairs)
+    {
+        var count = 0;
+        foreach (var pair in pairs)
+            count += pair.Value;
+        return count;
     }
 
     private static int Raised(int count, long percents) => (int)((100 + percents) * count / 100);
