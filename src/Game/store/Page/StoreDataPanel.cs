@@ -94,21 +94,24 @@ public sealed partial class StoreDataPanel : Component
 
     private void FillSections()
     {
+        // A lookup keyed by the type would compile a dozen methods of the library when the store first opens.
         var datasetId = GetDatasetId();
-        var items = db.shopItems.Values.Where(item => item.datasetId == datasetId || item.type == ShopItemType.Gems)
-            .ToLookup(item => item.type);
+        List<ShopItem> Shelf(ShopItemType type) =>
+            [.. db.shopItems.Values.Where(item => item.type == type && (item.datasetId == datasetId || type == ShopItemType.Gems))];
 
-        chestsSubpanel.SetActive(items.Contains(ShopItemType.Chest));
+        var chests = Shelf(ShopItemType.Chest);
+        chestsSubpanel.SetActive(chests.Count > 0);
         if (chestsSubpanel.IsActive)
-            chestsSubpanel.SetupData(Locale.Upper("store_chests_title"), [.. items[ShopItemType.Chest]]);
+            chestsSubpanel.SetupData(Locale.Upper("store_chests_title"), chests);
 
-        timeSubpanel.SetActive(items.Contains(ShopItemType.Time));
+        var timeSkips = Shelf(ShopItemType.Time);
+        timeSubpanel.SetActive(timeSkips.Count > 0);
         if (timeSubpanel.IsActive)
-            timeSubpanel.SetupData(Locale.Upper("store_time_title"), [.. items[ShopItemType.Time]]);
+            timeSubpanel.SetupData(Locale.Upper("store_time_title"), timeSkips);
 
         var runesTitle = GameController.IsEventRunning ? "store_event_runes_title" : "store_runes_title";
-        runesSubpanel.SetupData(Locale.Upper(runesTitle), [.. items[ShopItemType.Runes]]);
-        gemsSubpanel.SetupData(Locale.Upper("store_gems_title"), [.. items[ShopItemType.Gems]]);
+        runesSubpanel.SetupData(Locale.Upper(runesTitle), Shelf(ShopItemType.Runes));
+        gemsSubpanel.SetupData(Locale.Upper("store_gems_title"), Shelf(ShopItemType.Gems));
     }
 
     private void OnDirectGrant() => this.CallLater(GrantDelay, UpdateSpecailOffersVisibility);
