@@ -10,7 +10,7 @@ public sealed class AudioClip
     private static readonly ConcurrentDictionary<string, AudioClip> Loaded = [];
 
     private readonly SoundRecipe recipe;
-    private Task<float[]>? rendering;
+    private Task<short[]>? rendering;
 
     public AudioClip(string name, SoundRecipe recipe)
     {
@@ -25,7 +25,7 @@ public sealed class AudioClip
     public float Length { get; }
 
     /// <summary>Null until they are ready; the first request starts making them in the background.</summary>
-    internal float[]? Samples
+    internal short[]? Samples
     {
         get
         {
@@ -45,5 +45,5 @@ public sealed class AudioClip
     /// <summary>Gives back the memory of a long clip; playing it again makes its samples anew.</summary>
     internal void DropSamples() => rendering = null;
 
-    private float[] Render() => Synthesizer.Render(recipe);
+    private short[] Render() => Synthesizer.RenderPcm(recipe);
 }

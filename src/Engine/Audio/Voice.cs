@@ -5,6 +5,7 @@ internal sealed class Voice(AudioClip clip, AudioGroup group, float pitch, bool 
 {
     // Every change of level, a stop included, is spread over 10 ms so that it does not click.
     private const float MaxGainStep = 100f / Mixer.SampleRate;
+    private const float SampleScale = 1f / short.MaxValue;
 
     private double position;
     private float? gain;
@@ -42,8 +43,9 @@ internal sealed class Voice(AudioClip clip, AudioGroup group, float pitch, bool 
             level += Math.Clamp(target - level, -MaxGainStep, MaxGainStep);
             var at = (int)position * 2;
             var between = (float)(position - (int)position);
-            stereo[i] += float.Lerp(samples[at], samples[at + 2], between) * level;
-            stereo[i + 1] += float.Lerp(samples[at + 1], samples[at + 3], between) * level;
+            var scale = level * SampleScale;
+            stereo[i] += float.Lerp(samples[at], samples[at + 2], between) * scale;
+            stereo[i + 1] += float.Lerp(samples[at + 1], samples[at + 3], between) * scale;
         }
 
         gain = level;

@@ -59,6 +59,17 @@ public sealed class AudioTests : EngineTest
         Assert.All(Pull(), sample => Assert.Equal(0, sample));
     }
 
+    [Fact]
+    public void A_loop_is_cut_to_its_length_and_its_16_bits_match_the_mix()
+    {
+        var recipe = RecipeReader.Parse("voice v sine release=0.8\nloop 1\nroom 0.3\nplay v step=0.25 C4 E4 G4 C5");
+        var (mixed, pcm) = (Synthesizer.Render(recipe), Synthesizer.RenderPcm(recipe));
+
+        Assert.Equal(2 * Mixer.SampleRate, mixed.Length);
+        Assert.Equal(mixed.Length, pcm.Length);
+        Assert.All(mixed.Zip(pcm), pair => Assert.Equal(pair.First, pair.Second / (float)short.MaxValue, 1e-4f));
+    }
+
     private static AudioClip Beep() => new("beep", RecipeReader.Parse(SteadyA));
 
     private static AudioSource Source()

@@ -18,7 +18,7 @@ internal static class Reflections
     private static readonly int[] DiffuserDelays = [241, 367, 601];
 
     /// <summary>Each repeat comes from the other side.</summary>
-    public static void AddEcho(float[] stereo, int delayFrames, float feedback)
+    public static void AddEcho(Span<float> stereo, int delayFrames, float feedback)
     {
         if (delayFrames == 0)
             return;
@@ -27,7 +27,7 @@ internal static class Reflections
             stereo[i] += stereo[(i - delayFrames * 2) ^ 1] * feedback;
     }
 
-    public static void AddRoom(float[] stereo, float amount)
+    public static void AddRoom(Span<float> stereo, float amount)
     {
         if (amount <= 0)
             return;
