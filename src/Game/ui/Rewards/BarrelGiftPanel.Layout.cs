@@ -17,7 +17,7 @@ public sealed partial class BarrelGiftPanel
             Kit.Layer(
                 panel.softCoinsImageParent = Kit.Icon("GUI/Scenes/coin_cart", 280).Object,
                 panel.runesImageParent = Kit.Icon("GUI/Scenes/rune_heap", 280).Object,
-                panel.workerImage = Kit.Figure("Rigs/Worker", 320, 300, "3_idle").Object,
+                panel.workerImage = Kit.Figure("Rigs/Worker", 460, 420, "3_idle").At(0, 20).Object,
                 panel.zombieCoinsSG = Kit.Figure("Rigs/Banner", 324, 300)).At(0, 46).Bobbing(8),
             Kit.Row(12, panel.multiCoinsIcon = MultiCoinsIcon.Build(CoinBaseType.Soft, 76), panel.countText = Kit.Text(520, 90, 64).Snug())
                 .At(0, -150)),
