@@ -4,17 +4,24 @@ namespace Graveshift.Tests;
 public sealed class AnimationTests : MapTest
 {
     [Fact]
-    public void A_transition_leads_to_its_target_unless_another_state_comes_first()
+    public void A_transition_leads_to_its_target_even_when_reloaded_unless_another_state_comes_first()
     {
-        var (left, interrupted) = (Spawn(Pickups.Bomb, Yard(1)).animationController, Spawn(Pickups.Bomb, Yard(3)).animationController);
+        var (left, reloaded, interrupted) = (Bomb(1), Bomb(2), Bomb(3));
         left.SetAnimationState(AnimationStates.Idle, AnimationStates.Grounded);
+        reloaded.SetAnimationState(AnimationStates.Idle, AnimationStates.Grounded);
         interrupted.SetAnimationState(AnimationStates.Idle, [AnimationStates.Grounded]);
         Assert.Equal(AnimationStates.Grounded, left.CurrentAnimationState);
 
+        // As a dug-up zombie does when it turns out to be a kamikaze while it climbs out.
+        reloaded.ReloadCurrentAnimationState();
         interrupted.SetAnimationState(AnimationStates.Grounded, loop: true);
         Game.Wait(3);
 
-        Assert.Equal((AnimationStates.Idle, AnimationStates.Grounded), (left.CurrentAnimationState, interrupted.CurrentAnimationState));
+        Assert.Equal(
+            (AnimationStates.Idle, AnimationStates.Idle, AnimationStates.Grounded),
+            (left.CurrentAnimationState, reloaded.CurrentAnimationState, interrupted.CurrentAnimationState));
+
+        BaseAnimationController Bomb(int column) => Spawn(Pickups.Bomb, Yard(column)).animationController;
     }
 
     [Fact]

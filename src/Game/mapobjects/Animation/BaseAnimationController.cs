@@ -106,7 +106,19 @@ public class BaseAnimationController
             SetAnimationState(state, mirror, loop);
     }
 
-    public void ReloadCurrentAnimationState() => SetAnimationState(CurrentAnimationState, loop: true);
+    /// <summary>Plays the present state again in its new variant; a transition under way keeps its frame and its target.</summary>
+    public void ReloadCurrentAnimationState()
+    {
+        if (transitionRoutine is not { IsDone: false })
+        {
+            SetAnimationState(CurrentAnimationState, loop: true);
+            return;
+        }
+
+        var frame = clip?.CurrentFrame ?? 0;
+        Play(CurrentAnimationState, loop: false);
+        clip?.CurrentFrame = frame;
+    }
 
     /// <summary>Keeps figures that start together from moving in step.</summary>
     public void JumpToRandomFrame() => clip?.CurrentFrame = Rng.Range(0, clip.FrameCount);
