@@ -5,9 +5,10 @@ public sealed partial class MineBuildingInfoSubPanel
     internal static MineBuildingInfoSubPanel Build()
     {
         var widget = new MineBuildingInfoSubPanel();
+        // On the mine's roof beside its coins: any higher, and it would hide the plaque of the grave behind.
         var automation = Kit.Group(0, 0,
             widget.automationAvailableButton = widget.Automation(Theme.Green).Pulsing(),
-            widget.automationNotAvailableButton = widget.Automation(Theme.Grey)).At(-88, 92);
+            widget.automationNotAvailableButton = widget.Automation(Theme.Grey)).At(-92, 56);
         widget.elementsToMirrow = [automation];
         widget.producingWorkDoneIcon = widget.moneyReadyCoinsIcon = Kit.Group(120, 120,
                 Kit.Group(0, 0, Kit.Glow(190), Kit.Icon(CurrencyIcons.Soft, 92)).Bobbing(10, 0.5f))
