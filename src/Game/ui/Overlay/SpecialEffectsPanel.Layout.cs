@@ -21,7 +21,7 @@ public sealed partial class SpecialEffectsPanel
                 panel.inputBlockerBottom = Blocker(),
                 panel.holeFrame = Kit.Group(0, 0, Kit.Frame("GUI/Hud/focus", 0, 0).Filling(-14).Pulsing(1.05f)).Docked(Anchor.TopLeft)),
             panel.skipTutorialButton = Kit.Button(Theme.Plum, "common_skip", panel.OnSkipTutorialButtonClick, 240, 90)
-                .At(Anchor.Bottom, SkipButtonX, 390).Box,
+                .At(Anchor.Bottom, SkipButtonX, 720).Box,
             panel.highlighter = Hand(panel.highlighterAnimator = new MoveAnimator { xScale = 6 }),
             panel.softCoinIcon = FlyingIcon(CoinBaseType.Soft),
             panel.evoCoinIcon = FlyingIcon(CoinBaseType.Evo),

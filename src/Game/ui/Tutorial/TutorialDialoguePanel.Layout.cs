@@ -2,20 +2,29 @@ namespace Graveshift.Ui;
 
 public sealed partial class TutorialDialoguePanel
 {
+    // The mage stands just clear of the buttons at the screen's left edge, and his bubble takes the rest of the width.
+    private const float PortraitSize = 270;
+    private const float PortraitX = BarKit.SideButtonSize + 10 + PortraitSize / 2 - Screen.Width / 2;
+    private const float BubbleLeft = BarKit.SideButtonSize + 10 + PortraitSize - 6;
+    private const float BubbleRight = Screen.Width - 12;
+    private const float BubbleX = (BubbleLeft + BubbleRight - Screen.Width) / 2;
+    private const float TextPadding = 32;
+    private static readonly Vector2 BubbleSize = new(BubbleRight - BubbleLeft, 250);
+
     [Template("GUI/Panels/TutorialDialoguePanel")]
     private static SceneObject Build(TutorialDialoguePanel panel)
     {
         // It goes at once, so that the next step does not have to wait for a free screen.
         panel.disappearType = AnimationType.None;
         var speech = Kit.Layer(
-            Kit.Icon("GUI/Hud/portrait", 310).At(-382, 0),
+            Kit.Icon("GUI/Hud/portrait", PortraitSize).At(PortraitX, 0),
             Kit.Paper(
-                740,
-                250,
+                BubbleSize.X,
+                BubbleSize.Y,
                 Kit.Picture("GUI/Hud/tail_left", 50, 60).At(Anchor.Left, -19, 0),
-                panel.dialogueText = Kit.Ink(676, 206, 38).Wrapped(),
-                panel.continueHint = Kit.Icon("GUI/Icons/arrow_right", 68).At(Anchor.BottomRight, -44, 0).Pulsing().Object).At(148, 0),
-            panel.characterImage = Kit.Slot(280, 336).At(-380, 6).Bobbing(8));
+                panel.dialogueText = Kit.Ink(BubbleSize.X - 2 * TextPadding, BubbleSize.Y - 44, 38).Wrapped(),
+                panel.continueHint = Kit.Icon("GUI/Icons/arrow_right", 68).At(Anchor.BottomRight, -44, 0).Pulsing().Object).At(BubbleX, 0),
+            panel.characterImage = Kit.Slot(244, 293).At(PortraitX + 2, 5).Bobbing(8));
         panel.zoomInsAndOut.Add(speech);
 
         return Kit.Layer(
