@@ -29,6 +29,8 @@ internal sealed unsafe class GameLoop(Run run, Window window, SystemClock clock)
             // The title comes first: sound and the design data take a while, and can start behind it.
             window.FitScreen();
             Show();
+            if (window.Finish())
+                Shown?.Invoke();
 
             using var speaker = new Speaker(Run.Service<Mixer>());
             nextFrame = clock.Seconds;
@@ -60,8 +62,8 @@ internal sealed unsafe class GameLoop(Run run, Window window, SystemClock clock)
 
     private void Show()
     {
-        window.Draw(run);
-        Shown?.Invoke();
+        if (window.Draw(run))
+            Shown?.Invoke();
     }
 
     private void StepDueFrames()

@@ -35,7 +35,7 @@ static int Play(string? dataPath, WindowSize? size, bool reports)
         using var window = new Window(size);
         using var run = starting.GetAwaiter().GetResult();
 
-        new GameLoop(run, window, clock) { Shown = reports ? PrintPicture : null }.RunToEnd();
+        new GameLoop(run, window, clock) { Shown = reports ? () => PrintPicture(window) : null }.RunToEnd();
         return run.Failure is null ? 0 : Refuse(run.Failure);
     }
     catch (Exception error) when (error is StartupException or InvalidDataException)
@@ -51,7 +51,7 @@ static Run StartToTitle(RunOptions options)
     return run;
 }
 
-static void PrintPicture() => Console.WriteLine(States.IsLoadingScreenUp ? "loading" : "playing");
+static void PrintPicture(Window window) => Console.WriteLine(window.ShowsLoading ? "loading" : "playing");
 
 static void PrintIfError(string message, string stackTrace, LogType type)
 {

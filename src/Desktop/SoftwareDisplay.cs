@@ -22,18 +22,21 @@ internal sealed unsafe class SoftwareDisplay(SDL_Window* window) : IDisplay
         return canvas;
     }
 
-    public void Present()
+    public bool Present()
     {
         var target = SDL_GetWindowSurface(window);
         if (target is null || pixels is null)
-            return;
+            return false;
 
         var source = SDL_CreateSurfaceFrom(
             pixels.Width, pixels.Height, SDL_PixelFormat.SDL_PIXELFORMAT_XRGB8888, pixels.GetPixels(), pixels.RowBytes);
         SDL_BlitSurface(source, null, target, null);
         SDL_DestroySurface(source);
         SDL_UpdateWindowSurface(window);
+        return false;
     }
+
+    public bool Finish() => false;
 
     public void Dispose()
     {

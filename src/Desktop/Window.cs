@@ -19,7 +19,7 @@ internal sealed unsafe class Window : IDisposable
 
     private readonly SDL_Window* handle;
     private readonly IDisplay display;
-    private bool showsLoading;
+    private bool drewLoading;
 
     /// <exception cref="StartupException">There is no display.</exception>
     public Window(WindowSize? wanted)
@@ -60,6 +60,9 @@ internal sealed unsafe class Window : IDisposable
 
     public WarmUp WarmUp { get; } = new();
 
+    /// <summary>Whether the picture on the screen is of a loading screen.</summary>
+    public bool ShowsLoading { get; private set; }
+
     public bool IsMinimised => (SDL_GetWindowFlags(handle) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0;
 
     public bool TakesText
@@ -99,24 +102,47 @@ internal sealed unsafe class Window : IDisposable
         return new Vector2((pixel.X - view.Left) / view.Width, (view.Bottom - pixel.Y) / view.Height) * Screen.Size;
     }
 
-    public void Draw(Run run)
+    /// <summary>Draws a picture and sends it to the screen, where it may arrive only with the next.</summary>
+    /// <returns>Whether a picture reached the screen.</returns>
+    public bool Draw(Run run)
     {
         if (display.Begin(Pixels) is not { } canvas)
-            return;
+            return false;
 
         // A stall while a loading screen is still on show is better than a level that appears piece by piece.
-        var isLoading = States.IsLoadingScreenUp;
-        if (isLoading || showsLoading)
+        var (isLoading, isShown) = (States.IsLoadingScreenUp, false);
+        if (isLoading || drewLoading)
             run.PrepareArt(Viewport);
-        if (isLoading && showsLoading)
+        if (isLoading && drewLoading)
+        {
+            // Its scribbles must not land on the picture that is still to be shown.
+            isShown = Finish();
             WarmUp.Advance(canvas, Viewport);
-        if (!isLoading && showsLoading)
+        }
+
+        if (!isLoading && drewLoading)
             NativeHeap.Trim();
 
-        showsLoading = isLoading;
         canvas.Clear(BarColor);
         run.Draw(canvas, Viewport, ArtPatience);
-        display.Present();
+        isShown |= Finish();
+        drewLoading = isLoading;
+        if (display.Present())
+            return isShown;
+
+        ShowsLoading = isLoading;
+        return true;
+    }
+
+    /// <summary>Puts the last picture drawn on the screen now, rather than with the next.</summary>
+    /// <returns>Whether there was one still to show.</returns>
+    public bool Finish()
+    {
+        if (!display.Finish())
+            return false;
+
+        ShowsLoading = drewLoading;
+        return true;
     }
 
     public void Dispose()
