@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
 using SDL;
 using static SDL.SDL3;
@@ -51,18 +52,19 @@ internal sealed unsafe class GameLoop(Run run, Window window, SystemClock clock)
         while (SDL_PollEvent(&happened))
             Handle(happened);
 
+        var logic = Stopwatch.StartNew();
         StepDueFrames();
         window.TakesText = InputField.Focused is not null;
         speaker.IsMuted = window.IsMinimised;
         if (!window.IsMinimised)
-            Show();
+            Show(logic.Elapsed);
 
         SDL_DelayNS((ulong)(Math.Max(0, nextFrame - clock.Seconds) * 1e9));
     }
 
-    private void Show()
+    private void Show(TimeSpan logic = default)
     {
-        if (window.Draw(run))
+        if (window.Draw(run, logic))
             Shown?.Invoke();
     }
 

@@ -103,8 +103,10 @@ internal sealed unsafe class Window : IDisposable
     }
 
     /// <summary>Draws a picture and sends it to the screen, where it may arrive only with the next.</summary>
+    /// <param name="run">What to draw.</param>
+    /// <param name="logic">The time that this frame has already spent on the game's rules.</param>
     /// <returns>Whether a picture reached the screen.</returns>
-    public bool Draw(Run run)
+    public bool Draw(Run run, TimeSpan logic = default)
     {
         if (display.Begin(Pixels) is not { } canvas)
             return false;
@@ -124,7 +126,8 @@ internal sealed unsafe class Window : IDisposable
             NativeHeap.Trim();
 
         canvas.Clear(BarColor);
-        run.Draw(canvas, Viewport, ArtPatience);
+        // A frame that has been slow to work out, as when a panel has just been built, waits the less for new art.
+        run.Draw(canvas, Viewport, ArtPatience > logic ? ArtPatience - logic : TimeSpan.Zero);
         isShown |= Finish();
         drewLoading = isLoading;
         if (display.Present())

@@ -42,14 +42,14 @@ public sealed class PanelBench
     private void AfterStep(Run run)
     {
         // The time since the last frame, as an exhibit may open its panel between two steps.
-        var logic = sinceLastFrame.Elapsed.TotalMilliseconds;
+        var logic = sinceLastFrame.Elapsed;
         if (States.IsLoadingScreenUp || wasCovered)
         {
             PassLoading(run);
         }
         else if (IsOpening())
         {
-            var frame = logic + Timing.Milliseconds(() => window.Draw(run));
+            var frame = logic.TotalMilliseconds + Timing.Milliseconds(() => window.Draw(run, logic));
             opening.ForEach(panel => longestFrames[panel] = Math.Max(longestFrames[panel], frame));
         }
         else if (Clock.IsFrameOf(FramesBetweenIdleDraws))
