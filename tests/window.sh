@@ -28,6 +28,9 @@ pid=$!
 window=$(timeout 60 xdotool search --sync --onlyvisible --name '^Graveshift$') || fail "no window opened"
 
 refuses "already running" "$game" --data "$data"
+
+# A copy of the game draws in a hidden window, so that the driver has learnt to draw before a panel needs it, and quits.
+timeout 60 "$game" --rehearse 540x960 < <(sleep 60) || fail "the copy that rehearses drawing did not end well"
 refuses "not a window size" "$game" --size big
 refuses "Cannot write" "$game" --data /dev/null/saves
 refuses "no display" env -u DISPLAY -u SDL_VIDEO_DRIVER -u WAYLAND_DISPLAY "$game" --data "$data/other"
@@ -44,5 +47,10 @@ rm "$data/user_saved_data.dat"
 kill -TERM $pid
 wait $pid || fail "the game did not end cleanly"
 [ -s "$data/user_saved_data.dat" ] || fail "the game did not save on its way out"
+for _ in $(seq 50); do
+  pgrep -f -- "--rehearse" >/dev/null || break
+  sleep 0.1
+done
+! pgrep -f -- "--rehearse" >/dev/null || fail "the copy that rehearses drawing outlived the game"
 ! grep -qE '^(Error|Assert|Exception)' "$data.log" || fail "the game logged errors"
 echo "The window opened, took clicks, saved and closed."

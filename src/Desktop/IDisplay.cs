@@ -17,4 +17,13 @@ internal interface IDisplay : IDisposable
     /// <summary>Puts on the screen a picture that has been held back, if there is one.</summary>
     /// <returns>Whether there was one.</returns>
     bool Finish();
+
+    /// <summary>Whether what <see cref="Rehearse"/> started is still going on.</summary>
+    bool IsRehearsing { get; }
+
+    /// <summary>
+    /// Has every way of drawing tried once, unseen and away from the game, so that the driver has compiled and stored the programs
+    /// for them before a panel needs them.
+    /// </summary>
+    void Rehearse(SKSizeI viewport);
 }

@@ -22,6 +22,7 @@ internal sealed unsafe class OpenGlDisplay : IDisplay
     private SKSurface? surface;
     private SKSizeI size;
     private bool isHeldBack;
+    private Rehearsal? rehearsal;
 
     private OpenGlDisplay(SDL_Window* window, SDL_GLContextState* context, GRContext skia, delegate* unmanaged<void> glFlush)
     {
@@ -41,8 +42,7 @@ internal sealed unsafe class OpenGlDisplay : IDisplay
         if (context is null)
             return null;
 
-        // Some drivers answer every name with an address, and Skia would then call EGL functions that do not exist.
-        var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        var functions = Functions();
         var glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
         if (functions is null || glFlush is null || GRContext.CreateGl(functions) is not { } skia)
         {
@@ -54,6 +54,20 @@ internal sealed unsafe class OpenGlDisplay : IDisplay
         return new OpenGlDisplay(window, context, skia, glFlush);
     }
 
+    public bool IsRehearsing => rehearsal is { IsOver: false };
+
+    /// <summary>The functions of the context that is current on this thread.</summary>
+    public static GRGlInterface? Functions() =>
+        // Some drivers answer every name with an address, and Skia would then call EGL functions that do not exist.
+        GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+
+    /// <summary>A surface on the window of the context that is current on this thread.</summary>
+    public static SKSurface? WindowSurface(GRContext skia, SKSizeI size)
+    {
+        using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
+        return SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+
     public SKCanvas? Begin(SKSizeI pixels)
     {
         if (pixels != size)
@@ -61,11 +75,16 @@ internal sealed unsafe class OpenGlDisplay : IDisplay
             Finish();
             size = pixels;
             surface?.Dispose();
-            using var target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, new GRGlFramebufferInfo(0, Rgba8));
-            surface = SKSurface.Create(skia, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            surface = WindowSurface(skia, size);
         }
 
         return surface?.Canvas;
+    }
+
+    public void Rehearse(SKSizeI viewport)
+    {
+        rehearsal?.Dispose();
+        rehearsal = Rehearsal.Start(viewport);
     }
 
     /// <summary>Starts the driver painting this picture, which goes to the screen when the next is ready.</summary>
@@ -94,6 +113,7 @@ internal sealed unsafe class OpenGlDisplay : IDisplay
 
     public void Dispose()
     {
+        rehearsal?.Dispose();
         surface?.Dispose();
         skia.AbandonContext(releaseResources: true);
         skia.Dispose();

@@ -9,8 +9,11 @@ var data = new Option<string>("--data")
 };
 var size = new Option<WindowSize?>("--size") { HelpName = "WxH", Description = "The window's size.", CustomParser = WindowSize.Parse };
 var report = new Option<bool>("--report") { Hidden = true, Description = "For the benchmark: a line for every picture shown." };
-var command = new RootCommand("Graveshift: dig, merge and besiege.") { data, size, report };
-command.SetAction(parsed => Play(parsed.GetValue(data), parsed.GetValue(size), parsed.GetValue(report)));
+var rehearse = new Option<string>(Rehearsal.Option) { Hidden = true, Description = "For the game itself: a copy that learns to draw." };
+var command = new RootCommand("Graveshift: dig, merge and besiege.") { data, size, report, rehearse };
+command.SetAction(parsed => parsed.GetValue(rehearse) is { } viewport
+    ? Rehearsal.Perform(viewport)
+    : Play(parsed.GetValue(data), parsed.GetValue(size), parsed.GetValue(report)));
 
 var arguments = command.Parse(args);
 return arguments.Errors is [var mistake, ..] ? Refuse(mistake.Message) : arguments.Invoke(new() { ProcessTerminationTimeout = null });

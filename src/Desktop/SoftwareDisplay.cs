@@ -38,6 +38,13 @@ internal sealed unsafe class SoftwareDisplay(SDL_Window* window) : IDisplay
 
     public bool Finish() => false;
 
+    public bool IsRehearsing => false;
+
+    // Drawing on the processor has nothing to compile.
+    public void Rehearse(SKSizeI viewport)
+    {
+    }
+
     public void Dispose()
     {
         canvas?.Dispose();

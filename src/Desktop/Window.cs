@@ -56,9 +56,10 @@ internal sealed unsafe class Window : IDisposable
 
         SDL_SetWindowMinimumSize(handle, WindowSize.SmallestSide, WindowSize.SmallestSide);
         SetIcon(icon.Result);
+        WarmUp = new WarmUp(display);
     }
 
-    public WarmUp WarmUp { get; } = new();
+    public WarmUp WarmUp { get; }
 
     /// <summary>Whether the picture on the screen is of a loading screen.</summary>
     public bool ShowsLoading { get; private set; }
