@@ -74,8 +74,7 @@ internal sealed unsafe class Rehearsal : IDisposable
         });
 
         Console.SetOut(TextWriter.Null);
-        if (viewport.Split('x') is not [var across, var down] ||
-            !int.TryParse(across, out var width) || !int.TryParse(down, out var height) || width <= 0 || height <= 0)
+        if (WindowSize.Read(viewport) is not var (width, height))
             return 1;
 
         SDL_SetHint(SDL_HINT_NO_SIGNAL_HANDLERS, "1");

@@ -12,12 +12,19 @@ internal readonly record struct WindowSize(int Width, int Height)
     public static WindowSize? Parse(ArgumentResult argument)
     {
         var text = argument.Tokens[0].Value;
-        if (text.Split('x', 'X') is [var width, var height] && Side(width) is { } w && Side(height) is { } h)
-            return new WindowSize(w, h);
+        if (Read(text) is var (width, height) && IsSide(width) && IsSide(height))
+            return new WindowSize(width, height);
 
         argument.AddError($"'{text}' is not a window size such as 540x960, with sides from {SmallestSide} to {LargestSide}.");
         return null;
     }
 
-    private static int? Side(string text) => int.TryParse(text, out var side) && side is >= SmallestSide and <= LargestSide ? side : null;
+    /// <summary>Any size such as 540x960, however small or large.</summary>
+    public static WindowSize? Read(string text) =>
+        text.Split('x', 'X') is [var across, var down] && int.TryParse(across, out var width) && int.TryParse(down, out var height) &&
+        width > 0 && height > 0
+            ? new WindowSize(width, height)
+            : null;
+
+    private static bool IsSide(int side) => side is >= SmallestSide and <= LargestSide;
 }

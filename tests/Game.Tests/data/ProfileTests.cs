@@ -106,6 +106,23 @@ public sealed class ProfileTests : StoreTest
     }
 
     [Fact]
+    public void Kamikazes_won_away_from_the_siege_are_buried_on_the_map_as_far_as_it_has_room()
+    {
+        var buried = Level.allCollectableSpawnedZombies.Count;
+
+        User.ApplyReward(new RewardData { kamikazesCount = 2 }, "test");
+        Assert.Equal(buried + 2, Level.allCollectableSpawnedZombies.Count);
+        Assert.All(Level.allCollectableSpawnedZombies, zombie => Assert.IsType<KamikazeCollectableBehaviour>(zombie.mainBehaviour));
+
+        // More than the map can hold fills it and no more.
+        User.ApplyReward(new RewardData { kamikazesCount = 1000 }, "test");
+        var full = Level.allCollectableSpawnedZombies.Count;
+        User.ApplyReward(new RewardData { kamikazesCount = 1 }, "test");
+        Assert.Equal(full, Level.allCollectableSpawnedZombies.Count);
+        Assert.InRange(full, buried + 3, buried + 1000);
+    }
+
+    [Fact]
     public void Gems_buy_cards_only_when_they_cover_the_price()
     {
         var (price, copies) = (Db.GetGemsBuyCostForCards(3, CardRarity.Common, ""), Owned.GetCardInstance(Forge).count);

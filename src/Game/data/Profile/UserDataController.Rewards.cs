@@ -111,9 +111,22 @@ public sealed partial class UserDataController
     private static void GiveKamikazes(int count)
     {
         if (States.current is SiegeState)
+        {
             SiegeGameController.instance?.SpawnKamikazes(count);
-        else
-            Log.Error("TODO: make apply kamikazes in main state!");
+            return;
+        }
+
+        // Away from the siege the portal buries them, as it does its own, for the player to pull up and send off.
+        var buried = 0;
+        if (GameController.instance is { IsEvent: false } level &&
+            level.mapHelper.GetSpawner()?.mainBehaviour is SpawnerBuildingBehaviour spawner)
+        {
+            while (buried < count && spawner.ProduceKamikaze())
+                buried++;
+        }
+
+        if (buried < count)
+            Log.Warning($"{count - buried} of {count} kamikazes found no room on the main map.");
     }
 
     private void QueueChest(LevelChestsData chest)
