@@ -35,18 +35,36 @@ public sealed class ReconciliationTests : AppTest
     [InlineData("null")]
     [InlineData("[1]")]
     [InlineData("{\"MainUserState\":null,\"playTimeSec\":5}")]
-    public void Unreadable_copies_are_kept_and_an_unreadable_cloud_is_never_written(string damage)
+    public void Unreadable_copies_are_kept_and_the_cloud_copy_goes_on(string damage)
     {
         Store(damage, damage, damage);
         File.WriteAllText(FilePath + ".backup", damage);
 
         Assert.True(Start().defaultData);
+        GetUserSavedData()!.playTimeSec = 9;
         userSaveDataProvider.SaveUserSavedDataOnCloud(TimeSpan.FromSeconds(9));
         WaitForDisk();
 
-        Assert.Equal([damage, damage, damage], Directory.GetFiles(DataFolder, $"*{SafeFile.SetAsideSuffix}*").Select(File.ReadAllText));
-        Assert.Equal(damage, File.ReadAllText(CloudPath));
+        var kept = Directory.GetFiles(DataFolder, $"*{SafeFile.SetAsideSuffix}*");
+        Assert.Equal([damage, damage, damage, damage], kept.Select(File.ReadAllText));
+        Assert.Contains(kept, path => Path.GetFileName(path).StartsWith(GameServicesCloudSaver.m_saveName, StringComparison.Ordinal));
+        Assert.Equal(9, GameJson.Deserialize<UserDataSaveHolder>(File.ReadAllText(CloudPath))!.playTimeSec);
         Assert.NotEmpty(Errors);
+    }
+
+    [Fact]
+    public void A_cloud_copy_that_the_service_failed_to_read_is_not_written_over()
+    {
+        var cloudCopy = Profile(InCloud, 500);
+        Store("", Profile(InFile, 10), cloudCopy);
+        Services.Add<IGameServices>(new FailingReads(Run.Service<IGameServices>()));
+
+        Assert.Equal(InFile, Start().HardCoins);
+        userSaveDataProvider.SaveUserSavedDataOnCloud(TimeSpan.FromSeconds(10));
+        WaitForDisk();
+
+        Assert.Equal(cloudCopy, File.ReadAllText(CloudPath));
+        Assert.Contains(Errors, error => error.Contains(nameof(SavedGameStatus.StorageError)));
     }
 
     [Fact]
@@ -85,5 +103,31 @@ public sealed class ReconciliationTests : AppTest
         WaitForDisk();
         Assert.True(userSaveDataProvider.initialized);
         return GetUserSavedData()!;
+    }
+
+    /// <summary>A cloud whose every read fails, as a service that is down.</summary>
+    private sealed class FailingReads(IGameServices cloud) : IGameServices
+    {
+        public bool IsOffered => cloud.IsOffered;
+
+        public bool IsSignedIn => cloud.IsSignedIn;
+
+        public string UserId => cloud.UserId;
+
+        public void Activate(bool debugLogging) => cloud.Activate(debugLogging);
+
+        public void SignIn(Action<bool> done) => cloud.SignIn(done);
+
+        public void IncrementAchievement(string id, int steps, Action<bool> done) => cloud.IncrementAchievement(id, steps, done);
+
+        public void ReportProgress(string id, double percent, Action<bool> done) => cloud.ReportProgress(id, percent, done);
+
+        public void OpenSavedGame(string name, SavedGameConflict conflict, Action<SavedGameStatus> done) =>
+            cloud.OpenSavedGame(name, conflict, done);
+
+        public void ReadSavedGame(string name, Action<SavedGameStatus, byte[]> done) => done(SavedGameStatus.StorageError, []);
+
+        public void CommitSavedGame(string name, byte[] bytes, TimeSpan playedTime, Action<SavedGameStatus> done) =>
+            cloud.CommitSavedGame(name, bytes, playedTime, done);
     }
 }

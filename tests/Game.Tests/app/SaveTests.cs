@@ -55,7 +55,10 @@ public sealed class SaveTests : IDisposable
 
         Assert.Equal(0, Visit("home", seconds: 5, gems: 1));
         var kept = Directory.GetFiles(root.Path, "*", SearchOption.AllDirectories).Select(File.ReadAllText).ToList();
-        Assert.All(saves, file => Assert.Contains("ruins of " + file, kept));
+        // The cloud's note of the played time is no copy of the profile, and goes with the next upload.
+        Assert.All(saves.Where(file => !file.EndsWith(".played")), file => Assert.Contains("ruins of " + file, kept));
+        var cloud = FolderGameServices.SavedGamePath(Path.Combine(root.Path, "cloud"), GameServicesCloudSaver.m_saveName);
+        Assert.Equal(1, GameJson.Deserialize<UserDataSaveHolder>(File.ReadAllText(cloud))!.HardCoins);
     }
 
     [Fact]

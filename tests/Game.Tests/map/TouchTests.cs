@@ -16,17 +16,38 @@ public sealed class TouchTests : MapTest
         Assert.DoesNotContain(Level.allWorkers, worker => worker.IsDraggingByUser);
     }
 
-    [Fact]
-    public void At_the_limit_a_worker_goes_back_into_the_ring()
+    [Theory]
+    [InlineData(null, 6, false, true)]
+    [InlineData(Pickups.Bomb, 6, false, true)]
+    [InlineData(Pickups.Bomb, 6, true, true)]
+    [InlineData(null, 0, false, false)]
+    public void At_the_limit_a_worker_leaves_the_ring_only_in_exchange_for_another(
+        string? lying, int column, bool dragsWhatLies, bool staysInTheRing)
     {
         for (var i = 0; i < Level.GetMaxWorkersCount(); i++)
             Worker(1 + i, Yard(i));
         var parked = RingWorker(9, 0);
         var place = parked.Object.Position;
+        var other = lying is null ? Grid.GetObjectInCell(Yard(column), excludeDruggedByUser: false) : Spawn(lying, Yard(column));
 
-        Game.Drag(Driver.OnScreen(place), OnScreen(Yard(6)));
+        if (dragsWhatLies)
+            Game.Drag(OnScreen(Yard(column)), Driver.OnScreen(place));
+        else
+            Game.Drag(Driver.OnScreen(place), OnScreen(Yard(column)));
 
-        Assert.Equal((true, false, place), (parked.HasParent(), parked.IsDraggingByUser, parked.Object.Position));
+        Assert.Equal(Level.GetMaxWorkersCount(), Level.allWorkers.Count(worker => !worker.HasParent()));
+        Assert.Equal(staysInTheRing, parked.HasParent());
+        if (staysInTheRing)
+        {
+            Assert.Equal(place, parked.Object.Position);
+            Assert.True(other is null || (!other.HasParent() && other.position == Yard(column)));
+        }
+        else
+        {
+            Assert.Equal((Yard(column), true), (parked.position, other!.HasParent()));
+        }
+
+        Assert.DoesNotContain(Level.allMapObjects, found => found.IsDraggingByUser);
     }
 
     [Fact]

@@ -149,7 +149,8 @@ public sealed class OfferTests : StoreTest
         gems += pension.gems + pension.periodGems;
         Assert.Equal(gems, Gems);
 
-        foreach (var (hours, payments) in new[] { (0, 1), (1, 1), (72, 2) })
+        // Bought at noon: the day of purchase pays nothing more, the next day and a day three days on pay once each.
+        foreach (var (hours, payments) in new[] { (0, 0), (1, 0), (12, 1), (72, 2) })
         {
             ComeBackAfter(hours);
             Assert.Equal(gems + payments * pension.periodGems, Gems);

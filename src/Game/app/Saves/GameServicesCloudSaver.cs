@@ -14,7 +14,8 @@ public sealed class GameServicesCloudSaver
 
     private readonly List<Action<UserDataSaveHolder>> loadFromCloudCallbacks = [];
 
-    // A copy that this run could not read may hold more progress than ours, so it is never uploaded over.
+    // A copy that this run could not read may hold more progress than ours, so it is never uploaded over. A damaged one is
+    // uploaded over once it is kept on this device.
     private bool isCloudCopyKnown;
 
     public static GameServicesCloudSaver Instance => field ??= new();
@@ -81,8 +82,25 @@ public sealed class GameServicesCloudSaver
 
     private void OnRead(SavedGameStatus status, byte[] bytes)
     {
-        isCloudCopyKnown = Check(status, "read") && TryMerge(bytes);
+        isCloudCopyKnown = Check(status, "read") && (TryMerge(bytes) || TrySetAside(bytes));
         CallAndClearAllCallbacks();
+    }
+
+    /// <summary>Keeps a damaged copy under a name that no save touches, as the local copies are.</summary>
+    private static bool TrySetAside(byte[] bytes)
+    {
+        try
+        {
+            var path = SafeFile.FreeSetAsideName(Path.Combine(Device.DataFolder, m_saveName + ".cloud"));
+            SafeFile.Write(path, bytes);
+            Log.Error($"The cloud saved game cannot be read and was kept as {path}");
+            return true;
+        }
+        catch (Exception failure)
+        {
+            Log.Error($"The cloud saved game cannot be read or kept, and is left as it is: {failure.Message}");
+            return false;
+        }
     }
 
     private bool TryMerge(byte[] bytes)
@@ -100,7 +118,7 @@ public sealed class GameServicesCloudSaver
         }
         catch (Exception failure)
         {
-            Log.Error($"The cloud saved game cannot be read and is left as it is: {failure.Message}");
+            Log.Error($"The cloud saved game cannot be read: {failure.Message}");
             return false;
         }
     }

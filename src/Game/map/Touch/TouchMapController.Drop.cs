@@ -103,6 +103,18 @@ public sealed partial class TouchMapController
     {
         var (heldRing, heldPlace) = (held.GetParentMapObject(), held.mapObjectData.parentObjectPlaceId);
         var (otherRing, otherPlace) = (other.GetParentMapObject(), other.mapObjectData.parentObjectPlaceId);
+        if (heldRing is not null && otherRing is null && PassesTheLimit(held, other))
+        {
+            CancelDragAndReturnObjectToOriginPosition(held, animateWorkersCountIfShould: true);
+            return;
+        }
+
+        if (otherRing is not null && heldRing is null && PassesTheLimit(other, held))
+        {
+            CancelDragAndReturnObjectToOriginPosition(held, animateWorkersCountIfShould: false);
+            return;
+        }
+
         held.RemoveFromParentIfCan();
         other.RemoveFromParentIfCan();
 
@@ -124,6 +136,10 @@ public sealed partial class TouchMapController
             PutWhereTheDragBegan(other);
         }
     }
+
+    /// <summary>Whether a ring worker swapped for something that is not a worker would be one over the limit.</summary>
+    private bool PassesTheLimit(CommonMapObjectScript fromTheRing, CommonMapObjectScript fromTheGround) =>
+        fromTheGround.BehaviourType != BaseBehaviourType.Worker && !CanPlaceObjectOnCells(fromTheRing);
 
     private void CollectCollectableObjectsInCell(Vector2Int cell)
     {

@@ -27,6 +27,9 @@ public sealed partial class SpecialOffersController
         }
 
         BoughtSpecialOffers.Add(specialOfferId);
+        // The purchase pays this period's goods, so the day's level loads must not pay them again.
+        if (offer.isSubscription)
+            subscriptionsApplyTimes[offer.id] = TimeManager.GetCurrentUTCTime();
         List<RewardData> goods = [.. GetRewardsFromSpecialOffer(offer, false), .. GetRewardsFromSpecialOffer(offer, true)];
         User.ApplyRewards(goods, StatManager.HCP_FROM_OFFER);
         guiManager.Show<OpenChestPanel>().SetupParameters(goods, null);

@@ -109,7 +109,6 @@ public partial class BasePopupPanel : BaseGUIPanel
         clone.FindBelow<TextLocalization>(includeInactive: true)?.SetKey(name);
         if (clone.FindBelow<Button>(includeInactive: true) is { } button)
         {
-            Log.Info(button.Name);
             button.Clicked += () =>
             {
                 Hide();
