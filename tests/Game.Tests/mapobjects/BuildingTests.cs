@@ -124,6 +124,18 @@ public sealed class BuildingTests : MapTest
         Assert.Single(Level.allMapObjects, found => found.mapObjectData.mapObjectPresetId == "spawn_zone_empty");
     }
 
+    [Fact]
+    public void A_quit_while_the_gate_opens_starts_again_with_the_moved_base_in_view()
+    {
+        var gateRow = OpenCheckpoint();
+
+        Game.Away(0);
+
+        var spawner = Grid.GetSpawner()!;
+        Assert.True(spawner.position.Y > gateRow);
+        Assert.Equal(CameraBetweenBorders(spawner.Object.Position.Y + 3), Level.cameraScript.Object.Position.Y, tolerance: 0.001f);
+    }
+
     [Theory]
     [InlineData(false, false, "the bottom border")]
     [InlineData(true, false, "3 above the spawner")]
