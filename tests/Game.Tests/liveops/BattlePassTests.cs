@@ -162,4 +162,28 @@ public sealed class BattlePassTests : LiveOpsTest
         TapAndWait(nameof(PiggyBoxLastChancePanel.OnLeaveButtonClick));
         Assert.Equal((gems + capacity, 0, 2), (Gems, Pass.piggyBoxGems, Pass.battlePassData.piggyBoxNumber));
     }
+
+    [Fact]
+    public void A_full_piggy_box_takes_no_gems_and_its_label_stays_red_a_while_before_fading_back()
+    {
+        var gems = Gems;
+        (Pass.piggyBoxGems, Pass.claimedCheckPoint, Pass.bpPoints) = (Pass.GetPiggyBoxCapacity(), 1, 50);
+        TapAndWait("OnBattlePassButtonClick", seconds: 0);
+        var label = Gui.GetPanel<BattlePassPanel>().GetPiggyBoxMaxLabelTransform().FindBelow<Label>()!;
+        var former = label.Color;
+        Game.WaitUntil(() => Pass.claimedCheckPoint == 2);
+
+        // Seconds since the claim, and how red the text may be then: none is its own colour, one is full red.
+        (double At, float Least, float Most)[] expected = [(0.75, 0.95f, 1), (0.95, 0.95f, 1), (1.25, 0.1f, 0.9f), (1.7, 0, 0.05f)];
+        var elapsed = 0.0;
+        foreach (var (at, least, most) in expected)
+        {
+            Game.Wait(Math.Round(at - elapsed, 3));
+            elapsed = at;
+            var redness = (former.G - label.Color.G) / former.G;
+            Assert.True(redness >= least && redness <= most, $"at {at} s the text is {label.Color}");
+        }
+
+        Assert.Equal((gems, Pass.GetPiggyBoxCapacity()), (Gems, Pass.piggyBoxGems));
+    }
 }

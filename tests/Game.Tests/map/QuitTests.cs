@@ -23,7 +23,7 @@ public sealed class QuitTests : MapTest
         ["a mine's chest is shown"] = test => test.ActivateByPopup(Mine),
         ["a mine's coins fly"] = _ => CollectFromMine(),
         ["a mine is upgraded"] = _ => UpgradeMine(),
-        ["a checkpoint gate opens"] = _ => OpenCheckpoint(),
+        ["a checkpoint gate opens"] = test => test.OpenCheckpointAndQuitBeforeTheBaseMoves(),
         ["the base has just moved up"] = test => test.MoveBase(),
         ["the map is panned"] = test => test.PickAndMove(new Vector2(10, 1200), new Vector2(10, 900)),
         ["the final gate is celebrated"] = test => test.Finish(until: () => true),
@@ -33,6 +33,9 @@ public sealed class QuitTests : MapTest
 
     /// <summary>Set where the map that must come back is not the one on the screen.</summary>
     private List<string>? expectedMap;
+
+    /// <summary>Set where the base still has a move to make, which the load makes as soon as the map is back.</summary>
+    private bool baseMovesOnLoad;
 
     public static TheoryData<string> MomentNames => [.. Moments.Keys];
 
@@ -52,17 +55,33 @@ public sealed class QuitTests : MapTest
         Game.Run.Quit();
         Game.Restart();
         (List<string>? Map, string? Savings, BigInteger Coins) restored = default;
+        List<string>? restoredBeforeTheMove = null;
+        if (baseMovesOnLoad)
+            GameController.onBeforeLevelLoadedAndCreated += () => LookOnce(Level, () => restoredBeforeTheMove ??= DescribeMap());
         GameController.onAfterLevelLoadedAndCreated += () =>
         {
             // The seconds spent on the title are caught up like any absence.
             var secondsAway = Level.FirstLoadOfLevel == true ? 0 : Now - quitTime;
             restored = (DescribeMap(secondsAway), DescribeSavings(), Coins - Level.GetAutoEarnedMoneyForTime(secondsAway));
+            restored.Map = restoredBeforeTheMove ?? restored.Map;
         };
         Game.Boot();
         Game.Wait(1);
 
         Assert.Equal(map, restored.Map);
         Assert.Equal((savings, coins), (restored.Savings, restored.Coins));
+    }
+
+    /// <summary>Looks at the map as soon as it knows its active zone: restored, before the rest of the load changes it.</summary>
+    private static void LookOnce(GameController level, Action look)
+    {
+        level.onActiveZonesUpdated += LookAndLeave;
+
+        void LookAndLeave()
+        {
+            level.onActiveZonesUpdated -= LookAndLeave;
+            look();
+        }
     }
 
     private static string DescribeSavings()
@@ -169,6 +188,12 @@ public sealed class QuitTests : MapTest
         OpenPopup(building);
         Game.Tap("OnClaimAndActivateButtonClick");
         Assert.Equal(MainBuildingState.Active, building.mainBuildingState);
+    }
+
+    private void OpenCheckpointAndQuitBeforeTheBaseMoves()
+    {
+        OpenCheckpoint();
+        baseMovesOnLoad = true;
     }
 
     private void MoveBase()

@@ -21,12 +21,31 @@ public sealed class WheelTests : StoreTest
             var runes = Runes;
             Game.Tap(spin < 4 ? nameof(SpinsPanel.OnFreeSpinButtonClick) : nameof(SpinsPanel.OnAdSpinButtonClick));
             Game.WaitUntil(() => Wheel.spinInProcess);
-            Game.WaitUntil(() => Wheel.canBeClosed, seconds: 7);
+            Game.WaitUntil(() => Wheel.canBeClosed, seconds: 30);
             Assert.Equal(SlotUnderPointer.reward.reward.evoCoins, Runes - runes);
             Game.WaitUntil(() => !Wheel.spinInProcess);
         }
 
         Assert.Equal((0, 0), (Spins.freeSpinsCount, Spins.adSpinsCount));
+    }
+
+    [Theory]
+    [InlineData(null, 3, 3735, 24.3)]
+    [InlineData(3, 0, 3825, 24.75)]
+    [InlineData(5, 7, 4050, 25.9)]
+    public void A_spin_makes_ten_turns_and_the_slots_to_its_prize_at_a_steady_pace_then_slows_over_five(
+        int? lastPrize, int prize, float degrees, double seconds)
+    {
+        Spins.freeSpinsCount = 2;
+        Gui.Show<SpinsPanel>();
+        if (lastPrize is { } first)
+            Spin(toSlot: first);
+
+        var (turned, spun) = Spin(toSlot: prize);
+
+        // The speed changes once a frame, which makes the slowing a few tenths of a second longer than a smooth one.
+        Assert.Equal(degrees, turned, tolerance: 0.5f);
+        Assert.Equal(seconds, spun, tolerance: 0.5);
     }
 
     [Fact]
@@ -102,7 +121,7 @@ public sealed class WheelTests : StoreTest
             User.ApplyReward(new RewardData { addWorker = true }, "test");
         if (isInterrupted)
             Game.Sleep(hours: 0);
-        Game.WaitUntil(() => Wheel.canBeClosed);
+        Game.WaitUntil(() => Wheel.canBeClosed, seconds: 60);
 
         Assert.Equal(runes + 7, Runes);
     }
@@ -119,5 +138,26 @@ public sealed class WheelTests : StoreTest
         Game.WaitUntil(() => !Wheel.spinInProcess);
 
         Assert.Equal(2, SlotUnderPointer.reward.id);
+    }
+
+    /// <summary>Spins onto one slot and tells how many degrees the wheel turned and for how long.</summary>
+    private (float Degrees, double Seconds) Spin(int toSlot)
+    {
+        foreach (var slot in Spins.spinsSettings.rewards)
+            (slot.reward, slot.weight) = (new RewardData { evoCoins = 1 }, slot.id == Spins.spinsSettings.rewards[toSlot].id ? 1 : 0);
+        var marker = Wheel.FindAllBelow<SpinRewardGUIItem>().First(slot => slot.IsActive);
+        var (degrees, frames, angle) = (0f, 0, marker.Object.Angles.Z);
+        Game.Tap(nameof(SpinsPanel.OnFreeSpinButtonClick));
+        while (!Wheel.canBeClosed && frames < 60 * Game.FramesPerSecond)
+        {
+            Game.Step();
+            frames++;
+            degrees -= Maths.DeltaAngle(angle, marker.Object.Angles.Z);
+            angle = marker.Object.Angles.Z;
+        }
+
+        Assert.Equal(Spins.spinsSettings.rewards[toSlot], SlotUnderPointer.reward);
+        Game.WaitUntil(() => !Wheel.spinInProcess);
+        return (degrees, (double)frames / Game.FramesPerSecond);
     }
 }

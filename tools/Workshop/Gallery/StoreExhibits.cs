@@ -113,7 +113,7 @@ public static class StoreExhibits
         var wheel = Gui.Show<SpinsPanel>();
         game.Wait(0.5);
         game.Tap(nameof(SpinsPanel.OnFreeSpinButtonClick));
-        game.WaitUntil(() => wheel.canBeClosed);
+        game.WaitUntil(() => wheel.canBeClosed, seconds: 60);
         game.Wait(0.6);
     }
 

@@ -112,13 +112,18 @@ public sealed partial class BattlePassPanel : LiveOpsPanel
     public void FlashFullPiggyBox()
     {
         const float FadeSeconds = 0.5f;
+        const float RedSeconds = 0.5f;
 
         piggyBoxMaxLabel.DOSimpleShake();
         if (piggyBoxMaxLabel.FindBelow<Label>() is not { } text)
             return;
 
         text.CompleteTweens();
-        new Sequence().Append(text.TweenColor(new Color(1, 0, 0), FadeSeconds)).Append(text.TweenColor(text.Color, FadeSeconds)).For(text);
+        new Sequence()
+            .Append(text.TweenColor(new Color(1, 0, 0), FadeSeconds))
+            .AppendInterval(RedSeconds)
+            .Append(text.TweenColor(text.Color, FadeSeconds))
+            .For(text);
     }
 
     protected override void OnEnabled()

@@ -91,20 +91,14 @@ public sealed class CameraScript : Component
         GameController.onLevelLoadedAndCreated -= FitToNewLevel;
         UpdateAllCameraSettings(updateCameraPos: true);
 
-        var baseHasMoved = DependencyInjector.Resolve<GDManager>().userDataController.currentGame.unlockedGates.Val > 0;
-        if (baseHasMoved && GameController.instance?.mapHelper is { } map)
-            MoveToTargetIfCan(ViewOfMovedBase(map));
-    }
-
-    /// <summary>
-    /// The base as the level's first view shows it, only higher. A fixed height above the spawner would put the lower half of
-    /// the base, with the forge's button, under the bar of a tall window.
-    /// </summary>
-    private Vector3 ViewOfMovedBase(MapHelper map)
-    {
-        if (map.GetSpecialTouchAreaObject() is { } area)
-            return new Vector3(0, bottomBorderYPos + area.position.Y * GameController.CELL_SIZE.Y, 0);
-        return map.GetSpawner() is { } spawner ? spawner.Object.Position + ViewAboveSpawner : Object.Position;
+        // A player who has opened a gate starts with the base in view, wherever it has moved to.
+        Utils.SafeCall(() =>
+        {
+            var gdManager = DependencyInjector.Resolve<GDManager>()!;
+            if (gdManager.userDataController.currentGame.unlockedGates.Val > 0
+                && GameController.instance?.mapHelper.GetSpawner() is { } spawner)
+                MoveToTargetIfCan(spawner.Object.Position + ViewAboveSpawner);
+        });
     }
 
     private void Refit()

@@ -13,10 +13,23 @@ internal static class BaseZone
         RunningLevel.After(delay, () => RunningLevel.Controller.AsOneChange(() => MoveAbove(gateRow)));
     }
 
+    /// <summary>
+    /// Makes a move that a restored map still owes, as soon as the map knows its active zone, in which the workers are lined up.
+    /// That is before the level is announced, so that the camera opens on the base where it has gone.
+    /// </summary>
     public static void ResumeMove(CommonMapObject area)
     {
-        if (area.behaviourParams.TryGetInt(DueMoveParam, out var gateRow, 0))
-            MoveAbove(gateRow, delay: 0);
+        if (!area.behaviourParams.TryGetInt(DueMoveParam, out var gateRow, 0))
+            return;
+
+        var level = RunningLevel.Controller;
+        level.onActiveZonesUpdated += MoveOnce;
+
+        void MoveOnce()
+        {
+            level.onActiveZonesUpdated -= MoveOnce;
+            level.AsOneChange(() => MoveAbove(gateRow));
+        }
     }
 
     private static void MoveAbove(int gateRow)

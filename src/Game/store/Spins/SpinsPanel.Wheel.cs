@@ -15,10 +15,10 @@ public sealed partial class SpinsPanel
 
     private readonly List<SpinRewardGUIItem> rewardInstances = [];
 
-    // Degrees a second, and how quickly the speed nears its aim. A spin takes about five seconds.
-    private readonly float fastRotationSpeed = 1000, middleRotationSpeed = 250, superSlowRotationSpeed = 28;
-    private readonly float rotationSlowingLerpCoef1 = 0.6f, rotationSlowingLerpCoef2 = 1.7f;
-    private readonly int fastRotationsCount = 5, slowingSectionsCount = 5;
+    // Degrees a second, and how quickly the speed nears its aim. Ten steady turns and a long slowing take about 25 seconds.
+    private readonly float fastRotationSpeed = 200, middleRotationSpeed = 200, superSlowRotationSpeed = 20;
+    private readonly float rotationSlowingLerpCoef1 = 2, rotationSlowingLerpCoef2 = 2;
+    private readonly int fastRotationsCount = 10, slowingSectionsCount = 5;
     private readonly float toCenterFlightTime = 0.3f;
 
     private SceneObject rotator, pointer, rouletteVisual, bigRewardParent, bigRewardCenterTargetPosition;

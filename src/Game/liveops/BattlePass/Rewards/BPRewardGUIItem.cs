@@ -100,7 +100,7 @@ public sealed partial class BPRewardGUIItem : ListableGUIItem<BPReward>
         var fits = CanApplyReward();
         var grant = Pass.TryClaimReward(dataItem);
         if (!fits)
-            guiManager.GetPanelFromInstances<BattlePassPanel>()?.FlashFullPiggyBox();
+            Utils.SafeCall(() => guiManager.GetPanelFromInstances<BattlePassPanel>()?.FlashFullPiggyBox());
         else if (grant is not null)
             AnimateReward(grant);
     }
