@@ -194,10 +194,7 @@ public sealed partial class TutorialManager : Component
 
     private void PassOverLesson(TutorialStep step)
     {
-        var restOfLesson = stepsOnLevel!.tutorialSteps
-            .SkipWhile(other => other != step)
-            .TakeWhile(other => other.stepRegionId == step.stepRegionId);
-        actualTutorialStepsDataSave.tutorialFinishedStep = restOfLesson.Last().id;
+        actualTutorialStepsDataSave.tutorialFinishedStep = LessonOf(step)[^1].id;
         PrepareStepsToActivate();
         TimeHelper.AddCallback(NextStepDelay, () => AnnounceStepEnd(skipped: false));
     }
@@ -223,7 +220,8 @@ public sealed partial class TutorialManager : Component
         if (stepToActivate is not { activationCondition: { checkOnTimer: true } condition } step || MustWaitForFreeScreen(step))
             return;
 
-        if (TutorialFacts.Holds(condition.activationType, gdManager))
-            CheckAndProcessTutorialEvent(condition.activationType);
+        // Reported with the step's own parameters, since the fact was tested for them.
+        if (TutorialFacts.Holds(condition, gdManager))
+            CheckAndProcessTutorialEvent(condition.activationType, condition.parameters);
     }
 }
