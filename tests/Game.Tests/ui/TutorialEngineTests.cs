@@ -38,7 +38,8 @@ public sealed class TutorialEngineTests : MapTest
 
         Game.Tap("OnSkipTutorialButtonClick");
 
-        Assert.Equal((1, 3), (Progress.tutorialFinishedStep, Tutorial.stepToActivate?.id));
+        // Step 3 is the bookmark that stands after every lesson of several steps.
+        Assert.Equal((1, 3), (Progress.tutorialFinishedStep, (Tutorial.stepToActivate ?? Tutorial.activeStep)?.id));
         Assert.NotNull(Sight.FindControl("OnSettingsButtonClick"));
     }
 

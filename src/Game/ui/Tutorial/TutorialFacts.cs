@@ -22,6 +22,18 @@ internal static class TutorialFacts
     public static bool IsMineWaitingForActivation =>
         MapObjects.Any(item => item.mainBehaviour is MineBuildingBehaviour { mainBuildingState: MainBuildingState.ReadyToActivate });
 
+    /// <summary>The card that the cards lesson upgrades has been upgraded.</summary>
+    public static bool IsForgeCardUpgraded
+    {
+        get
+        {
+            var gdManager = DependencyInjector.Resolve<GDManager>()!;
+            var forgeCardId = DependencyInjector.Resolve<DB>()!.dataHolder.mainGDData.forgeCardId;
+            var cards = gdManager.userDataController.currentGame.cardsController;
+            return cards.HasCard(forgeCardId) && cards.GetCardInstance(forgeCardId).lvl > 1;
+        }
+    }
+
     public static bool IsCollectableZombieLying => MapObjects.Any(item => item.mapObjectData.IsCollectableZombie());
 
     public static bool IsFinalGateWaitingForActivation =>
