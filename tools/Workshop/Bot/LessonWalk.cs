@@ -134,7 +134,7 @@ public sealed class LessonWalk
             leaveAt = game.Time.Seconds + random.NextDouble() * LongestStayAfterStep;
         }
 
-        if (PictureFolder is { } folder)
+        if (PictureFolder is { } folder && IsVisible(step))
             Picture(game, Path.Combine(folder, $"{(onMap ? "level" : "city")}{place}-{step.id:00}-{step.stepRegionId?.Replace(' ', '-')}"));
     }
 
