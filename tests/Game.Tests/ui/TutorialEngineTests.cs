@@ -105,6 +105,27 @@ public sealed class TutorialEngineTests : MapTest
         Game.WaitUntil(() => Sight.Panel<SpecialEffectsPanel>()?.targetRectToHighlight is not null, seconds: 3);
     }
 
+    [Fact]
+    public void A_line_that_comes_up_under_a_held_finger_waits_for_the_next_touch()
+    {
+        var lessons = Empty;
+        lessons.Add("welcome", Cue.When(BreakBarrel).Tell("welcome", Mage.Greets));
+        Teach(lessons);
+        var place = new Vector2(10, Screen.Height / 2);
+        Game.Run.Input.Press(place);
+        Game.Step(2);
+
+        Tutorial.CheckAndProcessTutorialEvent(BreakBarrel);
+        Game.Step(5);
+        Assert.NotNull(Tutorial.activeStep);
+        Game.Run.Input.Release(place);
+        Game.Step(2);
+        Assert.NotNull(Tutorial.activeStep);
+
+        Game.Tap(place);
+        Assert.Null(Tutorial.activeStep);
+    }
+
     private void Teach(Lessons lessons)
     {
         Tutorial.tutorialData = new TutorialDataHolder { levelsTutorialSteps = [lessons.Level] };

@@ -23,6 +23,9 @@ public sealed partial class TutorialManager : Component
     private bool stepActivationInProcess;
     private bool waitingForFreeGUI;
 
+    // A drag that began before a step appeared is no answer to it: held on, it would end a line before anyone had read it.
+    private bool isTouchFromBefore;
+
     // Counts level set-ups, so that an activation queued on one level is void on the next.
     private int setUpCount;
 
@@ -94,7 +97,9 @@ public sealed partial class TutorialManager : Component
         if (!IsTutorialModeActive)
             return;
 
-        if (Pointer.IsHeld && !guiManager.IsActive<PrivacyPolicyPanel>())
+        if (!Pointer.IsHeld)
+            isTouchFromBefore = false;
+        else if (!isTouchFromBefore && !guiManager.IsActive<PrivacyPolicyPanel>())
             CheckAndProcessTutorialEvent(ActivationConditionType.Click);
         if (Clock.IsFrameOf(TimerCheckFrames))
             CheckOnTimerEvents();
@@ -199,8 +204,9 @@ public sealed partial class TutorialManager : Component
         TimeHelper.AddCallback(NextStepDelay, () => AnnounceStepEnd(skipped: false));
     }
 
-    private static bool TryPresent(TutorialStep step)
+    private bool TryPresent(TutorialStep step)
     {
+        isTouchFromBefore = Pointer.IsHeld;
         try
         {
             step.Activate();
