@@ -34,6 +34,15 @@ internal static class TutorialFacts
         }
     }
 
+    public static bool HasClaimedPassPoints
+    {
+        get
+        {
+            var pass = DependencyInjector.Resolve<GDManager>()!.battlePassController;
+            return pass.questsProgress.Values.Any(progress => progress.claimedProgress > 0);
+        }
+    }
+
     public static bool IsCollectableZombieLying => MapObjects.Any(item => item.mapObjectData.IsCollectableZombie());
 
     public static bool IsFinalGateWaitingForActivation =>

@@ -114,12 +114,7 @@ public static class MapTutorial
             "overtime",
             Cue.Next.Say("overtime", Mage.Thinks).Point(MainBottomPanel_AdBuffButton).Until(PanelOpened_AdBuffPanel)
         },
-        {
-            "quests",
-            Cue.Once(CouldClaimBattlePassLevel).Say("battle_pass", Mage.Cheers, Cue.Middle).Point(MainBottomPanel_BattlePassButton)
-                .Until(PanelOpened_BattlePassPanel),
-            Cue.Inside.Say("claim_quest", Mage.Points, Cue.Top).Point(BattlePassPanel_ClaimButton).Until(BattlePass_BattlePoints_Changed)
-        },
+        { "quests", Quests() },
     };
 
     private static Lessons PortalAndTime => new(6)
@@ -134,7 +129,18 @@ public static class MapTutorial
                 .Until(PanelOpened_TimeSkipConfirmationPanel),
             Cue.Inside.Point(TimeSkipConfirmationPanel_UseButton).Until(ShopItemsInPocketChanged)
         },
+        {
+            // Again for whoever finished the last level before a whole level of the pass was earned; passed over by whoever claimed.
+            "quests", Quests()
+        },
     };
+
+    private static Cue[] Quests() =>
+    [
+        Cue.Once(CouldClaimBattlePassLevel).Say("battle_pass", Mage.Cheers, Cue.Middle).Point(MainBottomPanel_BattlePassButton)
+            .Until(PanelOpened_BattlePassPanel),
+        Cue.Inside.Say("claim_quest", Mage.Points, Cue.Top).Point(BattlePassPanel_ClaimButton).Until(BattlePass_BattlePoints_Changed),
+    ];
 
     private static Lessons Wheel => new(7)
     {

@@ -13,6 +13,7 @@ public sealed partial class TutorialStep
         GuiElementHighlight.Mine_ActiveAutomationButton => Gui.GetElementToHighlight(inputHighlight.guiElement) == null,
         GuiElementHighlight.MineActivationButton => !TutorialFacts.IsMineWaitingForActivation,
         GuiElementHighlight.MainBottomPanel_CardsButton => TutorialFacts.IsForgeCardUpgraded,
+        GuiElementHighlight.MainBottomPanel_BattlePassButton => TutorialFacts.HasClaimedPassPoints,
         _ => false,
     };
 
