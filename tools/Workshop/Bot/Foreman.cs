@@ -28,7 +28,7 @@ public sealed class Foreman(Driver game, bool isNewcomer = false)
     {
         this.isLeaving = isLeaving;
         Func<bool>[] moves = isNewcomer
-            ? [Activate, Merge, PickUp, Deploy, Buy, Upgrade, UseBomb, MakeRoom, CollectCart]
+            ? [Activate, Merge, Deploy, Buy, PickUp, Upgrade, UseBomb, MakeRoom, CollectCart]
             : [Activate, Automate, Merge, PickUp, Upgrade, Buy, UseBomb, Deploy, MakeRoom, CollectCart];
         var before = Look();
         if (moves.FirstOrDefault(move => Clock.UtcNow >= givenUpUntil.GetValueOrDefault(move) && move()) is not { } made)

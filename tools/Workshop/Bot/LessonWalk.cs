@@ -58,7 +58,12 @@ public sealed class LessonWalk
 
     public double LongestIdleSeen => Stretches.Select(stretch => stretch.Idle).DefaultIfEmpty(0).Max();
 
-    public bool Passes => FirstLevelTime < FirstLevelSeconds && LongestIdleSeen <= LongestIdle && Missed.Count == 0 && Problems.Count == 0;
+    /// <summary>He saw every lesson, none of them stranded him, and nothing went wrong.</summary>
+    public bool IsNeverLeftAlone => LongestIdleSeen <= LongestIdle && Missed.Count == 0 && Problems.Count == 0;
+
+    public bool IsFirstLevelQuick => FirstLevelTime < FirstLevelSeconds;
+
+    public bool Passes => IsNeverLeftAlone && IsFirstLevelQuick;
 
     public LessonWalk Walk()
     {
@@ -82,10 +87,13 @@ public sealed class LessonWalk
         if (newcomer.Skips > 0)
             Problems.Add($"{newcomer.Skips} steps were skipped");
         Stretches = newcomer.Stretches;
+        // A lesson that a later level gives again, for whoever missed it, counts wherever it was shown.
+        var shownLessons = shown.Select(lesson => lesson.Split(": ")[1]).ToHashSet();
         Missed = [.. lessons.Where(level => level.lvlNum <= LastLevel)
-            .SelectMany(level => level.tutorialSteps.Where(IsVisible).Select(step => $"{level.lvlNum}: {step.stepRegionId}"))
-            .Distinct()
-            .Except(shown)];
+            .SelectMany(level => level.tutorialSteps.Where(IsVisible).Select(step => (level.lvlNum, step.stepRegionId)))
+            .DistinctBy(lesson => lesson.stepRegionId)
+            .Where(lesson => !shownLessons.Contains(lesson.stepRegionId!))
+            .Select(lesson => $"{lesson.lvlNum}: {lesson.stepRegionId}")];
         return this;
     }
 

@@ -136,6 +136,7 @@ public sealed class Newcomer
         if (KnowsToDig && foreman.Move(isLeaving: false))
         {
             lastMoveAt = Now;
+            EndIdle();
             game.Wait(reaction);
         }
         else
