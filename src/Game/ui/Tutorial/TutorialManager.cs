@@ -119,6 +119,12 @@ public sealed partial class TutorialManager : Component
         {
             Log.Info("PrepareStepsToActivate!");
             stepToActivate = FindStep(step => step.id > progress.tutorialFinishedStep);
+            if (stepToActivate is { } planned && LessonOf(planned) is var lesson && lesson[0] == planned && planned.IsTaught())
+            {
+                progress.tutorialFinishedStep = lesson[^1].id;
+                continue;
+            }
+
             if (stepToActivate is not { skipIfNotActualOnStart: true } || stepToActivate.CouldBeActivatedOnStart())
                 return;
 

@@ -12,8 +12,6 @@ public sealed partial class TutorialStep
     {
         GuiElementHighlight.Mine_ActiveAutomationButton => Gui.GetElementToHighlight(inputHighlight.guiElement) == null,
         GuiElementHighlight.MineActivationButton => !TutorialFacts.IsMineWaitingForActivation,
-        GuiElementHighlight.MainBottomPanel_CardsButton => TutorialFacts.IsForgeCardUpgraded,
-        GuiElementHighlight.MainBottomPanel_BattlePassButton => TutorialFacts.HasClaimedPassPoints,
         _ => false,
     };
 
