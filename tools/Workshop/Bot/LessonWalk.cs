@@ -22,8 +22,9 @@ public sealed class LessonWalk
     private readonly List<string> shown = [];
     private readonly Random random;
     private readonly List<int> leaveAtSteps;
-    private double? leaveAt;
+    private readonly Queue<double> leaveAt = [];
     private int stepsSeen;
+    private double start;
 
     public LessonWalk(int seed, int restarts)
     {
@@ -34,6 +35,9 @@ public sealed class LessonWalk
 
     /// <summary>Where a picture of each step at each shape goes; none are taken without it.</summary>
     public string? PictureFolder { get; init; }
+
+    /// <summary>Hears the tutorial's own account of its steps, and every warning and error.</summary>
+    public TextWriter? Log { get; init; }
 
     public int LastLevel { get; init; } = 8;
 
@@ -54,6 +58,9 @@ public sealed class LessonWalk
 
     public List<string> Problems { get; } = [];
 
+    /// <summary>Each quit or kill: when, and in which step.</summary>
+    public List<string> Leavings { get; } = [];
+
     public int Restarts { get; private set; }
 
     public double LongestIdleSeen => Stretches.Select(stretch => stretch.Idle).DefaultIfEmpty(0).Max();
@@ -67,11 +74,11 @@ public sealed class LessonWalk
 
     public LessonWalk Walk()
     {
-        using var game = new Driver(new DriverOptions { Seed = Seed, FramesPerSecond = Bot.FramesPerSecond }).Boot();
+        using var game = new Driver(new DriverOptions { Seed = Seed, FramesPerSecond = Bot.FramesPerSecond, Log = Hear }).Boot();
         var lessons = Tutorial.tutorialData.levelsTutorialSteps;
         var newcomer = new Newcomer(game, Tempo) { Leaves = () => Leaves(game) };
         newcomer.StepShown += step => Record(game, step);
-        var start = game.Time.Seconds;
+        start = game.Time.Seconds;
         try
         {
             newcomer.PlayUntil(() => User.MainLevelNum > 1, minutes: 60);
@@ -106,10 +113,17 @@ public sealed class LessonWalk
         };
         lines.AddRange(Stretches.Where(stretch => stretch.Idle > LongestIdle / 2).Select(stretch => $"  {stretch}"));
         lines.AddRange(Missed.Select(lesson => $"  never shown: level {lesson}"));
+        lines.AddRange(Leavings.Select(leaving => $"  {leaving}"));
         if (SiegeLessons.Count > 0)
             lines.Add($"  siege lessons shown: {string.Join(", ", SiegeLessons.Distinct())}");
         lines.AddRange(Problems.Select(problem => $"  {problem}"));
         return string.Join('\n', lines);
+    }
+
+    private void Hear(string message, LogType type)
+    {
+        if (Log is { } log && (type != LogType.Log || message.Contains("step", StringComparison.OrdinalIgnoreCase)))
+            log.WriteLine($"{Clock.UtcNow:HH:mm:ss} level {GameController.instance?.CurrentLevelNumId}: {message}");
     }
 
     private static bool IsVisible(TutorialStep step) => step.dialogsHolder is not null || step.inputHighlight is not null;
@@ -124,11 +138,14 @@ public sealed class LessonWalk
 
     private Leaving? Leaves(Driver game)
     {
-        if (leaveAt is not { } due || game.Time.Seconds < due)
+        if (!leaveAt.TryPeek(out var due) || game.Time.Seconds < due)
             return null;
 
-        leaveAt = null;
-        return Restarts++ % 2 == 0 ? Leaving.Quit : Leaving.Kill;
+        leaveAt.Dequeue();
+        var how = Restarts++ % 2 == 0 ? Leaving.Quit : Leaving.Kill;
+        var lesson = Tutorial.activeStep is { } step ? $"in step {step.id} of {step.stepRegionId}" : "between lessons";
+        Leavings.Add($"{how} at {game.Time.Seconds - start:0} s on level {User.MainLevelNum}, {lesson}");
+        return how;
     }
 
     private void Record(Driver game, TutorialStep step)
@@ -139,7 +156,7 @@ public sealed class LessonWalk
         if (++stepsSeen == leaveAtSteps.FirstOrDefault())
         {
             leaveAtSteps.RemoveAt(0);
-            leaveAt = game.Time.Seconds + random.NextDouble() * LongestStayAfterStep;
+            leaveAt.Enqueue(game.Time.Seconds + random.NextDouble() * LongestStayAfterStep);
         }
 
         if (PictureFolder is { } folder && IsVisible(step))

@@ -18,9 +18,10 @@ public static class LessonsCommand
         var restarts = new Option<int>("--restarts") { Description = "Quits and kills at random moments.", DefaultValueFactory = _ => 0 };
         var to = new Option<int>("--to") { Description = "The last level whose lessons are walked.", DefaultValueFactory = _ => 8 };
         var pictures = new Option<string>("--pictures") { Description = "A folder for a picture of each step at 3:4, 9:16 and 9:21." };
+        var verbose = new Option<bool>("--verbose") { Description = "Print the tutorial's account of its steps." };
         var command = new Command("lessons", "Walk the lessons as a newcomer, at each pace and seed, and print where he was left alone.")
         {
-            pace, seeds, restarts, to, pictures,
+            pace, seeds, restarts, to, pictures, verbose,
         };
         command.SetAction(parsed =>
         {
@@ -31,6 +32,7 @@ public static class LessonsCommand
                             Tempo = chosenTempo,
                             LastLevel = parsed.GetValue(to),
                             PictureFolder = parsed.GetValue(pictures),
+                            Log = parsed.GetValue(verbose) ? Console.Out : null,
                         };
             var failed = 0;
             foreach (var walk in walks)

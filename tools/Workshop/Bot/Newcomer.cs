@@ -21,6 +21,7 @@ public sealed class Newcomer
     private TutorialManager? heard;
     private TutorialStep? waitedFor;
     private double lastMoveAt = double.MinValue;
+    private int levelOfSiegeVisit;
 
     public Newcomer(Driver game, Tempo pace)
     {
@@ -131,6 +132,18 @@ public sealed class Newcomer
             if (!game.TryWaitUntil(() => Tutorial.activeStep is not null, SiegePatience))
                 hand.Press("OnExitButtonClick");
             return;
+        }
+
+        // Once a level has taught what it has, he looks in on the siege that the mage took him to, as the mage said he would.
+        if (!AreLessonsDue && GameController.instance is { IsEvent: false } map && map.CurrentLevelNumId != levelOfSiegeVisit
+            && Root.IsSiegeAvailable())
+        {
+            levelOfSiegeVisit = map.CurrentLevelNumId;
+            if (hand.Press("OnSiegeButtonClick"))
+            {
+                game.TryWaitUntil(() => SiegeGameController.IsPlaying && Driver.IsInPlay, seconds: 20);
+                return;
+            }
         }
 
         if (KnowsToDig && foreman.Move(isLeaving: false))
