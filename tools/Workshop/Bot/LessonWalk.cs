@@ -1,3 +1,5 @@
+using static Graveshift.Ui.ActivationConditionType;
+
 namespace Graveshift.Workshop;
 
 /// <summary>A newcomer's way through the lessons of the first levels, from a new profile, with what the tutorial left him alone for.</summary>
@@ -159,7 +161,7 @@ public sealed class LessonWalk
             leaveAt.Enqueue(game.Time.Seconds + random.NextDouble() * LongestStayAfterStep);
         }
 
-        if (PictureFolder is { } folder && IsVisible(step))
+        if (PictureFolder is { } folder && (IsVisible(step) || step.stepActions?.Count > 0 && step.finishCondition.activationType != NONE))
             Picture(game, Path.Combine(folder, $"{(onMap ? "level" : "city")}{place}-{step.id:00}-{step.stepRegionId?.Replace(' ', '-')}"));
     }
 
