@@ -2,7 +2,7 @@ using static Graveshift.Ui.ActivationConditionType;
 
 namespace Graveshift.Workshop;
 
-/// <summary>A newcomer's way through the lessons of the first levels, from a new profile, with what the tutorial left him alone for.</summary>
+/// <summary>A newcomer's way through the lessons of the first levels, from a new profile, and how long he was left alone.</summary>
 /// <remarks>
 /// He counts as left alone while no lesson is on the screen, the level still has lessons to come, he has no move to make and
 /// nothing visibly goes on: nobody digs, no barrel hatches and no mine's bar fills.

@@ -1,6 +1,6 @@
 namespace Graveshift.Workshop;
 
-/// <summary>Plays as a stranger does who knows nothing but what the mage tells him: he follows the pointer, and digs only once told to.</summary>
+/// <summary>Plays as a stranger who knows only what the mage tells him: he follows the pointer, and digs only once told to.</summary>
 /// <remarks>He keeps count of the time that the tutorial leaves him alone, so that a lesson that never comes shows as a stall.</remarks>
 public sealed class Newcomer
 {
@@ -65,7 +65,10 @@ public sealed class Newcomer
             while (!isDone())
             {
                 if (Now > end)
-                    throw new TimeoutException($"Stuck at step {Tutorial.activeStep?.id}. {game.Errors.FirstOrDefault()}\n{Sight.Describe()}");
+                {
+                    throw new TimeoutException(
+                        $"Stuck at step {Tutorial.activeStep?.id}. {game.Errors.FirstOrDefault()}\n{Sight.Describe()}");
+                }
 
                 Listen();
                 if (Leaves?.Invoke() is { } leaving)
