@@ -23,6 +23,10 @@ public sealed class TaughtLevels : IDisposable
 
     public TutorialDataHolder Data { get; }
 
+    /// <summary>A lesson that an earlier level already gave, again for whoever missed it there; who did not, never sees it.</summary>
+    public static bool IsGivenAgain(TutorialDataHolder data, int level, TutorialStep step) => data.levelsTutorialSteps
+        .Exists(earlier => earlier.lvlNum < level && earlier.tutorialSteps.Exists(other => other.stepRegionId == step.stepRegionId));
+
     private static DriverOptions Options => new() { FramesPerSecond = 10 };
 
     /// <summary>Plays on a copy of a level's save.</summary>

@@ -38,7 +38,8 @@ public sealed class TutorialEngineTests : MapTest
 
         Game.Tap("OnSkipTutorialButtonClick");
 
-        Assert.Equal((1, 3), (Progress.tutorialFinishedStep, Tutorial.stepToActivate?.id));
+        // Step 3 is the bookmark that stands after every lesson of several steps.
+        Assert.Equal((1, 3), (Progress.tutorialFinishedStep, (Tutorial.stepToActivate ?? Tutorial.activeStep)?.id));
         Assert.NotNull(Sight.FindControl("OnSettingsButtonClick"));
     }
 
@@ -102,6 +103,27 @@ public sealed class TutorialEngineTests : MapTest
         Game.Tap("OnJustGetButtonClick");
 
         Game.WaitUntil(() => Sight.Panel<SpecialEffectsPanel>()?.targetRectToHighlight is not null, seconds: 3);
+    }
+
+    [Fact]
+    public void A_line_that_comes_up_under_a_held_finger_waits_for_the_next_touch()
+    {
+        var lessons = Empty;
+        lessons.Add("welcome", Cue.When(BreakBarrel).Tell("welcome", Mage.Greets));
+        Teach(lessons);
+        var place = new Vector2(10, Screen.Height / 2);
+        Game.Run.Input.Press(place);
+        Game.Step(2);
+
+        Tutorial.CheckAndProcessTutorialEvent(BreakBarrel);
+        Game.Step(5);
+        Assert.NotNull(Tutorial.activeStep);
+        Game.Run.Input.Release(place);
+        Game.Step(2);
+        Assert.NotNull(Tutorial.activeStep);
+
+        Game.Tap(place);
+        Assert.Null(Tutorial.activeStep);
     }
 
     private void Teach(Lessons lessons)

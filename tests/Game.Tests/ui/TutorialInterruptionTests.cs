@@ -20,9 +20,12 @@ public sealed class TutorialInterruptionTests(TaughtLevels levels) : IClassFixtu
     public void A_level_goes_on_after_any_of_its_steps_is_interrupted(int level, Interruption how)
     {
         var steps = StepsOf(levels.Data.levelsTutorialSteps, level);
-        Assert.All(steps.Where(step => CanInterrupt(step, how)).Select(step => step.id), id => levels.PlayFrom(level, game =>
+        bool IsGivenAgain(TutorialStep step) => TaughtLevels.IsGivenAgain(levels.Data, level, step);
+        var interrupted = steps.Where(step => CanInterrupt(step, how) && !IsGivenAgain(step)).Select(step => step.id);
+        Assert.All(interrupted, id => levels.PlayFrom(level, game =>
         {
             var due = LessonsDue(steps, id);
+            due.RemoveWhere(later => IsGivenAgain(steps[later - 1]));
             var pupil = Interrupting(game, id, how, due);
 
             pupil.PlayUntil(() => due.Count == 0 || User.MainLevelNum > level, minutes: 600);

@@ -95,7 +95,7 @@ public sealed class TutorialPlayTests : GameTest
         from level in Tutorial.tutorialData.levelsTutorialSteps
         where level.lvlNum >= @from && level.lvlNum <= to
         from step in level.tutorialSteps
-        where IsVisible(step)
+        where IsVisible(step) && !TaughtLevels.IsGivenAgain(Tutorial.tutorialData, level.lvlNum, step)
         select (level.lvlNum, step.id);
 
     private List<(int Level, int Id)> RecordSteps()

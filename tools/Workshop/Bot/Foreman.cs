@@ -1,7 +1,8 @@
 namespace Graveshift.Workshop;
 
 /// <summary>Plays a map, main or event, one move at a time.</summary>
-public sealed class Foreman(Driver game)
+/// <param name="isNewcomer">Knows nothing of payback and automation: puts his crew to work before he spends on upgrades.</param>
+public sealed class Foreman(Driver game, bool isNewcomer = false)
 {
     /// <summary>Nobody is sent to a grave that would take longer than this, unless it is in the way.</summary>
     private const double SideJobSeconds = 90;
@@ -26,7 +27,9 @@ public sealed class Foreman(Driver game)
     public bool Move(bool isLeaving)
     {
         this.isLeaving = isLeaving;
-        Func<bool>[] moves = [Activate, Automate, Merge, PickUp, Upgrade, Buy, UseBomb, Deploy, MakeRoom, CollectCart];
+        Func<bool>[] moves = isNewcomer
+            ? [Activate, Merge, Deploy, Buy, PickUp, Upgrade, UseBomb, MakeRoom, CollectCart]
+            : [Activate, Automate, Merge, PickUp, Upgrade, Buy, UseBomb, Deploy, MakeRoom, CollectCart];
         var before = Look();
         if (moves.FirstOrDefault(move => Clock.UtcNow >= givenUpUntil.GetValueOrDefault(move) && move()) is not { } made)
             return false;

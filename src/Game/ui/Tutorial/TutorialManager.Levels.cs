@@ -48,7 +48,6 @@ public sealed partial class TutorialManager
 
     private void ProcessLevelLoadedEvent()
     {
-        var plannedRegion = stepToActivate == null ? "" : stepToActivate.stepRegionId;
         ForgetLevel();
         if (IsOnMap && GameController.IsEventRunning)
         {
@@ -67,7 +66,7 @@ public sealed partial class TutorialManager
             return;
         }
 
-        Resume(plannedRegion);
+        Resume();
         CheckAndProcessTutorialEvent(IsOnMap ? ActivationConditionType.GameLevelLoaded : ActivationConditionType.SiegeLevelLoaded);
         Log.Info("stepsOnLevel found!!!!");
     }
@@ -91,23 +90,39 @@ public sealed partial class TutorialManager
         guiManager.Show<TutorialDialoguePanel>().SetupDialogue(greeting!, autoCloseOnClick: true);
     }
 
-    private void Resume(string? plannedRegion)
+    private void Resume()
     {
-        var savedId = actualTutorialStepsDataSave.tutorialActiveStep;
-        if (savedId <= 0 || FindStep(step => step.id == savedId) is not { } saved)
+        var progress = actualTutorialStepsDataSave;
+        var saved = progress.tutorialActiveStep > 0 ? FindStep(step => step.id == progress.tutorialActiveStep) : null;
+        if (saved is { canBeActivatedOnLoadFromSave: true })
         {
-            PrepareStepsToActivate();
+            // The offline earnings are often up at this moment, and the step's blocker would cover their buttons.
+            WhenScreenAllows(saved, () => PresentResumed(saved));
             return;
         }
 
-        if (!saved.canBeActivatedOnLoadFromSave)
+        // A lesson cut short by a quit or a change of map starts over: the popups that it led into are closed,
+        // and what its next step waited for may have come and gone meanwhile.
+        if ((saved ?? FindStep(step => step.id > progress.tutorialFinishedStep)) is { } cut)
         {
-            stepToActivate = FindStepOutsideRegion(savedId, plannedRegion);
-            return;
+            var lesson = LessonOf(cut);
+            lesson.ForEach(step => step.activated = false);
+            progress.tutorialFinishedStep = lesson[0].id - 1;
         }
 
-        // The offline earnings are often up at this moment, and the step's blocker would cover their buttons.
-        WhenScreenAllows(saved, () => PresentResumed(saved));
+        PrepareStepsToActivate();
+    }
+
+    /// <summary>The steps of the region to which the step belongs, in order.</summary>
+    private List<TutorialStep> LessonOf(TutorialStep step)
+    {
+        var steps = stepsOnLevel!.tutorialSteps;
+        var (first, last) = (steps.IndexOf(step), steps.IndexOf(step));
+        while (first > 0 && steps[first - 1].stepRegionId == step.stepRegionId)
+            first--;
+        while (last < steps.Count - 1 && steps[last + 1].stepRegionId == step.stepRegionId)
+            last++;
+        return steps[first..(last + 1)];
     }
 
     private void PresentResumed(TutorialStep step)

@@ -23,6 +23,9 @@ public sealed partial class TutorialManager : Component
     private bool stepActivationInProcess;
     private bool waitingForFreeGUI;
 
+    // A drag that began before a step appeared is no answer to it: held on, it would end a line before anyone had read it.
+    private bool isTouchFromBefore;
+
     // Counts level set-ups, so that an activation queued on one level is void on the next.
     private int setUpCount;
 
@@ -94,7 +97,9 @@ public sealed partial class TutorialManager : Component
         if (!IsTutorialModeActive)
             return;
 
-        if (Pointer.IsHeld && !guiManager.IsActive<PrivacyPolicyPanel>())
+        if (!Pointer.IsHeld)
+            isTouchFromBefore = false;
+        else if (!isTouchFromBefore && !guiManager.IsActive<PrivacyPolicyPanel>())
             CheckAndProcessTutorialEvent(ActivationConditionType.Click);
         if (Clock.IsFrameOf(TimerCheckFrames))
             CheckOnTimerEvents();
@@ -114,6 +119,12 @@ public sealed partial class TutorialManager : Component
         {
             Log.Info("PrepareStepsToActivate!");
             stepToActivate = FindStep(step => step.id > progress.tutorialFinishedStep);
+            if (stepToActivate is { } planned && LessonOf(planned) is var lesson && lesson[0] == planned && planned.IsTaught())
+            {
+                progress.tutorialFinishedStep = lesson[^1].id;
+                continue;
+            }
+
             if (stepToActivate is not { skipIfNotActualOnStart: true } || stepToActivate.CouldBeActivatedOnStart())
                 return;
 
@@ -194,16 +205,14 @@ public sealed partial class TutorialManager : Component
 
     private void PassOverLesson(TutorialStep step)
     {
-        var restOfLesson = stepsOnLevel!.tutorialSteps
-            .SkipWhile(other => other != step)
-            .TakeWhile(other => other.stepRegionId == step.stepRegionId);
-        actualTutorialStepsDataSave.tutorialFinishedStep = restOfLesson.Last().id;
+        actualTutorialStepsDataSave.tutorialFinishedStep = LessonOf(step)[^1].id;
         PrepareStepsToActivate();
         TimeHelper.AddCallback(NextStepDelay, () => AnnounceStepEnd(skipped: false));
     }
 
-    private static bool TryPresent(TutorialStep step)
+    private bool TryPresent(TutorialStep step)
     {
+        isTouchFromBefore = Pointer.IsHeld;
         try
         {
             step.Activate();
@@ -223,7 +232,8 @@ public sealed partial class TutorialManager : Component
         if (stepToActivate is not { activationCondition: { checkOnTimer: true } condition } step || MustWaitForFreeScreen(step))
             return;
 
-        if (TutorialFacts.Holds(condition.activationType, gdManager))
-            CheckAndProcessTutorialEvent(condition.activationType);
+        // Reported with the step's own parameters, since the fact was tested for them.
+        if (TutorialFacts.Holds(condition, gdManager))
+            CheckAndProcessTutorialEvent(condition.activationType, condition.parameters);
     }
 }

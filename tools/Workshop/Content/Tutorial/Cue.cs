@@ -20,7 +20,7 @@ public sealed class Cue
     /// <summary>A step on the map that starts at the first chance, also after a restart.</summary>
     public static Cue Next => When(NONE);
 
-    /// <summary>A step inside the popup or screen that the step before opened. A restart does not bring it back.</summary>
+    /// <summary>A step inside the popup or screen that the step before opened. A restart begins its lesson again.</summary>
     public static Cue Inside => InsideWhen(TutorialStepFinished);
 
     /// <summary>A step that shows nothing and waits for nothing: it only gets the player's place saved.</summary>
@@ -28,16 +28,16 @@ public sealed class Cue
 
     public TutorialStep Step { get; }
 
-    public bool IsInside => Step.activationCondition.activationType == TutorialStepFinished;
-
     /// <summary>A step on the map: it waits for a free screen, and a restart brings it back.</summary>
     public static Cue When(ActivationConditionType start) => new(start, onMap: true);
 
     public static Cue InsideWhen(ActivationConditionType start) => new(start, onMap: false);
 
-    /// <summary>For the conditions that no event reports.</summary>
-    public static Cue Once(ActivationConditionType condition) =>
-        When(condition).Change(step => step.activationCondition.checkOnTimer = true);
+    /// <summary>For the conditions that no event reports, and for those that may already hold when the step's turn comes.</summary>
+    public static Cue Once(ActivationConditionType condition) => When(condition).LookingForIt();
+
+    /// <summary>The tutorial tests the start condition itself, a few times a second.</summary>
+    public Cue LookingForIt() => Change(step => step.activationCondition.checkOnTimer = true);
 
     /// <summary>A parameter that the starting event must carry.</summary>
     public Cue With(string key, object value) => Change(step => step.activationCondition.parameters = new() { [key] = $"{value}" });

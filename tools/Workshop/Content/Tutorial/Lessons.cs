@@ -4,9 +4,9 @@ namespace Graveshift.Workshop;
 
 /// <summary>The tutorial of one level or city: named lessons of a few steps each. Skipping a step skips its lesson.</summary>
 /// <remarks>
-/// A restart closes every popup, so the tutorial must not be left waiting for a step inside one. Two things see to that.
-/// A lesson with two such steps in a row gets the empty region, all of which a restart passes over. And since a skip
-/// saves only the skipped step, a silent bookmark after the lesson moves the saved place on to its end.
+/// Each lesson is a region of its own, and a lesson cut by a restart starts again from its first step. A skip saves only the
+/// skipped step, which a restart would take for a lesson cut short; so a silent bookmark after each lesson of several steps
+/// moves the saved place on to its end.
 /// </remarks>
 public sealed class Lessons(int number) : IEnumerable<TutorialStep>
 {
@@ -21,10 +21,9 @@ public sealed class Lessons(int number) : IEnumerable<TutorialStep>
             Append(Cue.Bookmark, $"before {name}");
 
         starts.Add(name, Level.tutorialSteps.Count + 1);
-        var staysInside = cues.Zip(cues.Skip(1)).Any(pair => pair.First.IsInside && pair.Second.IsInside);
         foreach (var cue in cues)
-            Append(cue, staysInside ? "" : name);
-        isBookmarkDue = cues.Any(cue => cue.IsInside);
+            Append(cue, name);
+        isBookmarkDue = cues.Length > 1;
     }
 
     /// <summary>The id of a lesson's first step, at which the feature that it teaches is unlocked.</summary>

@@ -7,8 +7,9 @@ namespace Graveshift.Workshop;
 
 /// <summary>What the mage teaches on the first levels.</summary>
 /// <remarks>
-/// Steps run strictly in order, and an event that comes before its step's turn is lost.
-/// So each level first teaches what can be shown at once, and then what has to be waited for.
+/// Steps run strictly in order, and an event that comes before its step's turn is lost. So each level first teaches what can be
+/// shown at once, and then what has to be waited for; and a step that waits for something which can already be there (loot on the
+/// map, a mine or the gate dug out) looks for it itself, with <see cref="Cue.Once"/>.
 /// </remarks>
 public static class MapTutorial
 {
@@ -29,7 +30,7 @@ public static class MapTutorial
         },
         {
             "collect",
-            Cue.When(CoinsFromGraveSpawned).Say("collect", Mage.Cheers).Point(OnMap.ZombieCoins).Until(CoinsFromGraveCollected)
+            Cue.Once(CoinsFromGraveSpawned).Say("collect", Mage.Cheers).Point(OnMap.ZombieCoins).Until(CoinsFromGraveCollected)
         },
         {
             // The forge is lit when this lesson's first step is finished, so that step has no skip button.
@@ -41,7 +42,7 @@ public static class MapTutorial
         { "goal", Cue.Next.Tell("to_the_gate", Mage.Explains) },
         {
             "gate",
-            Cue.When(FinalGateReadyToBeActivated).Say("open_gate", Mage.Cheers, Cue.Top).Point(FinalGateActivation)
+            Cue.Once(FinalGateReadyToBeActivated).Say("open_gate", Mage.Cheers, Cue.Top).Point(FinalGateActivation)
                 .Until(PanelOpened_NextLevelInfoPanel),
             Cue.Inside.Point(NextLevelInfoPanel_FinishButton).Until(Click)
         },
@@ -61,7 +62,7 @@ public static class MapTutorial
         { "buried mine", Cue.Next.Tell("dig_mine", Mage.Points) },
         {
             "mine",
-            Cue.When(MineReadyToBeActivated).Say("start_mine", Mage.Cheers).Point(MineActivationButton).Until(PanelOpened_MineInfoPanel),
+            Cue.Once(MineReadyToBeActivated).Say("start_mine", Mage.Cheers).Point(MineActivationButton).Until(PanelOpened_MineInfoPanel),
             Cue.Inside.Point(MineInfoPanel_ActivateButton).Until(PanelClosed_MineInfoPanel)
         },
         {
@@ -84,7 +85,7 @@ public static class MapTutorial
         {
             // It is the first mine's chest that holds an operator.
             "automation",
-            Cue.InsideWhen(MineActivated).With("mineId", 1).AndGoOn(),
+            Cue.InsideWhen(MineActivated).With("mineId", 1).LookingForIt().AndGoOn(),
             Cue.When(MineSoftCoinsReadyToCollect).Say("automate", Mage.Thinks).Point(Mine_ActiveAutomationButton)
                 .Until(PanelOpened_MineAutomationPanel),
             Cue.Inside.Point(MineAutomationPanel_AutomateButton).Until(PanelClosed_MineAutomationPanel)
@@ -97,7 +98,7 @@ public static class MapTutorial
         { "checkpoint", Cue.Next.Tell("checkpoint", Mage.Explains) },
         {
             "surprise",
-            Cue.When(SurpriseBarrelSpawned).Say("surprise", Mage.Alarmed).Point(OnMap.SurpriseBarrel).Until(SurpriseBarrelDestroyed)
+            Cue.Once(SurpriseBarrelSpawned).Say("surprise", Mage.Alarmed).Point(OnMap.SurpriseBarrel).Until(SurpriseBarrelDestroyed)
         },
         {
             // Last, since the first surprise barrel would arrive unseen while the player is away at the siege.
@@ -113,12 +114,7 @@ public static class MapTutorial
             "overtime",
             Cue.Next.Say("overtime", Mage.Thinks).Point(MainBottomPanel_AdBuffButton).Until(PanelOpened_AdBuffPanel)
         },
-        {
-            "quests",
-            Cue.Once(CouldClaimBattlePassLevel).Say("battle_pass", Mage.Cheers, Cue.Middle).Point(MainBottomPanel_BattlePassButton)
-                .Until(PanelOpened_BattlePassPanel),
-            Cue.Inside.Say("claim_quest", Mage.Points, Cue.Top).Point(BattlePassPanel_ClaimButton).Until(BattlePass_BattlePoints_Changed)
-        },
+        { "quests", Quests() },
     };
 
     private static Lessons PortalAndTime => new(6)
@@ -127,18 +123,29 @@ public static class MapTutorial
         { "bombs", Cue.When(BoughtWorker).Tell("bombs", Mage.Alarmed) },
         {
             "time",
-            Cue.When(MineActivated).Say("time_gift", Mage.Greets).Do(Add3SmallTimeSkips).Point(MainBottomPanel_StoreButton)
+            Cue.Once(MineActivated).Say("time_gift", Mage.Greets).Do(Add3SmallTimeSkips).Point(MainBottomPanel_StoreButton)
                 .Until(PanelOpened_StorePanel),
             Cue.Inside.Say("time_skip", Mage.Points, Cue.Top).Do(ScrollStoreToTimeSection).Point(StorePanel_SmallTimeSkipItem)
                 .Until(PanelOpened_TimeSkipConfirmationPanel),
             Cue.Inside.Point(TimeSkipConfirmationPanel_UseButton).Until(ShopItemsInPocketChanged)
         },
+        {
+            // Again for whoever finished the last level before a whole level of the pass was earned; passed over by whoever claimed.
+            "quests", Quests()
+        },
     };
+
+    private static Cue[] Quests() =>
+    [
+        Cue.Once(CouldClaimBattlePassLevel).Say("battle_pass", Mage.Cheers, Cue.Middle).Point(MainBottomPanel_BattlePassButton)
+            .Until(PanelOpened_BattlePassPanel),
+        Cue.Inside.Say("claim_quest", Mage.Points, Cue.Top).Point(BattlePassPanel_ClaimButton).Until(BattlePass_BattlePoints_Changed),
+    ];
 
     private static Lessons Wheel => new(7)
     {
         { "wheel", Cue.Next.Tell("wheel", Mage.Cheers) },
-        { "no ads", Cue.When(MineActivated).Do(ShowMembershipOfferIfCan).AndGoOn() },
+        { "no ads", Cue.Once(MineActivated).Do(ShowMembershipOfferIfCan).AndGoOn() },
     };
 
     private static Lessons Events => new(8)

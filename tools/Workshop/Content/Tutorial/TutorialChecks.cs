@@ -9,6 +9,7 @@ public static class TutorialChecks
     [
         MoreThen2WorkersAvailable, CouldClaimBattlePassLevel, SiegeBurriedKamikazeAvailable, CanUpgradeWizard,
         CityIsReadyToConquer, MainBurriedKamikazeAvailable, SiegeKamikazeUnavailable,
+        CoinsFromGraveSpawned, MineReadyToBeActivated, MineActivated, FinalGateReadyToBeActivated, SurpriseBarrelSpawned,
     ];
 
     [ChecksContent]
@@ -35,21 +36,21 @@ public static class TutorialChecks
             foreach (var (index, step) in level.tutorialSteps.Index())
             {
                 var where = $"tutorial, {kind} {level.lvlNum}, step {step.id}";
-                lint.Require(step.id == index + 1 && step.stepRegionId != null, $"{where}: a gap in the ids, or no region");
+                lint.Require(step.id == index + 1 && step.stepRegionId is { Length: > 0 }, $"{where}: a gap in the ids, or no region");
                 CheckStep(lint, step, where);
-                CheckSequel(lint, step, level.tutorialSteps[(index + 1)..], where);
+                CheckSequel(lint, step, index > 0 ? level.tutorialSteps[index - 1] : null, level.tutorialSteps[(index + 1)..], where);
             }
         }
     }
 
-    private static void CheckSequel(Lint lint, TutorialStep step, List<TutorialStep> later, string where)
+    private static void CheckSequel(Lint lint, TutorialStep step, TutorialStep? previous, List<TutorialStep> later, string where)
     {
         var next = later.Find(other => !IsBookmark(other));
         lint.Require(next == null || IsBookmark(step) || !OnePressEndsBoth(step, next), $"{where}: the next step ends with it");
 
-        var afterRestart = step.canBeActivatedOnLoadFromSave ? step : later.Find(other => other.stepRegionId != "");
+        // A restart begins a cut lesson again, so only a lesson's first step is ever planned on a screen with no popup.
         lint.Require(
-            afterRestart?.activationCondition.activationType != TutorialStepFinished,
+            step.activationCondition.activationType != TutorialStepFinished || step.stepRegionId == previous?.stepRegionId,
             $"{where}: after a restart the tutorial would wait inside a popup that is closed");
     }
 

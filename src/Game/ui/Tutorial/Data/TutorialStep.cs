@@ -32,6 +32,15 @@ public sealed partial class TutorialStep
 
     public bool CouldBeActivatedOnStart() => activationCondition.CouldBeActivatedOnStart();
 
+    /// <summary>The player has already done what the lesson that begins with this step teaches, so it is passed over.</summary>
+    public bool IsTaught() => inputHighlight?.guiElement switch
+    {
+        GuiElementHighlight.MineActivationButton => GameController.instance?.mapHelper.GetActivatedMinesCount() > 0,
+        GuiElementHighlight.MainBottomPanel_CardsButton => TutorialFacts.IsForgeCardUpgraded,
+        GuiElementHighlight.MainBottomPanel_BattlePassButton => TutorialFacts.HasClaimedPassPoints,
+        _ => false,
+    };
+
     public void Activate()
     {
         activated = true;
