@@ -6,6 +6,10 @@ public static class LessonTour
     /// <summary>Long enough for the mage's bubble and the pointer to have come in.</summary>
     private const double Settle = 1;
 
+    /// <summary>The hand bobs up and down about once a second; it is looked at in four places of its way.</summary>
+    private const int Looks = 4;
+    private const double BobSeconds = 1.05;
+
     private const int MostSiegeMoves = 1000;
     private const double LessonPatience = 3;
 
@@ -18,10 +22,9 @@ public static class LessonTour
         var pupil = new Pupil(game);
         pupil.StepShown += step =>
         {
-            game.Wait(Settle);
             var place = SiegeGameController.instance is null ? where : $"city {Sieges.Record.cityId}";
             var name = $"{place} step {step.id} ({step.stepRegionId})";
-            found.AddRange(Overlaps.Find().Select(line => $"{name}: {line}"));
+            found.AddRange(Look(game).Select(line => $"{name}: {line}"));
             atStep?.Invoke(game, name);
         };
 
@@ -44,6 +47,20 @@ public static class LessonTour
         where = "event";
         Attempt(found, "The event's greeting", () => Greet(game, atStep, found));
         return found;
+    }
+
+    /// <summary>What is covered at any of a few moments once the step has come in.</summary>
+    private static IEnumerable<string> Look(Driver game)
+    {
+        game.Wait(Settle);
+        var seen = Overlaps.Find();
+        for (var look = 1; look < Looks; look++)
+        {
+            game.Wait(BobSeconds / Looks);
+            seen.AddRange(Overlaps.Find());
+        }
+
+        return seen.Distinct();
     }
 
     private static void Attempt(List<string> found, string what, Action walk)
@@ -110,8 +127,7 @@ public static class LessonTour
         game.Step();
         game.Boot();
         game.WaitUntil(() => Sight.Panel<TutorialDialoguePanel>() is not null, seconds: 10);
-        game.Wait(Settle);
-        found.AddRange(Overlaps.Find().Select(line => $"event greeting: {line}"));
+        found.AddRange(Look(game).Select(line => $"event greeting: {line}"));
         atStep?.Invoke(game, "event greeting");
     }
 }
