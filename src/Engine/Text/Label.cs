@@ -61,6 +61,18 @@ public sealed class Label : Graphic, ILayoutSize
 
     public bool LacksGlyph => Layout.LacksGlyph;
 
+    /// <summary>Where its letters and their outline are drawn, a rectangle for each run of a line, in the box's own space.</summary>
+    public IEnumerable<Rect> Ink
+    {
+        get
+        {
+            var (box, layout) = (Box.LocalRect, Layout);
+            var rim = Outline * layout.FontSize / FontSize;
+            return layout.Ink().Select(line => new Rect(box.X + line.X, box.Max.Y - line.Y - line.Height, line.Width, line.Height))
+                .Select(line => line.Grow(rim));
+        }
+    }
+
     public float PreferredWidth => MathF.Ceiling(NaturalSize(Unbounded).X);
 
     public float PreferredHeight => MathF.Ceiling(NaturalSize(Wrap ? Box.LocalRect.Width : Unbounded).Y);

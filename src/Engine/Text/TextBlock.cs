@@ -14,6 +14,7 @@ public sealed class TextBlock
     private readonly List<Letter> letters = [];
     private readonly List<TextLine> lines = [];
     private readonly List<(SKTextBlob Glyphs, Color? Color)> runs = [];
+    private readonly List<Rect> ink = [];
     private (string? Text, TextStyle Style, Vector2 Box) current;
     private bool isShaped;
 
@@ -63,6 +64,15 @@ public sealed class TextBlock
             painter.DrawGlyphs(glyphs, topLeft, own?.WithAlpha(own.Value.A * color.A) ?? color, 0);
     }
 
+    /// <summary>Where the letters of each run of one line and one typeface are drawn, y down from the box's top left corner.</summary>
+    public IReadOnlyList<Rect> Ink()
+    {
+        if (!isShaped)
+            Shape();
+
+        return ink;
+    }
+
     private bool Flow(float size)
     {
         var room = current.Box + new Vector2(Slack);
@@ -86,6 +96,7 @@ public sealed class TextBlock
             glyphs.Dispose();
 
         runs.Clear();
+        ink.Clear();
         isShaped = true;
         using var builder = new SKTextBlobBuilder();
         var y = (current.Box.Y - Size.Y) * (int)current.Style.VerticalAlign / 2 + BaselineInLine * FontSize;
@@ -116,9 +127,28 @@ public sealed class TextBlock
             x += letters[i].Glyph.Advance * FontSize;
         }
 
+        AddInk(first.Glyph.Font, run, end - start, y);
         if (builder.Build() is { } glyphs)
             runs.Add((glyphs, first.Color));
 
         return end;
+    }
+
+    private void AddInk(SKFont font, SKRawRunBuffer<float> run, int count, float baseline)
+    {
+        Span<float> widths = stackalloc float[count];
+        var bounds = new SKRect[count];
+        font.GetGlyphWidths(run.Glyphs[..count], widths, bounds, null);
+        var all = SKRect.Empty;
+        for (var i = 0; i < count; i++)
+        {
+            if (!bounds[i].IsEmpty)
+                all = all.IsEmpty ? Moved(bounds[i], run.Positions[i]) : SKRect.Union(all, Moved(bounds[i], run.Positions[i]));
+        }
+
+        if (!all.IsEmpty)
+            ink.Add(new Rect(all.Left, baseline + all.Top, all.Width, all.Height));
+
+        static SKRect Moved(SKRect glyph, float x) => SKRect.Create(glyph.Left + x, glyph.Top, glyph.Width, glyph.Height);
     }
 }

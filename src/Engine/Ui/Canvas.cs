@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Graveshift.Engine.Ui;
 
 /// <summary>The root of an interface: a box the size of the screen, drawn over the world. World position is screen position.</summary>
@@ -37,12 +39,21 @@ public sealed class Canvas : Component
         return null;
     }
 
+    /// <summary>What the canvases would draw now, back to front, each graphic with where it lands and what it may show.</summary>
+    public static List<Drawn> Survey()
+    {
+        List<Drawn> survey = [];
+        foreach (var canvas in Running)
+            Draw(null, canvas.Object, Whole, survey, isRoot: true);
+        return survey;
+    }
+
     internal static void FitAllToScreen() => Running.ForEach(canvas => canvas.FitToScreen());
 
     internal static void DrawAll(Painter painter)
     {
         foreach (var canvas in Running)
-            Draw(painter, canvas.Object, new Inherited(1, Screen.SafeArea, Matrix3x2.Identity, Grey: false), isRoot: true);
+            Draw(painter, canvas.Object, Whole, null, isRoot: true);
         painter.Grey = false;
     }
 
@@ -85,7 +96,10 @@ public sealed class Canvas : Component
     private static bool Covers(UiBox box, Rect area, Vector2 point) =>
         Matrix3x2.Invert(box.FlatMatrix, out var toLocal) && area.Contains(Vector2.Transform(point, toLocal));
 
-    private static void Draw(Painter painter, SceneObject target, Inherited state, bool isRoot = false)
+    private static Inherited Whole => new(1, Screen.SafeArea, Matrix3x2.Identity, Grey: false);
+
+    // With a survey, nothing is painted and each graphic that would be is written down instead.
+    private static void Draw(Painter? painter, SceneObject target, Inherited state, List<Drawn>? survey, bool isRoot = false)
     {
         var masks = false;
         foreach (var component in target.ComponentList)
@@ -107,22 +121,25 @@ public sealed class Canvas : Component
         if (masks)
         {
             state.Visible = state.Visible.Intersect(target.Box.LocalRect.Transformed(toScreen));
-            painter.Transform = toScreen;
-            painter.PushClip(target.Box.LocalRect);
+            if (painter is not null)
+            {
+                painter.Transform = toScreen;
+                painter.PushClip(target.Box.LocalRect);
+            }
         }
 
-        DrawGraphics(painter, target, toScreen, state);
+        DrawGraphics(painter, target, toScreen, state, survey);
         foreach (var child in target.ChildList)
         {
             if (child.IsActive)
-                Draw(painter, child, state);
+                Draw(painter, child, state, survey);
         }
 
         if (masks)
-            painter.PopClip();
+            painter?.PopClip();
     }
 
-    private static void DrawGraphics(Painter painter, SceneObject target, in Matrix3x2 toScreen, in Inherited state)
+    private static void DrawGraphics(Painter? painter, SceneObject target, in Matrix3x2 toScreen, in Inherited state, List<Drawn>? survey)
     {
         foreach (var component in target.ComponentList)
         {
@@ -130,6 +147,12 @@ public sealed class Canvas : Component
                 continue;
             if (!graphic.Box.LocalRect.Grow(graphic.Overhang).Transformed(toScreen).Overlaps(state.Visible))
                 continue;
+
+            if (painter is null)
+            {
+                survey?.Add(new(graphic, toScreen, state.Visible, state.Alpha));
+                continue;
+            }
 
             (painter.Transform, painter.Alpha, painter.Grey) = (toScreen, state.Alpha, state.Grey);
             graphic.Draw(painter);
@@ -143,6 +166,42 @@ public sealed class Canvas : Component
 
         Box.SizeDelta = Screen.Size;
         Box.Position = (Screen.Size * Box.Pivot).WithZ();
+    }
+
+    /// <summary>A graphic as it is drawn: from its box's space to the screen, cut to a part of the screen, faded by its groups.</summary>
+    public readonly record struct Drawn(Graphic Graphic, Matrix3x2 ToScreen, Rect Visible, float Alpha)
+    {
+        private const float PixelsPerUnit = 0.5f;
+
+        /// <summary>The part of the screen that its box covers; a figure's limbs may reach beyond it.</summary>
+        public Rect Bounds =>
+            Graphic.Box.LocalRect.Grow(Graphic is RigFigure ? Graphic.Overhang : 0).Transformed(ToScreen).Intersect(Visible);
+
+        /// <summary>How opaque it is at its most within a part of the screen, drawn alone at half the game's resolution.</summary>
+        public float MostAlphaIn(Rect area)
+        {
+            var part = area.Intersect(Bounds);
+            var (width, height) = ((int)MathF.Ceiling(part.Width * PixelsPerUnit), (int)MathF.Ceiling(part.Height * PixelsPerUnit));
+            if (width <= 0 || height <= 0)
+                return 0;
+
+            using var surface = SKSurface.Create(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+            var painter = new Painter();
+            painter.Begin(surface.Canvas, SKRect.Create(width, height), new Vector2(width, height) / PixelsPerUnit);
+            painter.PushClip(new Rect(Vector2.Zero, part.Size));
+            (painter.Transform, painter.Alpha) = (ToScreen * Matrix3x2.CreateTranslation(-part.Min), Alpha);
+            Graphic.Draw(painter);
+            painter.PopClip();
+            painter.End();
+
+            using var image = surface.Snapshot();
+            using var pixels = image.PeekPixels();
+            byte most = 0;
+            var bytes = pixels.GetPixelSpan();
+            for (var i = 3; i < bytes.Length; i += 4)
+                most = Math.Max(most, bytes[i]);
+            return most / 255f;
+        }
     }
 
     /// <summary>What the groups, masks and buttons above a box do to its drawing.</summary>

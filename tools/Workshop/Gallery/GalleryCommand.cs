@@ -40,7 +40,7 @@ public static class GalleryCommand
             atExhibit?.Invoke(game, exhibit.Name);
             // A panel that was up once and hidden again stays in the scene; only one that is up now counts as shown.
             unseen.ExceptWith(Stage.FindAll<BaseGUIPanel>().Where(panel => panel.IsActiveAndEnabled).Select(panel => panel.GetType()));
-            var faults = game.Errors.Concat(Stage.FindAll<Label>().SelectMany(FaultsOf));
+            var faults = game.Errors.Concat(Stage.FindAll<Label>().SelectMany(FaultsOf)).Concat(Overlaps.Find());
             problems.AddRange(faults.Distinct().Select(fault => $"{exhibit.Name}: {fault}"));
         }
 
@@ -55,18 +55,36 @@ public static class GalleryCommand
         var only = new Option<string>("--only") { Description = "Only the exhibits whose names match this pattern, and no sheets." };
         var scale = new Option<float>("--scale") { DefaultValueFactory = _ => 0.5f };
         var height = new Option<float>("--height") { DefaultValueFactory = _ => Screen.ReferenceHeight };
-        var command = new Command("gallery", "Write a picture of every panel, sheet and rig.") { folder, language, only, scale, height };
+        var lessons = new Option<bool>("--lessons") { Description = "The steps of the lessons, not the panels." };
+        var command = new Command("gallery", "Write a picture of every panel, sheet and rig.")
+        {
+            folder, language, only, scale, height, lessons,
+        };
         command.SetAction(parsed =>
         {
             var filter = parsed.GetValue(only) is { } pattern ? new Regex(pattern, RegexOptions.IgnoreCase) : null;
             var options = new DriverOptions { Language = parsed.GetValue(language), ScreenHeight = parsed.GetValue(height) };
-            var problems = parsed.GetValue(folder) is { } target
-                ? Photograph(options, filter, target, parsed.GetValue(scale))
-                : Tour(options with { FramesPerSecond = ReportFramesPerSecond }, filter);
+            var target = parsed.GetValue(folder);
+            var problems = (parsed.GetValue(lessons), target) switch
+            {
+                (true, _) => LessonTour.Walk(
+                    options with { FramesPerSecond = ReportFramesPerSecond }, Photographer(target, parsed.GetValue(scale))),
+                (false, { }) => Photograph(options, filter, target, parsed.GetValue(scale)),
+                (false, null) => Tour(options with { FramesPerSecond = ReportFramesPerSecond }, filter),
+            };
             problems.ForEach(Console.WriteLine);
             return problems.Count == 0 ? 0 : 1;
         });
         return command;
+    }
+
+    private static Action<Driver, string>? Photographer(string? folder, float scale)
+    {
+        if (folder is null)
+            return null;
+
+        Directory.CreateDirectory(folder);
+        return (game, name) => game.Shot(Path.Combine(folder, $"{name}.png"), scale);
     }
 
     private static List<string> Photograph(DriverOptions options, Regex? only, string folder, float scale)

@@ -1,0 +1,133 @@
+namespace Graveshift.Workshop;
+
+/// <summary>Plays every lesson as a newcomer would, and looks at the screen at each step: the main levels, the sieges, an event.</summary>
+public static class LessonTour
+{
+    /// <summary>Long enough for the mage's bubble and the pointer to have come in.</summary>
+    private const double Settle = 1;
+
+    /// <summary>The hand bobs up and down about once a second; it is looked at in four places of its way.</summary>
+    private const int Looks = 4;
+    private const double BobSeconds = 1.05;
+
+    private const int MostSiegeMoves = 1000;
+    private const double LessonPatience = 3;
+
+    /// <summary>One line for each text that a step covers, and one for each lesson that could not be walked.</summary>
+    public static List<string> Walk(DriverOptions options, Action<Driver, string>? atStep = null)
+    {
+        List<string> found = [];
+        var where = "";
+        using var game = new Driver(options).Boot();
+        var pupil = new Pupil(game);
+        pupil.StepShown += step =>
+        {
+            var place = SiegeGameController.instance is null ? where : $"city {Sieges.Record.cityId}";
+            var name = $"{place} step {step.id} ({step.stepRegionId})";
+            found.AddRange(Look(game).Select(line => $"{name}: {line}"));
+            atStep?.Invoke(game, name);
+        };
+
+        var levels = Tutorial.tutorialData.levelsTutorialSteps.Select(level => level.lvlNum).ToList();
+        Attempt(found, "The main levels", () =>
+        {
+            for (var level = levels.Min(); level <= levels.Max(); level++)
+            {
+                where = $"level {level}";
+                pupil.PlayUntil(() => User.MainLevelNum > level, minutes: 600);
+            }
+        });
+
+        foreach (var city in Tutorial.tutorialData.siegeTutorialSteps.Select(city => city.lvlNum))
+        {
+            where = $"city {city}";
+            Attempt(found, $"The siege of city {city}", () => Besiege(game, pupil, city));
+        }
+
+        where = "event";
+        Attempt(found, "The event's greeting", () => Greet(game, atStep, found));
+        return found;
+    }
+
+    /// <summary>What is covered at any of a few moments once the step has come in.</summary>
+    private static IEnumerable<string> Look(Driver game)
+    {
+        game.Wait(Settle);
+        var seen = Overlaps.Find();
+        for (var look = 1; look < Looks; look++)
+        {
+            game.Wait(BobSeconds / Looks);
+            seen.AddRange(Overlaps.Find());
+        }
+
+        return seen.Distinct();
+    }
+
+    private static void Attempt(List<string> found, string what, Action walk)
+    {
+        try
+        {
+            walk();
+        }
+        catch (Exception error)
+        {
+            found.Add($"{what} could not be walked: {error.Message}");
+        }
+    }
+
+    private static void Besiege(Driver game, Pupil pupil, int city)
+    {
+        Profiles.JumpTo(game, Profiles.SeasonedLevel);
+        Sieges.Begin(city);
+        User.siegeTutorialSteps.SetCurrentLevelNum(0);
+        User.ZombieCoins.Val = 5000;
+        var hand = new Hand(game);
+        var popups = new Popups(game);
+        for (var moves = 0; moves < MostSiegeMoves && Sieges.Record.cityId == city; moves++)
+        {
+            game.TryWaitUntil(() => Tutorial.activeStep is not null || Popups.Front is not null, LessonPatience);
+            game.Wait(0.5);
+            if (Tutorial.activeStep is { } step && Driver.IsInPlay)
+                pupil.Attend(step);
+            else if (!popups.Answer() && !hand.Press(nameof(MicroOffersSubpanel.OnSiegeButtonClick)) && SiegeGameController.IsPlaying)
+                Fight(game);
+        }
+
+        if (Sieges.Record.cityId == city)
+            throw new TimeoutException($"The city still stands after {MostSiegeMoves} moves.");
+    }
+
+    private static void Fight(Driver game)
+    {
+        if (Sieges.Kamikazes.Find(kamikaze => kamikaze.state == KamikazeZombieScript.State.Burried) is { } buried)
+            Sieges.Wake(game, buried);
+        else if (User.CanConquerCity())
+            ConquerUnlessTaught(game);
+        else if (Sieges.OpenSlots is [var emptySlot, ..])
+            game.Tap(emptySlot);
+        else if (User.CanUpgradeWizardLevel())
+            game.Tap("OnUpgradeClick");
+        else
+            game.Away(hours: 4);
+    }
+
+    private static void ConquerUnlessTaught(Driver game)
+    {
+        if (!game.TryWaitUntil(() => Tutorial.activeStep is not null, LessonPatience))
+            game.Tap("OnConquerButtonClick");
+    }
+
+    /// <summary>The greeting of an event's level, which stays until the first touch.</summary>
+    private static void Greet(Driver game, Action<Driver, string>? atStep, List<string> found)
+    {
+        Root.LoadMainLevel();
+        Profiles.Arrive(game);
+        LiveEvents.WaitFor(game, EventDesign.MondayGold.Id);
+        Root.LoadEventLevel();
+        game.Step();
+        game.Boot();
+        game.WaitUntil(() => Sight.Panel<TutorialDialoguePanel>() is not null, seconds: 10);
+        found.AddRange(Look(game).Select(line => $"event greeting: {line}"));
+        atStep?.Invoke(game, "event greeting");
+    }
+}

@@ -1,0 +1,168 @@
+namespace Graveshift.Workshop;
+
+/// <summary>Finds the texts and buttons on the screen that something drawn after them covers: a hand, a bubble, a notice.</summary>
+/// <remarks>
+/// A text is covered where its letters meet a part of a later graphic that is mostly opaque, and a button where the middle of its
+/// box does; each such graphic is drawn alone over them to find out. A plate and the box that holds a text are drawn before it, and
+/// what lies inside a text's or a button's own object goes with it, so neither counts. What lies on them by design is named in
+/// <see cref="Meant"/>, and the few layers that pass under others are named just below it.
+/// </remarks>
+public static class Overlaps
+{
+    /// <summary>What lies on a text or button by design: the name of an object above it, and of one above what covers it.</summary>
+    public static readonly IReadOnlyList<(string Covered, string Cover)> Meant =
+    [
+        // A claimed reward of the pass is ticked off over its amount.
+        ("Reward", "GUI/Icons/check"),
+
+        // A worker that is carried passes over the plaques of the graves on his way.
+        ("MinableObstacleInfoSubPanel", "SimpleMOInfoSubPanel"),
+
+        // The price of a building's next level is shown in coins on its button.
+        ("OnUpgradeClick", "LevelUp"),
+
+        // An offer's badge tells how much more its chest is worth.
+        ("OnChestInfoButtonClick", "GUI/Store/Parts/value_badge"),
+    ];
+
+    /// <summary>
+    /// The lesson's hand may touch the buttons that it points at, and the frame around them may cross the buttons inside; their
+    /// texts it must leave in sight.
+    /// </summary>
+    public static readonly IReadOnlyList<string> OnTarget = ["Pointer", "GUI/Hud/focus"];
+
+    /// <summary>
+    /// The lesson's pointer, its frame, Skip and the bubble, the mage, and the notices that come with them lie over every layer.
+    /// The map's plaques lie under the rest of the interface, as the map does, and a list's rows scroll under its frame and the bars.
+    /// </summary>
+    private static readonly Type[] Overlays = [typeof(SpecialEffectsPanel), typeof(TutorialDialoguePanel)];
+
+    /// <summary>Dims and veils that let the text through are fainter than this.</summary>
+    private const float Opaque = 0.7f;
+
+    /// <summary>Something as large as this share of the screen is a page over what is behind it: a popup, a backdrop, a help.</summary>
+    /// <remarks>So is a loading screen, in whatever pieces it is drawn.</remarks>
+    private const float PageShare = 0.25f;
+
+    /// <summary>How much of a button's box on each side may be round, or hold a neighbour's badge.</summary>
+    private const float ButtonRim = 0.2f;
+
+    /// <summary>Less than this, in both directions, is touching.</summary>
+    private const float Touch = 2;
+
+    /// <summary>One line for each text or button that is covered, naming it and what covers it.</summary>
+    public static List<string> Find()
+    {
+        var drawn = Canvas.Survey();
+        List<string> found = [];
+        foreach (var (first, owner, seen, name, isText) in Subjects(drawn))
+        {
+            var covers = drawn.Skip(first + 1)
+                .Where(above => !IsInFlight(above.Graphic) && !IsOwn(owner, above.Graphic.Object))
+                .Where(above => seen.Exists(part => Meets(above.Bounds, part)) && seen.Exists(part => above.MostAlphaIn(part) >= Opaque))
+                .ToList();
+            if (covers.Exists(IsPage))
+                continue;
+
+            if (covers.Find(above => PassesOver(owner, above.Graphic) && !IsMeant(owner, isText, above.Graphic)) is { Graphic: { } cover })
+                found.Add($"{name} is covered by {Describe(cover, cover.Object, What(cover))}");
+        }
+
+        return found;
+    }
+
+    /// <summary>
+    /// Each text, by the letters that it draws, and each button, by the middle of its box: where it is drawn first, the object to
+    /// which it belongs, what must stay in sight and its name.
+    /// </summary>
+    private static IEnumerable<(int First, SceneObject Owner, List<Rect> Seen, string Name, bool IsText)> Subjects(List<Canvas.Drawn> drawn)
+    {
+        HashSet<Button> buttons = [];
+        for (var i = 0; i < drawn.Count; i++)
+        {
+            var graphic = drawn[i].Graphic;
+            if (Opacity(drawn[i]) < Opaque)
+                continue;
+
+            if (graphic is Label { Text.Length: > 0 } label && InkOf(drawn[i]) is { Count: > 0 } letters)
+                yield return (i, label.Object, letters, Describe(label, label.Object, What(label)), true);
+
+            if (graphic is not Label && graphic.FindAbove<Button>() is { IsActiveAndEnabled: true } button && buttons.Add(button))
+            {
+                var box = button.Box.WorldRect.Intersect(drawn[i].Visible);
+                var middle = Rect.Around(box.Center, box.Size * (1 - 2 * ButtonRim));
+                if (middle is { Width: >= Touch, Height: >= Touch })
+                    yield return (i, button.Object, [middle], Describe(button, button.Object, "button"), false);
+            }
+        }
+    }
+
+    private static bool IsPage(Canvas.Drawn above) =>
+        Area(above.Bounds) >= Area(Screen.SafeArea) * PageShare || above.Graphic.FindAbove<LoadingScreenBase>() is not null;
+
+    private static bool IsMeant(SceneObject covered, bool isText, Graphic cover) =>
+        Meant.Any(pair => IsUnder(covered, pair.Covered) && IsUnder(cover.Object, pair.Cover))
+        || (!isText && cover.FindAbove<SpecialEffectsPanel>() is { targetRectToHighlight: { } target } && IsOwn(target, covered)
+            && OnTarget.Any(name => IsUnder(cover.Object, name)));
+
+    /// <summary>Sparks, and the goods that fly to their counter, cross everything for a moment on their way.</summary>
+    private static bool IsInFlight(Graphic cover) =>
+        cover is UiParticles || (cover.FindAbove<SpecialEffectsPanel>() is not null
+            && (cover.FindAbove<MultiCoinsIcon>() is not null || cover.FindAbove<GoodsCountEffect>() is not null));
+
+    private static bool IsOwn(SceneObject owner, SceneObject? cover) => cover is not null && (cover == owner || IsOwn(owner, cover.Parent));
+
+    private static bool PassesOver(SceneObject covered, Graphic cover)
+    {
+        if (Array.Exists(Overlays, type => type.IsInstanceOfType(cover.FindAbove<BaseGUIPanel>())))
+            return true;
+        if (covered.FindAbove<MapObjectsInfoPanel>() is { } map)
+            return cover.FindAbove<MapObjectsInfoPanel>() == map;
+        if (covered.FindAbove<ScrollView>() is { } list)
+            return cover.FindAbove<ScrollView>() == list;
+        return true;
+    }
+
+    private static bool IsUnder(SceneObject? target, string name) =>
+        target is not null && (NameOf(target) == name || IsUnder(target.Parent, name));
+
+    private static List<Rect> InkOf(Canvas.Drawn drawn) =>
+    [
+        .. ((Label)drawn.Graphic).Ink
+            .Select(line => line.Transformed(drawn.ToScreen).Intersect(drawn.Visible))
+            .Where(line => line.Width >= Touch && line.Height >= Touch),
+    ];
+
+    private static bool Meets(Rect one, Rect other) => one.Intersect(other) is { Width: >= Touch, Height: >= Touch };
+
+    private static float Opacity(Canvas.Drawn drawn) => drawn.Alpha * drawn.Graphic.Color.A;
+
+    private static float Area(Rect rect) => rect.Width * rect.Height;
+
+    private static string What(Graphic graphic) => graphic switch
+    {
+        Label label => $"\"{label.Text.ReplaceLineEndings(" ")}\"",
+        Image { Texture: { } picture } => picture.Path,
+        RawImage { Texture: { } picture } => picture.Path,
+        RigFigure { Rig: { } rig } => rig.Path,
+        _ => graphic.GetType().Name,
+    };
+
+    /// <summary>The panel, the last few named objects down to the thing, and what it shows.</summary>
+    private static string Describe(SceneItem item, SceneObject target, string what)
+    {
+        var panel = item.FindAbove<BaseGUIPanel>();
+        List<string> path = [];
+        for (var step = target; step is not null && step != panel?.Object && path.Count < 3; step = step.Parent)
+        {
+            if (step.Find<Canvas>() is not null)
+                break;
+            if (NameOf(step) is { Length: > 0 } name && !name.Contains('/'))
+                path.Insert(0, name);
+        }
+
+        return string.Join('/', [panel?.GetType().Name ?? item.FindAbove<Canvas>()?.Object.Name ?? "?", .. path]) + " " + what;
+    }
+
+    private static string NameOf(SceneObject target) => target.Name.Split('(')[0];
+}
