@@ -9,7 +9,22 @@ public sealed partial class TutorialDialoguePanel
     private const float BubbleRight = Screen.Width - 12;
     private const float BubbleX = (BubbleLeft + BubbleRight - Screen.Width) / 2;
     private const float TextPadding = 32;
+    private const float HolderHeight = 300;
+
+    // The mage's portrait is the tallest part, and his picture bobs a little inside it.
+    private const float SpeechHeight = PortraitSize + 16;
     private static readonly Vector2 BubbleSize = new(BubbleRight - BubbleLeft, 250);
+
+    private float CurrentTop => -dialogPosHolder.AnchoredPosition.Y;
+
+    private static Rect AreaAt(float top)
+    {
+        var left = BarKit.SideButtonSize + 10;
+        var middle = Screen.Height - top - HolderHeight / 2;
+        return new Rect(left, middle - SpeechHeight / 2, BubbleRight - left, SpeechHeight);
+    }
+
+    private void StandAt(float top) => dialogPosHolder.AnchoredPosition = dialogPosHolder.AnchoredPosition.WithY(-top);
 
     [Template("GUI/Panels/TutorialDialoguePanel")]
     private static SceneObject Build(TutorialDialoguePanel panel)
@@ -29,6 +44,6 @@ public sealed partial class TutorialDialoguePanel
 
         return Kit.Layer(
             panel.darkBack = Kit.Wash(Theme.Dim.WithAlpha(0.45f)).Blocking(),
-            panel.dialogPosHolder = Kit.Group(Screen.Width, 300, speech).Docked(Anchor.Top)).Hidden();
+            panel.dialogPosHolder = Kit.Group(Screen.Width, HolderHeight, speech).Docked(Anchor.Top)).Hidden();
     }
 }

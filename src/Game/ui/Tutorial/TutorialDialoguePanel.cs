@@ -10,13 +10,15 @@ public sealed partial class TutorialDialoguePanel : BaseGUIPanel
     private SceneObject continueHint;
     private List<TutorialStep.TutorialStepDialogue> dialogs = [];
     private bool autoCloseOnClick;
+    private float preferredTop;
 
     public int currentIndex { get; private set; }
 
     public void SetupDialogue(TutorialStep.TutorialStepDialogsHolder holder, bool autoCloseOnClick)
     {
         dialogs = holder.dialogs;
-        dialogPosHolder.AnchoredPosition = dialogPosHolder.AnchoredPosition.WithY(-Screen.ReferenceHeight * holder.screenPositionPart);
+        preferredTop = Screen.ReferenceHeight * holder.screenPositionPart;
+        StandAt(preferredTop);
         ShowMessage(0);
         darkBack.Enabled = holder.blockAllInput;
         continueHint.SetActive(holder.blockAllInput || autoCloseOnClick);
@@ -28,6 +30,17 @@ public sealed partial class TutorialDialoguePanel : BaseGUIPanel
     {
         currentIndex = index;
         dialogueText.Text = Locale.Text(dialogs[index].body);
+    }
+
+    /// <summary>What the mage and his bubble cover, while he speaks.</summary>
+    public Rect? SpeechArea() => IsActiveInHierarchy && dialogs.Count > 0 ? AreaAt(CurrentTop) : null;
+
+    /// <summary>Moves the mage from the lesson's place only as far as he must to cover none of those, and few of the texts.</summary>
+    /// <returns>What he covers where he now stands.</returns>
+    public Rect StandClearOf(Rect screen, IReadOnlyList<Rect> keepClear, IReadOnlyList<Rect> texts)
+    {
+        StandAt(LessonLayout.PlaceSpeech(preferredTop, CurrentTop, AreaAt, screen, keepClear, texts));
+        return AreaAt(CurrentTop);
     }
 
     protected override void OnFrame()
