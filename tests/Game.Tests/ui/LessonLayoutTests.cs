@@ -28,9 +28,9 @@ public sealed class LessonLayoutTests
             {
                 var side = LessonLayout.PlaceHand(target, screen, texts, []);
                 var hand = LessonLayout.HandArea(LessonLayout.Tip(target, side), side);
-                var top = LessonLayout.PlaceSpeech(preferred, null, Speech, screen, [target, hand], texts);
+                var top = LessonLayout.PlaceSpeech(preferred, null, Speech, screen, [target, hand], texts, []).Top;
                 var speech = Speech(top);
-                var skip = LessonLayout.SkipArea(LessonLayout.PlaceSkip(target, screen, [target, hand, speech], texts), screen);
+                var skip = LessonLayout.SkipArea(LessonLayout.PlaceSkip(target, screen, [target, hand, speech], texts, []), screen);
 
                 var why = $"target {target}, mage at {preferred}: hand {hand}, mage {speech}, skip {skip}";
                 Assert.True(IsWithin(hand, screen) && IsWithin(skip, screen) && IsWithin(speech, screen), why);

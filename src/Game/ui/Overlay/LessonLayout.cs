@@ -20,6 +20,19 @@ public static class LessonLayout
     private const float Step = 10;
     private const float Covered = 1e6f;
 
+    // What a unit of distance from its usual place weighs against a unit of area of a text covered.
+    private const float Distance = 6;
+
+    // Each text covered weighs as much as this much area of it, so that a few small ones are not worth more than a big one.
+    private const float TextWeight = 3000;
+
+    // A picture weighs less than a text, area for area.
+    private const float PictureShare = 0.2f;
+
+    // A control or a building weighs as half a text, and little more for being covered more.
+    private const float ControlWeight = TextWeight / 2;
+    private const float ControlShare = 0.1f;
+
     // The margin that keeps two things from touching.
     private const float Air = 8;
 
@@ -32,14 +45,16 @@ public static class LessonLayout
         Right,
     }
 
-    /// <summary>The hand's turn, in degrees anticlockwise, that makes it point from that side.</summary>
+    /// <summary>The hand's turn, in degrees anticlockwise, that makes it point from that side; from below it is mirrored instead.</summary>
     public static float Angle(Side side) => side switch
     {
-        Side.Below => 180,
         Side.Left => 90,
         Side.Right => -90,
         _ => 0,
     };
+
+    /// <summary>The hand's mirroring upside down, which makes it point up from below.</summary>
+    public static float Flip(Side side) => side == Side.Below ? -1 : 1;
 
     /// <summary>The point of the target's edge that the hand points at from that side.</summary>
     public static Vector2 Tip(Rect target, Side side) => side switch
@@ -57,37 +72,42 @@ public static class LessonLayout
         var left = -Fingertip.X * HandSize.X;
         var bottom = HandGap - Fingertip.Y * HandSize.Y;
         var upright = new Rect(left, bottom, HandSize.X, HandSize.Y + HandTravel);
-        var turn = Matrix3x2.CreateRotation(Angle(side) * MathF.PI / 180) * Matrix3x2.CreateTranslation(tip);
+        var turn = Matrix3x2.CreateScale(1, Flip(side)) * Matrix3x2.CreateRotation(Angle(side) * MathF.PI / 180)
+            * Matrix3x2.CreateTranslation(tip);
         return upright.Transformed(turn);
     }
 
     /// <summary>The side from which the hand stays on the screen, off the target, and covers the fewest texts.</summary>
-    /// <param name="things">Controls and buildings, which count for less than texts.</param>
-    public static Side PlaceHand(Rect target, Rect screen, IReadOnlyList<Rect> texts, IReadOnlyList<Rect> things)
+    /// <param name="controls">Controls and buildings, which count for less than texts.</param>
+    public static Side PlaceHand(Rect target, Rect screen, IReadOnlyList<Rect> texts, IReadOnlyList<Rect> controls)
     {
         return Enum.GetValues<Side>().MinBy(Cost);
 
         float Cost(Side side)
         {
             var hand = HandArea(Tip(target, side), side);
-            return (Outside(hand, screen) + Area(hand, target, margin: 0)) * Covered + Sum(hand, texts) + Sum(hand, things) / 4;
+            return (Outside(hand, screen) + Area(hand, target, margin: 0)) * Covered + Weigh(hand, texts) + Count(hand, controls);
         }
     }
 
     /// <summary>
-    /// How far from the top the mage stands: at the preferred place if nothing is in his way, else as near it as he covers
-    /// nothing, else where he covers the least. He stays where he is while that is as good.
+    /// How far from the top the mage stands: at the preferred place if nothing is in his way, else only as far from it as is
+    /// worth what he would cover there. He stays where he is while that is as good.
     /// </summary>
     /// <param name="preferred">The lesson's own place for him, from the top.</param>
     /// <param name="current">Where he stands now, if he is already placed.</param>
     /// <param name="areaAt">What the mage and his bubble cover when he stands so far from the top.</param>
-    public static float PlaceSpeech(
+    /// <param name="keepClear">What he must not cover at all.</param>
+    /// <param name="controls">Controls and buildings, which count for less than texts.</param>
+    /// <returns>The place, and what it costs in covered texts and distance.</returns>
+    public static (float Top, float Cost) PlaceSpeech(
         float preferred,
         float? current,
         Func<float, Rect> areaAt,
         Rect screen,
         IReadOnlyList<Rect> keepClear,
-        IReadOnlyList<Rect> texts)
+        IReadOnlyList<Rect> texts,
+        IReadOnlyList<Rect> controls)
     {
         var (best, bestCost) = (preferred, float.MaxValue);
         foreach (var top in Around(preferred, 0, screen.Height))
@@ -95,37 +115,41 @@ public static class LessonLayout
             var cost = Cost(top);
             if (cost < bestCost)
                 (best, bestCost) = (top, cost);
-            if (cost == 0)
-                break;
         }
 
-        return current is { } now && Cost(now) <= bestCost ? now : best;
+        return current is { } now && Cost(now) is var stay && stay <= bestCost + Distance * Step ? (now, stay) : (best, bestCost);
 
         float Cost(float top)
         {
             var area = areaAt(top);
-            return Outside(area, screen) * Covered + Sum(area, keepClear) * Covered + Sum(area, texts);
+            return (Outside(area, screen) + Sum(area, keepClear)) * Covered + Weigh(area, texts) + Count(area, controls)
+                + Math.Abs(top - preferred) * Distance;
         }
     }
 
     /// <summary>Where the skip button goes, as its centre's offset from the bottom middle of the screen.</summary>
-    public static Vector2 PlaceSkip(Rect? target, Rect screen, IReadOnlyList<Rect> keepClear, IReadOnlyList<Rect> texts)
+    /// <param name="pictures">What else is drawn there, which counts for less than texts.</param>
+    public static Vector2 PlaceSkip(
+        Rect? target,
+        Rect screen,
+        IReadOnlyList<Rect> keepClear,
+        IReadOnlyList<Rect> texts,
+        IReadOnlyList<Rect> pictures)
     {
-        // Away from the target's side, as before; then as near its usual height as it is clear.
+        // Away from the target's side, as before; then as near its usual height as it is worth.
         var away = target is { } area && area.Center.X < screen.Center.X ? SkipX : -SkipX;
-        var lowest = SkipSize.Y / 2 + screen.Y;
-        var highest = screen.Max.Y - SkipSize.Y / 2;
-        var (best, bestCost) = (new Vector2(away, SkipY), float.MaxValue);
-        foreach (var y in Around(Math.Min(SkipY, highest), lowest, highest))
+        var usual = Math.Min(SkipY, screen.Height - SkipSize.Y);
+        var (best, bestCost) = (new Vector2(away, usual), float.MaxValue);
+        foreach (var y in Around(usual, SkipSize.Y / 2, screen.Height - SkipSize.Y / 2))
         {
             foreach (var x in (ReadOnlySpan<float>)[away, -away])
             {
                 var skip = SkipArea(new Vector2(x, y), screen);
-                var cost = Outside(skip, screen) * Covered + Sum(skip, keepClear) * Covered + Sum(skip, texts);
+                var cost = (Outside(skip, screen) + Sum(skip, keepClear)) * Covered
+                    + Weigh(skip, texts) + Sum(skip, pictures) * PictureShare
+                    + (Math.Abs(y - usual) + Math.Abs(x - away)) * Distance;
                 if (cost < bestCost)
                     (best, bestCost) = (new Vector2(x, y), cost);
-                if (cost == 0)
-                    return best;
             }
         }
 
@@ -160,6 +184,30 @@ public static class LessonLayout
         var sum = 0f;
         foreach (var other in others)
             sum += Area(area, other);
+        return sum;
+    }
+
+    private static float Weigh(Rect area, IReadOnlyList<Rect> texts)
+    {
+        var sum = 0f;
+        foreach (var text in texts)
+        {
+            if (Area(area, text) is > 0 and var covered)
+                sum += covered + (Area(area, text, margin: 0) > 0 ? TextWeight : 0);
+        }
+
+        return sum;
+    }
+
+    private static float Count(Rect area, IReadOnlyList<Rect> controls)
+    {
+        var sum = 0f;
+        foreach (var control in controls)
+        {
+            if (Area(area, control, margin: 0) is > 0 and var covered)
+                sum += ControlWeight + covered * ControlShare;
+        }
+
         return sum;
     }
 

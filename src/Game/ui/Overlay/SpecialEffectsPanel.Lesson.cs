@@ -3,9 +3,17 @@ namespace Graveshift.Ui;
 // Keeps the hand, the mage and the skip button off the target, off each other and off the texts of the screen beneath.
 public sealed partial class SpecialEffectsPanel
 {
+    private const float BuildingRise = 0.75f;
+
+    // A picture as big as this share of the screen is a backdrop.
+    private const float BackdropShare = 0.6f;
+
     private readonly List<Rect> texts = [];
-    private readonly List<Rect> textsAndThings = [];
+    private readonly List<Rect> controls = [];
+    private readonly List<Rect> textsAndControls = [];
+    private readonly List<Rect> pictures = [];
     private readonly List<Rect> keepClear = [];
+
     private LessonLayout.Side handSide;
 
     /// <summary>Where the hand and the skip button stand now, and the target between them; for checks.</summary>
@@ -24,13 +32,14 @@ public sealed partial class SpecialEffectsPanel
     }
 
     /// <summary>
-    /// The texts drawn on the screen, or on the popup in front, except those of the lesson and its target; and with them the
-    /// controls and the buildings on the map, which the mage and the skip button had better not cover either.
+    /// The texts drawn on the screen, or on the popup in front, except those of the lesson and its target; and apart the controls,
+    /// the buildings on the map and the pictures, which the lesson had better not cover either.
     /// </summary>
-    public static void CollectTexts(List<Rect> texts, List<Rect> things, Rect? target)
+    public static void CollectTexts(List<Rect> texts, List<Rect> controls, Rect? target, List<Rect>? pictures = null)
     {
         texts.Clear();
-        things.Clear();
+        controls.Clear();
+        pictures?.Clear();
         var panels = Canvas.All.SelectMany(canvas => canvas.FindAllBelow<BaseGUIPanel>()).Where(IsBeneathLesson).ToList();
         var front = panels.Where(panel => !panel.isBasePanel).Select(panel => panel.GetSiblingIndex()).DefaultIfEmpty(-1).Max();
         foreach (var panel in panels.Where(panel => panel.GetSiblingIndex() >= front))
@@ -43,13 +52,23 @@ public sealed partial class SpecialEffectsPanel
 
             foreach (var item in panel.FindAllBelow<Component>())
             {
-                var isThing = item is Control or GateInfoSubPanel or ProducerInfoSubPanel;
-                if (isThing && item.IsActiveAndEnabled && !IsOn(target, item.Box.WorldRect))
-                    things.Add(item.Box.WorldRect.Intersect(Screen.SafeArea));
+                if (!item.IsActiveAndEnabled || IsOn(target, item.Box.WorldRect))
+                    continue;
+                if (item is Control)
+                    controls.Add(item.Box.WorldRect.Intersect(Screen.SafeArea));
+                else if (item is GateInfoSubPanel or ProducerInfoSubPanel)
+                    controls.Add(Building(item.Box.WorldRect).Intersect(Screen.SafeArea));
+            }
+
+            // A picture that holds the target, such as its popup's window, is still one to keep the skip button off.
+            foreach (var picture in pictures is null ? [] : panel.FindAllBelow<Graphic>())
+            {
+                var area = picture.Box.WorldRect.Intersect(Screen.SafeArea);
+                var isSmall = area.Width * area.Height < BackdropShare * ScreenArea;
+                if (picture is not Label && isSmall && picture.IsActiveAndEnabled && picture.Color.A > 0 && IsSeen(picture))
+                    pictures!.Add(area);
             }
         }
-
-        things.AddRange(texts);
     }
 
     /// <summary>Where the letters of a label are drawn, within what masks it and what is seen of the screen.</summary>
@@ -84,6 +103,22 @@ public sealed partial class SpecialEffectsPanel
         return area;
     }
 
+    // A building's widget lies at its foot, and its figure rises above that.
+    private static Rect Building(Rect widget) => widget with { Height = widget.Height * (1 + BuildingRise) };
+
+    private static float ScreenArea => Screen.Width * Screen.Height;
+
+    private static bool IsSeen(Component item)
+    {
+        for (var above = item.Object; above is not null; above = above.Parent)
+        {
+            if (above.Find<CanvasGroup>() is { Alpha: <= 0 })
+                return false;
+        }
+
+        return true;
+    }
+
     private static bool IsOn(Rect? target, Rect area) => target is { } on && on.Overlaps(area);
 
     private static bool IsBeneathLesson(BaseGUIPanel panel) =>
@@ -105,7 +140,10 @@ public sealed partial class SpecialEffectsPanel
     {
         var screen = Screen.SafeArea;
         var target = TargetArea();
-        CollectTexts(texts, textsAndThings, target);
+        CollectTexts(texts, controls, target, pictures);
+        textsAndControls.Clear();
+        textsAndControls.AddRange(texts);
+        textsAndControls.AddRange(controls);
         keepClear.Clear();
         Rect? hand = null;
         if (target is { } area)
@@ -117,12 +155,12 @@ public sealed partial class SpecialEffectsPanel
         }
 
         if (guiManager.FindOpen<TutorialDialoguePanel>() is { } dialogue && dialogue.SpeechArea() is not null)
-            keepClear.Add(dialogue.StandClearOf(screen, keepClear, textsAndThings));
+            keepClear.Add(dialogue.StandClearOf(screen, keepClear, texts, controls));
 
         Rect? skip = null;
         if (skipTutorialButton.IsActive)
         {
-            var offset = LessonLayout.PlaceSkip(target, screen, keepClear, textsAndThings);
+            var offset = LessonLayout.PlaceSkip(target, screen, keepClear, textsAndControls, pictures);
             skipTutorialButton.AnchoredPosition = offset;
             skip = LessonLayout.SkipArea(offset, screen);
         }
@@ -144,7 +182,7 @@ public sealed partial class SpecialEffectsPanel
                 LessonLayout.HandArea(ToScreen(end).XY, LessonLayout.Side.Above));
         }
 
-        TurnHand(LessonLayout.PlaceHand(target, screen, texts, textsAndThings));
+        TurnHand(LessonLayout.PlaceHand(target, screen, texts, controls));
         highlighter.Position = LessonLayout.Tip(target, handSide).WithZ();
         return LessonLayout.HandArea(LessonLayout.Tip(target, handSide), handSide);
     }
@@ -153,5 +191,6 @@ public sealed partial class SpecialEffectsPanel
     {
         handSide = side;
         highlighter.LocalAngles = new Vector3(0, 0, LessonLayout.Angle(side));
+        highlighter.LocalScale = new Vector3(1, LessonLayout.Flip(side), 1);
     }
 }

@@ -15,16 +15,27 @@ public sealed partial class TutorialDialoguePanel
     private const float SpeechHeight = PortraitSize + 16;
     private static readonly Vector2 BubbleSize = new(BubbleRight - BubbleLeft, 250);
 
+    // Where the screen has no room for him, he may stand this much smaller.
+    private const float CompactScale = 0.8f;
+
     private float CurrentTop => -dialogPosHolder.AnchoredPosition.Y;
 
-    private static Rect AreaAt(float top)
+    private float CurrentScale => dialogPosHolder.LocalScale.X;
+
+    // The holder hangs from its top middle, and he stands in the middle of it.
+    private static Rect AreaAt(float top, float scale)
     {
         var left = BarKit.SideButtonSize + 10;
-        var middle = Screen.Height - top - HolderHeight / 2;
-        return new Rect(left, middle - SpeechHeight / 2, BubbleRight - left, SpeechHeight);
+        var middle = Screen.Height - top - HolderHeight / 2 * scale;
+        var area = new Rect(left, middle - SpeechHeight / 2, BubbleRight - left, SpeechHeight);
+        return Rect.Around(new Vector2(Screen.Width / 2 + (area.Center.X - Screen.Width / 2) * scale, middle), area.Size * scale);
     }
 
-    private void StandAt(float top) => dialogPosHolder.AnchoredPosition = dialogPosHolder.AnchoredPosition.WithY(-top);
+    private void StandAt(float top, float scale)
+    {
+        dialogPosHolder.AnchoredPosition = dialogPosHolder.AnchoredPosition.WithY(-top);
+        dialogPosHolder.LocalScale = new Vector3(scale, scale, 1);
+    }
 
     [Template("GUI/Panels/TutorialDialoguePanel")]
     private static SceneObject Build(TutorialDialoguePanel panel)
