@@ -23,15 +23,15 @@ public static class LessonLayout
     // What a unit of distance from its usual place weighs against a unit of area of a text covered.
     private const float Distance = 6;
 
-    // Each text covered weighs as much as this much area of it, so that a few small ones are not worth more than a big one.
+    // A whole text covered weighs as much as this much area of it, so that a few small ones are not worth less than a big one.
     private const float TextWeight = 3000;
 
     // A picture weighs less than a text, area for area.
     private const float PictureShare = 0.2f;
 
-    // A control or a building weighs as half a text, and little more for being covered more.
-    private const float ControlWeight = TextWeight / 2;
-    private const float ControlShare = 0.1f;
+    // A control or a building weighs as a sixth of a text, and little more for being covered more.
+    private const float ControlWeight = TextWeight / 6;
+    private const float ControlShare = 0.02f;
 
     // The margin that keeps two things from touching.
     private const float Air = 8;
@@ -187,13 +187,14 @@ public static class LessonLayout
         return sum;
     }
 
+    // A text weighs by the share of it that is covered, so that grazing the foot of a title costs little and hiding it much.
     private static float Weigh(Rect area, IReadOnlyList<Rect> texts)
     {
         var sum = 0f;
         foreach (var text in texts)
         {
             if (Area(area, text) is > 0 and var covered)
-                sum += covered + (Area(area, text, margin: 0) > 0 ? TextWeight : 0);
+                sum += covered + TextWeight * Area(area, text, margin: 0) / Math.Max(1, text.Width * text.Height);
         }
 
         return sum;
@@ -211,9 +212,11 @@ public static class LessonLayout
         return sum;
     }
 
+    // Rounding leaves a little outside even what lies within, and that little, weighed as covering, must not count as a gain.
     private static float Outside(Rect area, Rect screen)
     {
         var inside = area.Intersect(screen);
-        return area.Width * area.Height - inside.Width * inside.Height;
+        var outside = area.Width * area.Height - inside.Width * inside.Height;
+        return outside < 1 ? 0 : outside;
     }
 }

@@ -33,7 +33,7 @@ public sealed partial class SpecialEffectsPanel
 
     /// <summary>
     /// The texts drawn on the screen, or on the popup in front, except those of the lesson and its target; and apart the controls,
-    /// the buildings on the map and the pictures, which the lesson had better not cover either.
+    /// the buildings on the map, the texts of the bars round a popup and the pictures, which the lesson had better not cover either.
     /// </summary>
     public static void CollectTexts(List<Rect> texts, List<Rect> controls, Rect? target, List<Rect>? pictures = null)
     {
@@ -44,10 +44,12 @@ public sealed partial class SpecialEffectsPanel
         var front = panels.Where(panel => !panel.isBasePanel).Select(panel => panel.GetSiblingIndex()).DefaultIfEmpty(-1).Max();
         foreach (var panel in panels.Where(panel => panel.GetSiblingIndex() >= front))
         {
+            // Over a page or a popup, the bars round it matter less than what it says.
+            var isAside = front >= 0 && panel.isBasePanel;
             foreach (var label in panel.FindAllBelow<Label>())
             {
                 if (label.IsActiveAndEnabled && InkArea(label) is { Width: > 0, Height: > 0 } ink && !IsOn(target, ink))
-                    texts.Add(ink);
+                    (isAside ? controls : texts).Add(ink);
             }
 
             foreach (var item in panel.FindAllBelow<Component>())
