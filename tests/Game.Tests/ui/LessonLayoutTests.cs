@@ -43,6 +43,25 @@ public sealed class LessonLayoutTests
 
     [Theory]
     [MemberData(nameof(Heights))]
+    public void With_nothing_in_his_way_the_mage_stands_at_his_own_place_at_either_size(float height)
+    {
+        var screen = new Rect(0, 0, Screen.Width, height);
+        foreach (var scale in (ReadOnlySpan<float>)[1, 0.8f])
+        {
+            for (var preferred = 0f; preferred < height - 300; preferred += 37.3f)
+            {
+                var place = LessonLayout.PlaceSpeech(preferred, null, Speech, screen, [], [], []);
+                Assert.Equal((preferred, 0f), place);
+            }
+
+            // As the mage's panel hangs him, shrunk about the top middle.
+            Rect Speech(float top) =>
+                Rect.Around(new Vector2(540 + 55 * scale, height - top - 150 * scale), new Vector2(946, 286) * scale);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Heights))]
     public void In_the_first_lessons_nothing_covers_the_target_or_another_part_and_skip_covers_no_text(float height)
     {
         using var game = new Driver(new DriverOptions { FramesPerSecond = 10, ScreenHeight = height }).Boot();
