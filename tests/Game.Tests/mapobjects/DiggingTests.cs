@@ -21,6 +21,34 @@ public sealed class DiggingTests : MapTest
     }
 
     [Fact]
+    public void A_grave_keeps_its_level_off_the_helmet_of_a_worker_in_front_of_it_who_digs_elsewhere()
+    {
+        var row = LevelMap.BaseRows + 1;
+        var worker = Worker(1, Yard(3)).GetWorkerBehaviour()!;
+        var (behind, aside) = (Grave(new(3, row), BigInteger.Pow(10, 30)), Grave(new(5, row), BigInteger.Pow(10, 30)));
+        var beside = Grave(Yard(4), BigInteger.Pow(10, 30));
+        ((BaseWorkerBehaviour)worker).SetWorkingState(beside);
+        Game.Wait(1.5);
+
+        Assert.Equal((WorkerSate.Working, beside.mapObjectData.id), (worker.workerState, worker.WorkTargetId));
+        Assert.Equal((false, true), (LevelShown(behind), LevelShown(aside)));
+
+        static bool LevelShown(CommonMapObjectScript grave) =>
+            ((MinableObstacleGUIBehaviour)grave.mainGUIBehaviour!).infoSubpanel.levelNumTextMP.IsActiveAndEnabled;
+    }
+
+    [Fact]
+    public void Loot_is_drawn_over_the_head_of_the_worker_who_dug_it_up_from_below()
+    {
+        var row = LevelMap.BaseRows + 1;
+        var worker = Worker(1, Yard(3));
+        var loot = new[] { Spawn(MapTheme.Graveyard.Zombie, new(3, row)), Spawn(Pickups.Coins, new(4, row)) };
+        Game.Step(2);
+
+        Assert.All(loot, found => Assert.True(found.animationController.SortingOrder > worker.animationController.SortingOrder));
+    }
+
+    [Fact]
     public void A_block_of_explosive_graves_goes_off_once_each_and_spares_its_drops()
     {
         var blast = Db.GetMaxDurabilityForObject(1, ObjectIdsForTables.BOMB);

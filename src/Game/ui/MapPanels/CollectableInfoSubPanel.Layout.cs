@@ -5,8 +5,8 @@ public sealed partial class CollectableInfoSubPanel
     internal static CollectableInfoSubPanel Build()
     {
         var widget = new CollectableInfoSubPanel();
-        // Over the loot's head: it is mostly dug out from below, and a label at its foot would lie on the digger's face.
+        // Over the loot's head and clear of its digger's helmet: a label at its foot would lie on his face.
         return MapObjectsInfoPanel.Over(widget, 1, 1,
-            Kit.Group(0, 0, widget.topGoodsCountText = Kit.Tiny(104, 40).Tinted(Theme.Gold)).At(0, 36));
+            Kit.Group(0, 0, widget.topGoodsCountText = Kit.Tiny(104, 40).Tinted(Theme.Gold)).At(0, 46));
     }
 }

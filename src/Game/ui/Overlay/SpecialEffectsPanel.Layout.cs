@@ -20,8 +20,9 @@ public sealed partial class SpecialEffectsPanel
                 panel.inputBlockerTop = Blocker(),
                 panel.inputBlockerBottom = Blocker(),
                 panel.holeFrame = Kit.Group(0, 0, Kit.Frame("GUI/Hud/focus", 0, 0).Filling(-14).Pulsing(1.05f)).Docked(Anchor.TopLeft)),
-            panel.skipTutorialButton = Kit.Button(Theme.Plum, "common_skip", panel.OnSkipTutorialButtonClick, 240, 90)
-                .At(Anchor.Bottom, SkipButtonX, 720).Box,
+            panel.skipTutorialButton = Kit.Button(
+                    Theme.Plum, "common_skip", panel.OnSkipTutorialButtonClick, LessonLayout.SkipSize.X, LessonLayout.SkipSize.Y)
+                .At(Anchor.Bottom, LessonLayout.SkipX, LessonLayout.SkipY).Box,
             panel.highlighter = Hand(panel.highlighterAnimator = new MoveAnimator { xScale = 6 }),
             panel.softCoinIcon = FlyingIcon(CoinBaseType.Soft),
             panel.evoCoinIcon = FlyingIcon(CoinBaseType.Evo),
@@ -43,8 +44,8 @@ public sealed partial class SpecialEffectsPanel
 
     private static UiBox Hand(MoveAnimator bobbing)
     {
-        var fingertip = new Vector2(62 / 150f, 0.03f);
-        bobbing.target = Kit.Picture("GUI/Hud/pointer", 135, 173).Pivoted(fingertip).Object;
+        var (size, fingertip) = (LessonLayout.HandSize, LessonLayout.Fingertip);
+        bobbing.target = Kit.Picture("GUI/Hud/pointer", size.X, size.Y).Pivoted(fingertip).Object;
         return Kit.Group(0, 0, bobbing, bobbing.target).Named("Pointer");
     }
 

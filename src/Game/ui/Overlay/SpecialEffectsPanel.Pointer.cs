@@ -4,9 +4,6 @@ namespace Graveshift.Ui;
 public sealed partial class SpecialEffectsPanel
 {
     private const int FollowFrames = 10;
-    private const float SkipButtonX = 350;
-    private const float SkipButtonBand = 380f / 1920;
-    private const float PointerInset = 0.15f;
     private const float ArrivalDistance = 0.01f;
 
     private SceneObject inputBlocker;
@@ -32,8 +29,7 @@ public sealed partial class SpecialEffectsPanel
 
     public void HighlightRect(UiBox rect, bool showSkipButton, bool showSkipButtonUp = false)
     {
-        var shift = (rect.Pivot.Y - PointerInset) * rect.Height + highlighterAnimator.yScale / 2;
-        ShowPointer(rect.Position, shift, highlighterDefaultAmplitude);
+        ShowPointer(rect.Position);
         targetRectToHighlight = rect;
         inputBlocker.SetActive(true);
         skipTutorialButton.SetActive(showSkipButton);
@@ -43,14 +39,16 @@ public sealed partial class SpecialEffectsPanel
     public void HighlightPosition(Vector3 worldPosition)
     {
         Log.Info($"HighlightPosition worldPosition={worldPosition}");
-        ShowPointer(ToScreen(worldPosition), 2 * highlighterDefaultAmplitude, highlighterDefaultAmplitude);
+        ShowPointer(ToScreen(worldPosition));
         highlighterStartPosition = worldPosition;
+        Arrange();
     }
 
     public void HighlightPositions(Vector3 worldStart, Vector3 worldEnd)
     {
-        ShowPointer(ToScreen(worldStart), 0, 0);
+        ShowPointer(ToScreen(worldStart), bobbing: false);
         (highlighterStartPosition, highlighterEndPosition) = (worldStart, worldEnd);
+        Arrange();
     }
 
     public void StopHighlightRect()
@@ -83,13 +81,7 @@ public sealed partial class SpecialEffectsPanel
     public void ShowSkipTutorialButton(bool specialUpPosition = false)
     {
         skipTutorialButton.SetActive(true);
-        if (!highlighter.IsActive)
-            return;
-
-        if (highlighterEndPosition != null && highlighterStartPosition is { } start)
-            PlaceSkipButtonAwayFrom(ToScreen(start).XY);
-        else if (targetRectToHighlight is { } target)
-            PlaceSkipButtonAwayFrom(RectToScreenSpace(target).Center);
+        Arrange();
     }
 
     public void OnSkipTutorialButtonClick() => tutorialManager.TrySkipActiveTutorialStep();
@@ -106,7 +98,9 @@ public sealed partial class SpecialEffectsPanel
             if (highlighterEndPosition is { } end)
                 ShowDrag(ToScreen(start), ToScreen(end));
             else
-                highlighter.Position = ToScreen(start);
+                highlighter.Position = LessonLayout.Tip(MapArea(start), handSide).WithZ();
+            if (Clock.IsFrameOf(FollowFrames))
+                Arrange();
         }
     }
 
@@ -130,13 +124,16 @@ public sealed partial class SpecialEffectsPanel
         highlighterStartPosition = highlighterEndPosition = null;
     }
 
-    private void ShowPointer(Vector3 position, float zeroShift, float amplitude)
+    private void ShowPointer(Vector3 position, bool bobbing = true)
     {
         ForgetTarget();
+        TurnHand(LessonLayout.Side.Above);
         highlighter.SetActive(true);
         highlighter.Position = position;
-        highlighterAnimator.zeroShift = zeroShift;
-        highlighterAnimator.yScale = amplitude;
+
+        // The fingertip bobs away from its target and back, never onto it.
+        highlighterAnimator.yScale = bobbing ? highlighterDefaultAmplitude : 0;
+        highlighterAnimator.zeroShift = bobbing ? LessonLayout.HandGap + highlighterDefaultAmplitude : 0;
     }
 
     private void Follow(UiBox target)
@@ -148,22 +145,12 @@ public sealed partial class SpecialEffectsPanel
         // The button of a dug-out mine or gate takes a second to appear, and the hand waits for it.
         highlighter.SetActive(target.IsActiveInHierarchy);
         holeFrame.SetActive(target.IsActiveInHierarchy);
-        highlighter.Position = target.Position;
-        PlaceSkipButtonAwayFrom(area.Center);
+        Arrange();
     }
 
     private void ShowDrag(Vector3 start, Vector3 end)
     {
         var next = Maths.MoveTowards(highlighter.Position, end, highlighterMoveDelta * Clock.FrameTime);
         highlighter.Position = Vector3.Distance(next, end) < ArrivalDistance ? start : next;
-    }
-
-    private void PlaceSkipButtonAwayFrom(Vector2 point)
-    {
-        if (point.Y / Screen.Height <= SkipButtonBand)
-            return;
-
-        skipTutorialButton.AnchoredPosition =
-            skipTutorialButton.AnchoredPosition.WithX(point.X < Screen.Width / 2 ? SkipButtonX : -SkipButtonX);
     }
 }

@@ -8,7 +8,9 @@ public sealed partial class SpecialEffectsPanel : BaseGUIPanel
     private const float QuestMoveTime = 0.5f;
     private const float QuestFadeTime = 1;
     private const float QuestStayTime = 1;
-    private const float QuestScale = 0.9f;
+
+    // Narrow enough to pass between the columns of buttons at the screen's edges.
+    private const float QuestScale = 0.78f;
 
     private SceneObject bubbleGO;
     private SceneObject finalFireworksTemplate;

@@ -39,8 +39,9 @@ public static class AnimationPresets
         Look("bomb", "Bomb", "", Idle, Spawn, Grounded, Hit),
         .. Barrels.Select(barrel => Look("barrel" + barrel.Id, "Barrel_" + barrel.Skin, "", Idle, Spawn)),
         .. Barrels.Select(barrel => Still("flyingBarrel" + barrel.Id, "Barrel_" + barrel.Skin, "flying")),
-        Look<CollectableAnimationController>("goods", "Collectable", "{0}_", Idle, Spawn),
-        Look<CollectableZombieAnimationController>("zombie", "Zombie", "{0}_", Idle, Spawn),
+        // Loot is drawn in front of the row below, so that its digger's head, which reaches into its cell, does not hide it.
+        Look<CollectableAnimationController>("goods", "Collectable", "{0}_", Idle, Spawn).Set(InFrontOfItsDigger),
+        Look<CollectableZombieAnimationController>("zombie", "Zombie", "{0}_", Idle, Spawn).Set(InFrontOfItsDigger),
         Still("buriedKamikaze", "Zombie", "kamikaze_buried"),
         Walker("walkingZombie", "1_"),
         Walker("walkingZombie_kamikaze", "kamikaze_"),
@@ -95,6 +96,9 @@ public static class AnimationPresets
             .Set(look => look.permanentSortingLevelDelta = MineLayers.Length);
 
     private static CharAnimationsPreset Still(string name, string clip, string sequence) => Look(name, clip, "").Playing(Idle, sequence);
+
+    private static void InFrontOfItsDigger(CharAnimationsPreset look) =>
+        look.permanentSortingLevelDelta = SortingOrderConsts.sortingMinusPerCell * 3 / 2;
 
     private static CharAnimationsPreset Look(string name, string clip, string prefix, params string[] states) =>
         Look<BaseCommonMapObjectAnimationController>(name, clip, prefix, states);

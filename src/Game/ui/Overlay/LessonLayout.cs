@@ -1,0 +1,222 @@
+namespace Graveshift.Ui;
+
+/// <summary>
+/// Where the hand, the mage and the skip button go round what a lesson points at, so that none of them covers another or the
+/// target, and each covers as little of the texts beneath as it can. All rectangles are in screen units, y up.
+/// </summary>
+public static class LessonLayout
+{
+    /// <summary>The hand's picture; its fingertip is this far into it, from the bottom left.</summary>
+    public static readonly Vector2 HandSize = new(135, 173);
+
+    public static readonly Vector2 Fingertip = new(62 / 150f, 0.03f);
+    public static readonly Vector2 SkipSize = new(240, 90);
+
+    /// <summary>How far the fingertip stays off the target, and how far it bobs away from there.</summary>
+    public const float HandGap = 6, HandTravel = 60;
+
+    public const float SkipX = 350, SkipY = 720;
+
+    private const float Step = 10;
+    private const float Covered = 1e6f;
+
+    // What a unit of distance from its usual place weighs against a unit of area of a text covered.
+    private const float Distance = 6;
+
+    // A whole text covered weighs as much as this much area of it, so that a few small ones are not worth less than a big one.
+    private const float TextWeight = 3000;
+
+    // A picture weighs less than a text, area for area.
+    private const float PictureShare = 0.2f;
+
+    // A control or a building weighs as a sixth of a text, and little more for being covered more.
+    private const float ControlWeight = TextWeight / 6;
+    private const float ControlShare = 0.02f;
+
+    // The margin that keeps two things from touching.
+    private const float Air = 8;
+
+    /// <summary>The side of its target that the hand comes from, in the order in which they are tried.</summary>
+    public enum Side
+    {
+        Above,
+        Below,
+        Left,
+        Right,
+    }
+
+    /// <summary>The hand's turn, in degrees anticlockwise, that makes it point from that side; from below it is mirrored instead.</summary>
+    public static float Angle(Side side) => side switch
+    {
+        Side.Left => 90,
+        Side.Right => -90,
+        _ => 0,
+    };
+
+    /// <summary>The hand's mirroring upside down, which makes it point up from below.</summary>
+    public static float Flip(Side side) => side == Side.Below ? -1 : 1;
+
+    /// <summary>The point of the target's edge that the hand points at from that side.</summary>
+    public static Vector2 Tip(Rect target, Side side) => side switch
+    {
+        Side.Below => new Vector2(target.Center.X, target.Y),
+        Side.Left => new Vector2(target.X, target.Center.Y),
+        Side.Right => new Vector2(target.Max.X, target.Center.Y),
+        _ => new Vector2(target.Center.X, target.Max.Y),
+    };
+
+    /// <summary>What the hand covers over the whole of its bobbing, pointing at that point from that side.</summary>
+    public static Rect HandArea(Vector2 tip, Side side)
+    {
+        // Pointing down, the fingertip at the origin.
+        var left = -Fingertip.X * HandSize.X;
+        var bottom = HandGap - Fingertip.Y * HandSize.Y;
+        var upright = new Rect(left, bottom, HandSize.X, HandSize.Y + HandTravel);
+        var turn = Matrix3x2.CreateScale(1, Flip(side)) * Matrix3x2.CreateRotation(Angle(side) * MathF.PI / 180)
+            * Matrix3x2.CreateTranslation(tip);
+        return upright.Transformed(turn);
+    }
+
+    /// <summary>The side from which the hand stays on the screen, off the target, and covers the fewest texts.</summary>
+    /// <param name="controls">Controls and buildings, which count for less than texts.</param>
+    public static Side PlaceHand(Rect target, Rect screen, IReadOnlyList<Rect> texts, IReadOnlyList<Rect> controls)
+    {
+        return Enum.GetValues<Side>().MinBy(Cost);
+
+        float Cost(Side side)
+        {
+            var hand = HandArea(Tip(target, side), side);
+            return (Outside(hand, screen) + Area(hand, target, margin: 0)) * Covered + Weigh(hand, texts) + Count(hand, controls);
+        }
+    }
+
+    /// <summary>
+    /// How far from the top the mage stands: at the preferred place if nothing is in his way, else only as far from it as is
+    /// worth what he would cover there. He stays where he is while that is as good.
+    /// </summary>
+    /// <param name="preferred">The lesson's own place for him, from the top.</param>
+    /// <param name="current">Where he stands now, if he is already placed.</param>
+    /// <param name="areaAt">What the mage and his bubble cover when he stands so far from the top.</param>
+    /// <param name="keepClear">What he must not cover at all.</param>
+    /// <param name="controls">Controls and buildings, which count for less than texts.</param>
+    /// <returns>The place, and what it costs in covered texts and distance.</returns>
+    public static (float Top, float Cost) PlaceSpeech(
+        float preferred,
+        float? current,
+        Func<float, Rect> areaAt,
+        Rect screen,
+        IReadOnlyList<Rect> keepClear,
+        IReadOnlyList<Rect> texts,
+        IReadOnlyList<Rect> controls)
+    {
+        var (best, bestCost) = (preferred, float.MaxValue);
+        foreach (var top in Around(preferred, 0, screen.Height))
+        {
+            var cost = Cost(top);
+            if (cost < bestCost)
+                (best, bestCost) = (top, cost);
+        }
+
+        return current is { } now && Cost(now) is var stay && stay <= bestCost + Distance * Step ? (now, stay) : (best, bestCost);
+
+        float Cost(float top)
+        {
+            var area = areaAt(top);
+            return (Outside(area, screen) + Sum(area, keepClear)) * Covered + Weigh(area, texts) + Count(area, controls)
+                + Math.Abs(top - preferred) * Distance;
+        }
+    }
+
+    /// <summary>Where the skip button goes, as its centre's offset from the bottom middle of the screen.</summary>
+    /// <param name="pictures">What else is drawn there, which counts for less than texts.</param>
+    public static Vector2 PlaceSkip(
+        Rect? target,
+        Rect screen,
+        IReadOnlyList<Rect> keepClear,
+        IReadOnlyList<Rect> texts,
+        IReadOnlyList<Rect> pictures)
+    {
+        // Away from the target's side, as before; then as near its usual height as it is worth.
+        var away = target is { } area && area.Center.X < screen.Center.X ? SkipX : -SkipX;
+        var usual = Math.Min(SkipY, screen.Height - SkipSize.Y);
+        var (best, bestCost) = (new Vector2(away, usual), float.MaxValue);
+        foreach (var y in Around(usual, SkipSize.Y / 2, screen.Height - SkipSize.Y / 2))
+        {
+            foreach (var x in (ReadOnlySpan<float>)[away, -away])
+            {
+                var skip = SkipArea(new Vector2(x, y), screen);
+                var cost = (Outside(skip, screen) + Sum(skip, keepClear)) * Covered
+                    + Weigh(skip, texts) + Sum(skip, pictures) * PictureShare
+                    + (Math.Abs(y - usual) + Math.Abs(x - away)) * Distance;
+                if (cost < bestCost)
+                    (best, bestCost) = (new Vector2(x, y), cost);
+            }
+        }
+
+        return best;
+    }
+
+    public static Rect SkipArea(Vector2 offset, Rect screen) =>
+        Rect.Around(new Vector2(screen.Center.X + offset.X, screen.Y + offset.Y), SkipSize);
+
+    /// <summary>How much of the two overlap, or come within the margin of each other.</summary>
+    public static float Area(Rect a, Rect b, float margin = Air)
+    {
+        var both = a.Grow(margin / 2).Intersect(b.Grow(margin / 2));
+        return both.Width * both.Height;
+    }
+
+    // From the preferred value outwards, a step at a time, below first.
+    private static IEnumerable<float> Around(float preferred, float min, float max)
+    {
+        yield return preferred;
+        for (var distance = Step; preferred - distance >= min || preferred + distance <= max; distance += Step)
+        {
+            if (preferred + distance <= max)
+                yield return preferred + distance;
+            if (preferred - distance >= min)
+                yield return preferred - distance;
+        }
+    }
+
+    private static float Sum(Rect area, IReadOnlyList<Rect> others)
+    {
+        var sum = 0f;
+        foreach (var other in others)
+            sum += Area(area, other);
+        return sum;
+    }
+
+    // A text weighs by the share of it that is covered, so that grazing the foot of a title costs little and hiding it much.
+    private static float Weigh(Rect area, IReadOnlyList<Rect> texts)
+    {
+        var sum = 0f;
+        foreach (var text in texts)
+        {
+            if (Area(area, text) is > 0 and var covered)
+                sum += covered + TextWeight * Area(area, text, margin: 0) / Math.Max(1, text.Width * text.Height);
+        }
+
+        return sum;
+    }
+
+    private static float Count(Rect area, IReadOnlyList<Rect> controls)
+    {
+        var sum = 0f;
+        foreach (var control in controls)
+        {
+            if (Area(area, control, margin: 0) is > 0 and var covered)
+                sum += ControlWeight + covered * ControlShare;
+        }
+
+        return sum;
+    }
+
+    // Rounding leaves a little outside even what lies within, and that little, weighed as covering, must not count as a gain.
+    private static float Outside(Rect area, Rect screen)
+    {
+        var inside = area.Intersect(screen);
+        var outside = area.Width * area.Height - inside.Width * inside.Height;
+        return outside < 1 ? 0 : outside;
+    }
+}

@@ -1,0 +1,111 @@
+namespace Graveshift.Tests;
+
+/// <summary>The hand, the mage and the skip button keep off the target and off each other, at every shape of the screen.</summary>
+public sealed class LessonLayoutTests
+{
+    public static TheoryData<float> Heights => [1440, 1920, 2520];
+
+    [Theory]
+    [MemberData(nameof(Heights))]
+    public void Round_any_target_the_hand_the_mage_and_skip_meet_nothing(float height)
+    {
+        var screen = new Rect(0, 0, Screen.Width, height);
+        Rect[] targets =
+        [
+            new(140, height - 560, 260, 330), // a card under a header at the top left
+            new(390, height - 600, 300, 360), // the same card in the middle
+            new(330, 10, 420, 180), // the hire button
+            new(20, 10, 200, 180), // a tab at the bottom left
+            new(860, height - 420, 200, 120), // a button at the right edge
+            new(400, height / 2 - 60, 280, 120), // a popup's button
+            new(450, height - 140, 180, 120), // at the very top
+        ];
+        List<Rect> texts = [new(100, height - 220, 880, 60), new(60, height / 2 + 200, 960, 50)];
+
+        foreach (var target in targets)
+        {
+            foreach (var preferred in (ReadOnlySpan<float>)[57.6f, 249.6f, 768])
+            {
+                var side = LessonLayout.PlaceHand(target, screen, texts, []);
+                var hand = LessonLayout.HandArea(LessonLayout.Tip(target, side), side);
+                var top = LessonLayout.PlaceSpeech(preferred, null, Speech, screen, [target, hand], texts, []).Top;
+                var speech = Speech(top);
+                var skip = LessonLayout.SkipArea(LessonLayout.PlaceSkip(target, screen, [target, hand, speech], texts, []), screen);
+
+                var why = $"target {target}, mage at {preferred}: hand {hand}, mage {speech}, skip {skip}";
+                Assert.True(IsWithin(hand, screen) && IsWithin(skip, screen) && IsWithin(speech, screen), why);
+                AssertApart(why, target, hand, speech, skip);
+            }
+        }
+
+        Rect Speech(float top) => new(122, height - top - 290, 946, 286);
+    }
+
+    [Theory]
+    [MemberData(nameof(Heights))]
+    public void With_nothing_in_his_way_the_mage_stands_at_his_own_place_at_either_size(float height)
+    {
+        var screen = new Rect(0, 0, Screen.Width, height);
+        foreach (var scale in (ReadOnlySpan<float>)[1, 0.8f])
+        {
+            for (var preferred = 0f; preferred < height - 300; preferred += 37.3f)
+            {
+                var place = LessonLayout.PlaceSpeech(preferred, null, Speech, screen, [], [], []);
+                Assert.Equal((preferred, 0f), place);
+            }
+
+            // As the mage's panel hangs him, shrunk about the top middle.
+            Rect Speech(float top) =>
+                Rect.Around(new Vector2(540 + 55 * scale, height - top - 150 * scale), new Vector2(946, 286) * scale);
+        }
+    }
+
+    [Theory]
+    [MemberData(nameof(Heights))]
+    public void In_the_first_lessons_nothing_covers_the_target_or_another_part_and_skip_covers_no_text(float height)
+    {
+        using var game = new Driver(new DriverOptions { FramesPerSecond = 10, ScreenHeight = height }).Boot();
+        var pupil = new Pupil(game);
+        List<string> seen = [];
+        List<Rect> texts = [];
+        pupil.StepShown += step =>
+        {
+            game.Wait(0.5);
+            var overlay = Sight.Panel<SpecialEffectsPanel>();
+            if (overlay is null || step.inputHighlight is null)
+                return;
+
+            var (target, hand, skip) = overlay.LessonAreas;
+            var speech = Sight.Panel<TutorialDialoguePanel>()?.SpeechArea();
+            SpecialEffectsPanel.CollectTexts(texts, [], target);
+            var why = $"level {User.MainLevelNum}, step {step.id} at {height}";
+            // A drag is shown by a hand that goes over both ends.
+            var isDrag = overlay.highlighterEndPosition is not null;
+            AssertApart(why, [.. new[] { isDrag ? null : target, hand, skip, speech }.OfType<Rect>()]);
+            AssertApart(why, [.. new[] { target, skip, speech }.OfType<Rect>()]);
+            if (skip is { } button)
+                Assert.False(texts.Exists(text => LessonLayout.Area(button, text, margin: 0) > 0), $"{why}: skip covers a text");
+            seen.Add(why);
+        };
+        game.WaitUntil(() => Sight.Panel<InitialComicsPanel>() is not null, seconds: 2);
+        for (var picture = 1; picture <= 15; picture++)
+            game.Tap("OnNextButtonClick");
+
+        pupil.PlayUntil(() => User.MainLevelNum > 3, minutes: 60);
+
+        Assert.Contains(seen, line => line.StartsWith("level 2, step 2"));
+        Assert.Empty(game.Errors);
+    }
+
+    private static bool IsWithin(Rect part, Rect screen) =>
+        part.X >= screen.X && part.Y >= screen.Y && part.Max.X <= screen.Max.X && part.Max.Y <= screen.Max.Y;
+
+    private static void AssertApart(string why, params Rect[] parts)
+    {
+        for (var i = 0; i < parts.Length; i++)
+        {
+            for (var j = i + 1; j < parts.Length; j++)
+                Assert.False(LessonLayout.Area(parts[i], parts[j], margin: 0) > 0, $"{why}: {parts[i]} meets {parts[j]}");
+        }
+    }
+}
