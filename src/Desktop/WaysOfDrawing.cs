@@ -52,9 +52,12 @@ internal sealed class WaysOfDrawing(Painter painter, float unitsPerPixel)
 
     private static readonly TextBlock[] Texts = [Text(22, isBold: false), Text(70, isBold: true), Text(120, isBold: true)];
 
-    /// <summary>What nearly every screen needs: the plain ways, on whole pixels.</summary>
+    /// <summary>
+    /// What nearly every screen needs: the plain ways on whole pixels, and a fill across them, as a list of cards has. The first
+    /// panel to draw such a fill would otherwise wait for the driver to build it, whatever the rehearsal left on disk.
+    /// </summary>
     public IEnumerable<Action> Common =>
-        from way in GameArt().Take(5)
+        from way in GameArt().Take(5).Append(FillAcrossPixels())
         from colouring in Colourings.Take(3).Append(Colourings[5])
         select Stroke(Matrix3x2.Identity, colouring, way.Draw);
 
@@ -113,6 +116,9 @@ internal sealed class WaysOfDrawing(Painter painter, float unitsPerPixel)
         ]
         select InPixels(way);
 
+    /// <summary>A fill whose edges lie across pixels, so that they are smoothed.</summary>
+    private Way FillAcrossPixels() => new(Area, tint => painter.FillRect(new Rect(-200.5f, 300.25f, 400, 300), tint));
+
     private IEnumerable<Way> Shapes()
     {
         var topLeft = new Vector2(Area.X, Area.Max.Y);
@@ -121,7 +127,7 @@ internal sealed class WaysOfDrawing(Painter painter, float unitsPerPixel)
             new(Area, tint => painter.FillRect(new Rect(-540, -960, 2160, 3840), tint)),
             new(Area, tint => painter.FillRect(new Rect(-1000, -1000, 1250, 3000), tint)),
             new(Area, tint => painter.FillRect(new Rect(-200, 100, 400, 200), tint)),
-            new(Area, tint => painter.FillRect(new Rect(-200.5f, 300.25f, 400, 300), tint)),
+            FillAcrossPixels(),
             .. Texts.Select(text => new Way(new Rect(topLeft - new Vector2(0, text.Size.Y), text.Size), tint =>
                 text.Draw(painter, topLeft, tint, 0, Color.Black))),
             .. Texts.Select(text => new Way(new Rect(topLeft - new Vector2(0, text.Size.Y), text.Size), tint =>
