@@ -110,26 +110,6 @@ public sealed class TutorialInterruptionTests(TaughtLevels levels) : IClassFixtu
         if (ActiveStep is { } step && Driver.IsInPlay)
             pupil.Attend(step);
         else if (!popups.Answer() && !hand.Press(nameof(MicroOffersSubpanel.OnSiegeButtonClick)) && SiegeGameController.IsPlaying)
-            Fight(game);
-    }
-
-    private static void Fight(Driver game)
-    {
-        if (Sieges.Kamikazes.Find(kamikaze => kamikaze.state == KamikazeZombieScript.State.Burried) is { } buried)
-            Sieges.Wake(game, buried);
-        else if (User.CanConquerCity())
-            ConquerUnlessTaught(game);
-        else if (Sieges.OpenSlots is [var emptySlot, ..])
-            game.Tap(emptySlot);
-        else if (User.CanUpgradeWizardLevel())
-            game.Tap("OnUpgradeClick");
-        else
-            game.Away(hours: 4);
-    }
-
-    private static void ConquerUnlessTaught(Driver game)
-    {
-        if (!game.TryWaitUntil(() => ActiveStep is not null, LessonPatience))
-            game.Tap("OnConquerButtonClick");
+            Sieges.Fight(game, LessonPatience);
     }
 }

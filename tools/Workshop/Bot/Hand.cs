@@ -29,6 +29,30 @@ public sealed class Hand(Driver game)
         return true;
     }
 
+    /// <summary>Does what the lesson's pointer shows: taps what it frames or points at, or drags along its way.</summary>
+    public void DoAsPointed(Popups popups)
+    {
+        switch (Sight.Panel<SpecialEffectsPanel>())
+        {
+            case { targetRectToHighlight: { } control }:
+                game.Tap(control.WorldRect.Center);
+                break;
+            case { highlighterStartPosition: { } from, highlighterEndPosition: { } to }:
+                game.Drag(Driver.OnScreen(from), Driver.OnScreen(to));
+                break;
+            case { highlighterStartPosition: not null } when Popups.Front is not null:
+                game.Back();
+                break;
+            case { highlighterStartPosition: { } thing }:
+                game.Tap(Driver.OnScreen(thing));
+                break;
+            default:
+                if (!Press("OnNextButtonClick") && !Press("OnJustGetButtonClick"))
+                    popups.Answer();
+                break;
+        }
+    }
+
     /// <summary>Taps one of the buttons that float over an object.</summary>
     public bool Press(CommonMapObjectScript owner, SceneItem widgetPart)
     {

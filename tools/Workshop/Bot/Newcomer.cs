@@ -102,30 +102,7 @@ public sealed class Newcomer
         // Turning the pages of the comic is reading, not a move.
         game.Wait(Popups.Front is InitialComicsPanel ? Math.Min(reaction, ComicPage) : reaction);
         if (Tutorial.activeStep == step && Driver.IsInPlay)
-            Act();
-    }
-
-    private void Act()
-    {
-        switch (Sight.Panel<SpecialEffectsPanel>())
-        {
-            case { targetRectToHighlight: { } control }:
-                game.Tap(control.WorldRect.Center);
-                break;
-            case { highlighterStartPosition: { } from, highlighterEndPosition: { } to }:
-                game.Drag(Driver.OnScreen(from), Driver.OnScreen(to));
-                break;
-            case { highlighterStartPosition: not null } when Popups.Front is not null:
-                game.Back();
-                break;
-            case { highlighterStartPosition: { } thing }:
-                game.Tap(Driver.OnScreen(thing));
-                break;
-            default:
-                if (!hand.Press("OnNextButtonClick") && !hand.Press("OnJustGetButtonClick"))
-                    popups.Answer();
-                break;
-        }
+            hand.DoAsPointed(popups);
     }
 
     private void PlayAlone()

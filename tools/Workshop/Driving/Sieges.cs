@@ -60,4 +60,26 @@ public static class Sieges
 
     public static void Wake(Driver game, KamikazeZombieScript kamikaze) =>
         game.Tap(Driver.OnScreen(kamikaze.Object.Position + kamikaze.Get<CircleCollider>().Offset));
+
+    /// <summary>One move of a player who fights for the city: wakes a kamikaze, conquers, fills a slot, trains the mage or waits.</summary>
+    /// <param name="lessonPatience">How long he waits for a lesson on conquering before he conquers on his own.</param>
+    public static void Fight(Driver game, double lessonPatience)
+    {
+        if (Kamikazes.Find(kamikaze => kamikaze.state == KamikazeZombieScript.State.Burried) is { } buried)
+            Wake(game, buried);
+        else if (User.CanConquerCity())
+            ConquerUnlessTaught(game, lessonPatience);
+        else if (OpenSlots is [var emptySlot, ..])
+            game.Tap(emptySlot);
+        else if (User.CanUpgradeWizardLevel())
+            game.Tap("OnUpgradeClick");
+        else
+            game.Away(hours: 4);
+    }
+
+    private static void ConquerUnlessTaught(Driver game, double lessonPatience)
+    {
+        if (!game.TryWaitUntil(() => Tutorial.activeStep is not null, lessonPatience))
+            game.Tap("OnConquerButtonClick");
+    }
 }

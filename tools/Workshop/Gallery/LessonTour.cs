@@ -90,31 +90,11 @@ public static class LessonTour
             if (Tutorial.activeStep is { } step && Driver.IsInPlay)
                 pupil.Attend(step);
             else if (!popups.Answer() && !hand.Press(nameof(MicroOffersSubpanel.OnSiegeButtonClick)) && SiegeGameController.IsPlaying)
-                Fight(game);
+                Sieges.Fight(game, LessonPatience);
         }
 
         if (Sieges.Record.cityId == city)
             throw new TimeoutException($"The city still stands after {MostSiegeMoves} moves.");
-    }
-
-    private static void Fight(Driver game)
-    {
-        if (Sieges.Kamikazes.Find(kamikaze => kamikaze.state == KamikazeZombieScript.State.Burried) is { } buried)
-            Sieges.Wake(game, buried);
-        else if (User.CanConquerCity())
-            ConquerUnlessTaught(game);
-        else if (Sieges.OpenSlots is [var emptySlot, ..])
-            game.Tap(emptySlot);
-        else if (User.CanUpgradeWizardLevel())
-            game.Tap("OnUpgradeClick");
-        else
-            game.Away(hours: 4);
-    }
-
-    private static void ConquerUnlessTaught(Driver game)
-    {
-        if (!game.TryWaitUntil(() => Tutorial.activeStep is not null, LessonPatience))
-            game.Tap("OnConquerButtonClick");
     }
 
     /// <summary>The greeting of an event's level, which stays until the first touch.</summary>
