@@ -29,7 +29,10 @@ public static class Overlaps
     /// The lesson's hand may touch the buttons that it points at, and the frame around them may cross the buttons inside; their
     /// texts it must leave in sight.
     /// </summary>
-    public static readonly IReadOnlyList<string> OnTarget = ["Pointer", "GUI/Hud/focus"];
+    public static readonly IReadOnlyList<string> OnTarget = ["Pointer", Frame];
+
+    /// <summary>The frame round the target, which may also cross the target's own badge and level.</summary>
+    private const string Frame = "GUI/Hud/focus";
 
     /// <summary>
     /// The lesson's pointer, its frame, Skip and the bubble, the mage, and the notices that come with them lie over every layer.
@@ -102,8 +105,21 @@ public static class Overlaps
 
     private static bool IsMeant(SceneObject covered, bool isText, Graphic cover) =>
         Meant.Any(pair => IsUnder(covered, pair.Covered) && IsUnder(cover.Object, pair.Cover))
-        || (!isText && cover.FindAbove<SpecialEffectsPanel>() is { targetRectToHighlight: { } target } && IsOwn(target, covered)
-            && OnTarget.Any(name => IsUnder(cover.Object, name)));
+        || (cover.FindAbove<SpecialEffectsPanel>() is { targetRectToHighlight: { } target }
+            && OnTarget.Any(name => IsUnder(cover.Object, name))
+            && (isText ? IsUnder(cover.Object, Frame) && IsOwn(ThingOf(target.Object), covered) : IsOwn(target.Object, covered)))
+        || IsPlaqueBesideTarget(covered, cover);
+
+    /// <summary>
+    /// The mage stands over the map, and may hide the level of a grave or a gate for a while; not that of what he speaks about.
+    /// </summary>
+    private static bool IsPlaqueBesideTarget(SceneObject covered, Graphic cover) =>
+        cover.FindAbove<TutorialDialoguePanel>() is not null && covered.FindAbove<MinableObstacleInfoSubPanel>() is { } plaque
+        && !(Sight.Panel<SpecialEffectsPanel>()?.TargetArea() is { } target && target.Overlaps(plaque.Box.WorldRect));
+
+    /// <summary>The thing on the map whose control the target is, or the target alone.</summary>
+    private static SceneObject ThingOf(SceneObject target) =>
+        target.FindAbove<BaseMapObjectInfoSubPanel>()?.Object ?? target.FindAbove<ProducerInfoSubPanel>()?.Object ?? target;
 
     /// <summary>Sparks, and the goods that fly to their counter, cross everything for a moment on their way.</summary>
     private static bool IsInFlight(Graphic cover) =>
