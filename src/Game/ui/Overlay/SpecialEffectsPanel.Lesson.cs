@@ -14,7 +14,7 @@ public sealed partial class SpecialEffectsPanel
     private readonly List<Rect> pictures = [];
     private readonly List<Rect> keepClear = [];
 
-    private LessonLayout.Side handSide;
+    private LessonLayout.HandPlace handPlace = LessonLayout.HandPlace.Down;
 
     /// <summary>Where the hand and the skip button stand now, and the target between them; for checks.</summary>
     public (Rect? Target, Rect? Hand, Rect? Skip) LessonAreas { get; private set; }
@@ -178,20 +178,21 @@ public sealed partial class SpecialEffectsPanel
         // A hand that shows a drag goes the whole way, pointing down.
         if (highlighterEndPosition is { } end && highlighterStartPosition is { } start)
         {
-            TurnHand(LessonLayout.Side.Above);
+            TurnHand(LessonLayout.HandPlace.Down);
             return Union(
                 LessonLayout.HandArea(ToScreen(start).XY, LessonLayout.Side.Above),
                 LessonLayout.HandArea(ToScreen(end).XY, LessonLayout.Side.Above));
         }
 
         TurnHand(LessonLayout.PlaceHand(target, screen, texts, controls));
-        highlighter.Position = LessonLayout.Tip(target, handSide).WithZ();
-        return LessonLayout.HandArea(LessonLayout.Tip(target, handSide), handSide);
+        highlighter.Position = handPlace.Tip(target).WithZ();
+        return LessonLayout.HandArea(handPlace.Tip(target), handPlace.Side);
     }
 
-    private void TurnHand(LessonLayout.Side side)
+    private void TurnHand(LessonLayout.HandPlace place)
     {
-        handSide = side;
+        handPlace = place;
+        var side = place.Side;
         highlighter.LocalAngles = new Vector3(0, 0, LessonLayout.Angle(side));
         highlighter.LocalScale = new Vector3(1, LessonLayout.Flip(side), 1);
     }
