@@ -74,7 +74,7 @@ public sealed class LessonLayoutTests
 
         Assert.Equal(LessonLayout.Side.Above, place.Side);
         Assert.All(texts, text => Assert.Equal(0, LessonLayout.Area(hand, text, margin: 0)));
-        Assert.InRange(place.Tip(tab).X, tab.X + tab.Width * 0.2f, tab.Max.X - tab.Width * 0.2f);
+        Assert.InRange(place.Tip(tab).X, tab.X + tab.Width * 0.1f, tab.Max.X - tab.Width * 0.1f);
     }
 
     [Theory]

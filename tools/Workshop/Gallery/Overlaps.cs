@@ -23,6 +23,12 @@ public static class Overlaps
 
         // An offer's badge tells how much more its chest is worth.
         ("OnChestInfoButtonClick", "GUI/Store/Parts/value_badge"),
+
+        // A tip that the player taps up stands over the map until the next tap.
+        ("MapObjectsInfoPanel", "Tip"),
+
+        // The notice of a quest done slides down over the top of the map for a moment, as the interface lies over the map.
+        ("MapObjectsInfoPanel", "Quest"),
     ];
 
     /// <summary>
@@ -30,6 +36,9 @@ public static class Overlaps
     /// texts it must leave in sight.
     /// </summary>
     public static readonly IReadOnlyList<string> OnTarget = ["Pointer", Frame];
+
+    /// <summary>A tip's bubble touches with its tail the button that it tells of; a text it leaves in sight.</summary>
+    private const string Tail = "GUI/Hud/tail_down";
 
     /// <summary>The frame round the target, which may also cross the target's own badge and level.</summary>
     private const string Frame = "GUI/Hud/focus";
@@ -108,6 +117,8 @@ public static class Overlaps
         || (cover.FindAbove<SpecialEffectsPanel>() is { targetRectToHighlight: { } target }
             && OnTarget.Any(name => IsUnder(cover.Object, name))
             && (isText ? IsUnder(cover.Object, Frame) && IsOwn(ThingOf(target.Object), covered) : IsOwn(target.Object, covered)))
+        || (!isText && IsUnder(cover.Object, Tail))
+        || (!isText && IsUnder(cover.Object, "Pointer") && !HandHasFreeSide())
         || IsPlaqueBesideTarget(covered, cover);
 
     /// <summary>
@@ -116,6 +127,19 @@ public static class Overlaps
     private static bool IsPlaqueBesideTarget(SceneObject covered, Graphic cover) =>
         cover.FindAbove<TutorialDialoguePanel>() is not null && covered.FindAbove<MinableObstacleInfoSubPanel>() is { } plaque
         && !(Sight.Panel<SpecialEffectsPanel>()?.TargetArea() is { } target && target.Overlaps(plaque.Box.WorldRect));
+
+    /// <summary>
+    /// The hand may lie on a neighbour's button, never its text, where every side of the target has a text or a control by it.
+    /// </summary>
+    private static bool HandHasFreeSide()
+    {
+        if (Sight.Panel<SpecialEffectsPanel>()?.TargetArea() is not { } target)
+            return true;
+
+        List<Rect> texts = [], controls = [];
+        SpecialEffectsPanel.CollectTexts(texts, controls, target);
+        return LessonLayout.HasFreeSide(target, Screen.SafeArea, texts, controls);
+    }
 
     /// <summary>The thing on the map whose control the target is, or the target alone.</summary>
     private static SceneObject ThingOf(SceneObject target) =>

@@ -21,7 +21,7 @@ public static class LessonLayout
 
     // The hand points at the middle of an edge, or as far aside as this, never so near a corner that it points past the target.
     private const float Middle = 0.5f;
-    private static readonly float[] Alongs = [Middle, 0.35f, 0.65f, 0.2f, 0.8f];
+    private static readonly float[] Alongs = [Middle, 0.35f, 0.65f, 0.2f, 0.8f, 0.1f, 0.9f];
     private const float Covered = 1e6f;
 
     // What a unit of distance from its usual place weighs against a unit of area of a text covered.
@@ -112,6 +112,22 @@ public static class LessonLayout
         }
 
         return best;
+    }
+
+    /// <summary>Whether the hand can point at the target from some side, or aside along it, covering no text and no control.</summary>
+    public static bool HasFreeSide(Rect target, Rect screen, IReadOnlyList<Rect> texts, IReadOnlyList<Rect> controls)
+    {
+        foreach (var side in Enum.GetValues<Side>())
+        {
+            foreach (var along in Alongs)
+            {
+                var hand = HandArea(Tip(target, side, along), side);
+                if (Outside(hand, screen) + Area(hand, target, margin: 0) + Weigh(hand, texts) + Count(hand, controls) == 0)
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>
