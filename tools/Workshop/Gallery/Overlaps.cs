@@ -40,7 +40,7 @@ public static class Overlaps
     /// <summary>A tip's bubble touches with its tail the button that it tells of; a text it leaves in sight.</summary>
     private const string Tail = "GUI/Hud/tail_down";
 
-    /// <summary>The frame round the target, which may also cross the target's own badge and level.</summary>
+    /// <summary>The frame round the target, which may also cross the target's own badge, level and buttons.</summary>
     private const string Frame = "GUI/Hud/focus";
 
     /// <summary>
@@ -116,7 +116,7 @@ public static class Overlaps
         Meant.Any(pair => IsUnder(covered, pair.Covered) && IsUnder(cover.Object, pair.Cover))
         || (cover.FindAbove<SpecialEffectsPanel>() is { targetRectToHighlight: { } target }
             && OnTarget.Any(name => IsUnder(cover.Object, name))
-            && (isText ? IsUnder(cover.Object, Frame) && IsOwn(ThingOf(target.Object), covered) : IsOwn(target.Object, covered)))
+            && (IsOwn(target.Object, covered) && !isText || IsUnder(cover.Object, Frame) && IsOwn(ThingOf(target.Object), covered)))
         || (!isText && IsUnder(cover.Object, Tail))
         || (!isText && IsUnder(cover.Object, "Pointer") && !HandHasFreeSide())
         || IsPlaqueBesideTarget(covered, cover);
@@ -141,9 +141,10 @@ public static class Overlaps
         return LessonLayout.HasFreeSide(target, Screen.SafeArea, texts, controls);
     }
 
-    /// <summary>The thing on the map whose control the target is, or the target alone.</summary>
+    /// <summary>The thing on the map, or the slot, whose control the target is, or the target alone.</summary>
     private static SceneObject ThingOf(SceneObject target) =>
-        target.FindAbove<BaseMapObjectInfoSubPanel>()?.Object ?? target.FindAbove<ProducerInfoSubPanel>()?.Object ?? target;
+        target.FindAbove<BaseMapObjectInfoSubPanel>()?.Object ?? target.FindAbove<ProducerInfoSubPanel>()?.Object
+        ?? target.FindAbove<CitySlotGUIItem>()?.Object ?? target;
 
     /// <summary>Sparks, and the goods that fly to their counter, cross everything for a moment on their way.</summary>
     private static bool IsInFlight(Graphic cover) =>

@@ -13,6 +13,7 @@ public sealed partial class SpecialEffectsPanel
     private readonly List<Rect> textsAndControls = [];
     private readonly List<Rect> pictures = [];
     private readonly List<Rect> keepClear = [];
+    private readonly List<Rect> bars = [];
 
     private LessonLayout.HandPlace handPlace = LessonLayout.HandPlace.Down;
 
@@ -35,11 +36,14 @@ public sealed partial class SpecialEffectsPanel
     /// The texts drawn on the screen, or on the popup in front, except those of the lesson and its target; and apart the controls,
     /// the buildings on the map, the texts of the bars round a popup and the pictures, which the lesson had better not cover either.
     /// </summary>
-    public static void CollectTexts(List<Rect> texts, List<Rect> controls, Rect? target, List<Rect>? pictures = null)
+    /// <param name="bars">The controls of the bars round a popup, which the mage must leave clear.</param>
+    public static void CollectTexts(
+        List<Rect> texts, List<Rect> controls, Rect? target, List<Rect>? pictures = null, List<Rect>? bars = null)
     {
         texts.Clear();
         controls.Clear();
         pictures?.Clear();
+        bars?.Clear();
         var panels = Canvas.All.SelectMany(canvas => canvas.FindAllBelow<BaseGUIPanel>()).Where(IsBeneathLesson).ToList();
         var front = panels.Where(panel => !panel.isBasePanel).Select(panel => panel.GetSiblingIndex()).DefaultIfEmpty(-1).Max();
         foreach (var panel in panels.Where(panel => panel.GetSiblingIndex() >= front))
@@ -57,7 +61,11 @@ public sealed partial class SpecialEffectsPanel
                 if (!item.IsActiveAndEnabled || IsOn(target, item.Box.WorldRect))
                     continue;
                 if (item is Control)
+                {
                     controls.Add(item.Box.WorldRect.Intersect(Screen.SafeArea));
+                    if (isAside)
+                        bars?.Add(controls[^1]);
+                }
                 else if (item is GateInfoSubPanel or ProducerInfoSubPanel)
                     controls.Add(Building(item.Box.WorldRect).Intersect(Screen.SafeArea));
             }
@@ -142,7 +150,7 @@ public sealed partial class SpecialEffectsPanel
     {
         var screen = Screen.SafeArea;
         var target = TargetArea();
-        CollectTexts(texts, controls, target, pictures);
+        CollectTexts(texts, controls, target, pictures, bars);
         textsAndControls.Clear();
         textsAndControls.AddRange(texts);
         textsAndControls.AddRange(controls);
@@ -157,7 +165,14 @@ public sealed partial class SpecialEffectsPanel
         }
 
         if (guiManager.FindOpen<TutorialDialoguePanel>() is { } dialogue && dialogue.SpeechArea() is not null)
-            keepClear.Add(dialogue.StandClearOf(screen, keepClear, texts, controls));
+        {
+            // The mage keeps off the bars round a page, as off the target, but the skip button may go over them.
+            var count = keepClear.Count;
+            keepClear.AddRange(bars);
+            var speech = dialogue.StandClearOf(screen, keepClear, texts, controls);
+            keepClear.RemoveRange(count, bars.Count);
+            keepClear.Add(speech);
+        }
 
         Rect? skip = null;
         if (skipTutorialButton.IsActive)
