@@ -119,7 +119,13 @@ public static class Overlaps
             && (IsOwn(target.Object, covered) && !isText || IsUnder(cover.Object, Frame) && IsOwn(ThingOf(target.Object), covered)))
         || (!isText && IsUnder(cover.Object, Tail))
         || (!isText && IsUnder(cover.Object, "Pointer") && !HandHasFreeSide())
-        || IsPlaqueBesideTarget(covered, cover);
+        || IsPlaqueBesideTarget(covered, cover)
+        || IsDragOverPlaque(covered, cover);
+
+    /// <summary>The hand that shows a drag glides the worker's way, over the plaques of the graves on it, as he will be carried.</summary>
+    private static bool IsDragOverPlaque(SceneObject covered, Graphic cover) =>
+        IsUnder(cover.Object, "Pointer") && cover.FindAbove<SpecialEffectsPanel>() is { highlighterEndPosition: not null }
+        && covered.FindAbove<MinableObstacleInfoSubPanel>() is not null;
 
     /// <summary>
     /// The mage stands over the map, and may hide the level of a grave or a gate for a while; not that of what he speaks about.
