@@ -3,7 +3,7 @@ namespace Graveshift.Siege;
 public sealed partial class SiegeSideBottomPanel
 {
     // The slots stand clear of the raised middle button, their levels too, so that a frame round it crosses none of them.
-    private const float SlotsRise = 130;
+    private const float SlotsRise = 118;
 
     [Template("GUI/Panels/SiegeSideBottomPanel")]
     private static SceneObject Build(SiegeSideBottomPanel panel) => Kit.Hud(
