@@ -26,8 +26,8 @@ public sealed class LessonLayoutTests
         {
             foreach (var preferred in (ReadOnlySpan<float>)[57.6f, 249.6f, 768])
             {
-                var side = LessonLayout.PlaceHand(target, screen, texts, []);
-                var hand = LessonLayout.HandArea(LessonLayout.Tip(target, side), side);
+                var place = LessonLayout.PlaceHand(target, screen, texts, []);
+                var hand = LessonLayout.HandArea(place.Tip(target), place.Side);
                 var top = LessonLayout.PlaceSpeech(preferred, null, Speech, screen, [target, hand], texts, []).Top;
                 var speech = Speech(top);
                 var skip = LessonLayout.SkipArea(LessonLayout.PlaceSkip(target, screen, [target, hand, speech], texts, []), screen);
@@ -58,6 +58,23 @@ public sealed class LessonLayoutTests
             Rect Speech(float top) =>
                 Rect.Around(new Vector2(540 + 55 * scale, height - top - 150 * scale), new Vector2(946, 286) * scale);
         }
+    }
+
+    [Fact]
+    public void At_a_tab_in_the_corner_the_hand_comes_down_aside_from_the_badge_above_it()
+    {
+        var screen = new Rect(0, 0, Screen.Width, 1920);
+        var tab = new Rect(0, 0, 190, 170);
+        // The button above the tab's left half, with its count; the next tab to the right, with its badge.
+        Rect[] texts = [new(20, 240, 60, 40), new(300, 150, 40, 40)];
+        Rect[] controls = [new(0, 220, 100, 100), new(200, 0, 190, 170)];
+
+        var place = LessonLayout.PlaceHand(tab, screen, texts, controls);
+        var hand = LessonLayout.HandArea(place.Tip(tab), place.Side);
+
+        Assert.Equal(LessonLayout.Side.Above, place.Side);
+        Assert.All(texts, text => Assert.Equal(0, LessonLayout.Area(hand, text, margin: 0)));
+        Assert.InRange(place.Tip(tab).X, tab.X + tab.Width * 0.1f, tab.Max.X - tab.Width * 0.1f);
     }
 
     [Theory]

@@ -23,13 +23,25 @@ public static class Overlaps
 
         // An offer's badge tells how much more its chest is worth.
         ("OnChestInfoButtonClick", "GUI/Store/Parts/value_badge"),
+
+        // A tip that the player taps up stands over the map until the next tap.
+        ("MapObjectsInfoPanel", "Tip"),
+
+        // The notice of a quest done slides down over the top of the map for a moment, as the interface lies over the map.
+        ("MapObjectsInfoPanel", "Quest"),
     ];
 
     /// <summary>
     /// The lesson's hand may touch the buttons that it points at, and the frame around them may cross the buttons inside; their
     /// texts it must leave in sight.
     /// </summary>
-    public static readonly IReadOnlyList<string> OnTarget = ["Pointer", "GUI/Hud/focus"];
+    public static readonly IReadOnlyList<string> OnTarget = ["Pointer", Frame];
+
+    /// <summary>A tip's bubble touches with its tail the button that it tells of; a text it leaves in sight.</summary>
+    private const string Tail = "GUI/Hud/tail_down";
+
+    /// <summary>The frame round the target, which may also cross the target's own badge, level and buttons.</summary>
+    private const string Frame = "GUI/Hud/focus";
 
     /// <summary>
     /// The lesson's pointer, its frame, Skip and the bubble, the mage, and the notices that come with them lie over every layer.
@@ -102,8 +114,43 @@ public static class Overlaps
 
     private static bool IsMeant(SceneObject covered, bool isText, Graphic cover) =>
         Meant.Any(pair => IsUnder(covered, pair.Covered) && IsUnder(cover.Object, pair.Cover))
-        || (!isText && cover.FindAbove<SpecialEffectsPanel>() is { targetRectToHighlight: { } target } && IsOwn(target, covered)
-            && OnTarget.Any(name => IsUnder(cover.Object, name)));
+        || (cover.FindAbove<SpecialEffectsPanel>() is { targetRectToHighlight: { } target }
+            && OnTarget.Any(name => IsUnder(cover.Object, name))
+            && (IsOwn(target.Object, covered) && !isText || IsUnder(cover.Object, Frame) && IsOwn(ThingOf(target.Object), covered)))
+        || (!isText && IsUnder(cover.Object, Tail))
+        || (!isText && IsUnder(cover.Object, "Pointer") && !HandHasFreeSide())
+        || IsPlaqueBesideTarget(covered, cover)
+        || IsDragOverPlaque(covered, cover);
+
+    /// <summary>The hand that shows a drag glides the worker's way, over the plaques of the graves on it, as he will be carried.</summary>
+    private static bool IsDragOverPlaque(SceneObject covered, Graphic cover) =>
+        IsUnder(cover.Object, "Pointer") && cover.FindAbove<SpecialEffectsPanel>() is { highlighterEndPosition: not null }
+        && covered.FindAbove<MinableObstacleInfoSubPanel>() is not null;
+
+    /// <summary>
+    /// The mage stands over the map, and may hide the level of a grave or a gate for a while; not that of what he speaks about.
+    /// </summary>
+    private static bool IsPlaqueBesideTarget(SceneObject covered, Graphic cover) =>
+        cover.FindAbove<TutorialDialoguePanel>() is not null && covered.FindAbove<MinableObstacleInfoSubPanel>() is { } plaque
+        && !(Sight.Panel<SpecialEffectsPanel>()?.TargetArea() is { } target && target.Overlaps(plaque.Box.WorldRect));
+
+    /// <summary>
+    /// The hand may lie on a neighbour's button, never its text, where every side of the target has a text or a control by it.
+    /// </summary>
+    private static bool HandHasFreeSide()
+    {
+        if (Sight.Panel<SpecialEffectsPanel>()?.TargetArea() is not { } target)
+            return true;
+
+        List<Rect> texts = [], controls = [];
+        SpecialEffectsPanel.CollectTexts(texts, controls, target);
+        return LessonLayout.HasFreeSide(target, Screen.SafeArea, texts, controls);
+    }
+
+    /// <summary>The thing on the map, or the slot, whose control the target is, or the target alone.</summary>
+    private static SceneObject ThingOf(SceneObject target) =>
+        target.FindAbove<BaseMapObjectInfoSubPanel>()?.Object ?? target.FindAbove<ProducerInfoSubPanel>()?.Object
+        ?? target.FindAbove<CitySlotGUIItem>()?.Object ?? target;
 
     /// <summary>Sparks, and the goods that fly to their counter, cross everything for a moment on their way.</summary>
     private static bool IsInFlight(Graphic cover) =>

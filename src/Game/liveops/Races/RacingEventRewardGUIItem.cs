@@ -5,6 +5,8 @@ public sealed partial class RacingEventRewardGUIItem : BaseRewardGUIItem<RacingE
 {
     private readonly List<CardGUIItem> definedCards = [];
     [Dependency] private DB db;
+    private const float NamedCardMarkX = 14, NamedCardMarkY = 20;
+
     private SceneObject deluxeBack, infoIcon;
 
     public override bool IsPremium => dataItem.premiumNumber > 0;
@@ -34,6 +36,12 @@ public sealed partial class RacingEventRewardGUIItem : BaseRewardGUIItem<RacingE
         deluxeBack.SetActive(!isNamedCard && dataItem.premiumNumber == RacingEventRewardData.DeluxeTrack);
         premiumBack.SetActive(!isNamedCard && dataItem.premiumNumber == RacingEventRewardData.PremiumTrack);
         infoIcon.SetActive(isNamedCard || dataItem.IsChest);
+
+        // A named card's title runs across the tile's top, so its mark goes down the card's left edge, on the picture.
+        if (isNamedCard)
+            infoIcon.Box.At(Anchor.Left, NamedCardMarkX, NamedCardMarkY);
+        else
+            infoIcon.Box.At(Anchor.TopLeft, 12, -12);
         base.UpdateControls();
 
         definedCards.SetObjectsActive(isNamedCard);

@@ -18,6 +18,10 @@ public static class LessonLayout
     public const float SkipX = 350, SkipY = 720;
 
     private const float Step = 10;
+
+    // The hand points at the middle of an edge, or as far aside as this, never so near a corner that it points past the target.
+    private const float Middle = 0.5f;
+    private static readonly float[] Alongs = [Middle, 0.35f, 0.65f, 0.2f, 0.8f, 0.1f, 0.9f];
     private const float Covered = 1e6f;
 
     // What a unit of distance from its usual place weighs against a unit of area of a text covered.
@@ -56,14 +60,23 @@ public static class LessonLayout
     /// <summary>The hand's mirroring upside down, which makes it point up from below.</summary>
     public static float Flip(Side side) => side == Side.Below ? -1 : 1;
 
-    /// <summary>The point of the target's edge that the hand points at from that side.</summary>
-    public static Vector2 Tip(Rect target, Side side) => side switch
+    /// <summary>The point of the target's edge that the hand points at from that side, so far along it from its start.</summary>
+    public static Vector2 Tip(Rect target, Side side, float along = Middle) => side switch
     {
-        Side.Below => new Vector2(target.Center.X, target.Y),
-        Side.Left => new Vector2(target.X, target.Center.Y),
-        Side.Right => new Vector2(target.Max.X, target.Center.Y),
-        _ => new Vector2(target.Center.X, target.Max.Y),
+        Side.Below => new Vector2(target.X + target.Width * along, target.Y),
+        Side.Left => new Vector2(target.X, target.Y + target.Height * along),
+        Side.Right => new Vector2(target.Max.X, target.Y + target.Height * along),
+        _ => new Vector2(target.X + target.Width * along, target.Max.Y),
     };
+
+    /// <summary>Where the hand points: from which side, and how far along that edge.</summary>
+    public readonly record struct HandPlace(Side Side, float Along)
+    {
+        /// <summary>Down onto the middle of the target's top.</summary>
+        public static readonly HandPlace Down = new(Side.Above, Middle);
+
+        public Vector2 Tip(Rect target) => LessonLayout.Tip(target, Side, Along);
+    }
 
     /// <summary>What the hand covers over the whole of its bobbing, pointing at that point from that side.</summary>
     public static Rect HandArea(Vector2 tip, Side side)
@@ -77,17 +90,44 @@ public static class LessonLayout
         return upright.Transformed(turn);
     }
 
-    /// <summary>The side from which the hand stays on the screen, off the target, and covers the fewest texts.</summary>
+    /// <summary>
+    /// The side from which the hand stays on the screen, off the target, and covers the fewest texts; pointing at the middle of
+    /// that edge unless a little aside from it the hand keeps off a neighbour.
+    /// </summary>
     /// <param name="controls">Controls and buildings, which count for less than texts.</param>
-    public static Side PlaceHand(Rect target, Rect screen, IReadOnlyList<Rect> texts, IReadOnlyList<Rect> controls)
+    public static HandPlace PlaceHand(Rect target, Rect screen, IReadOnlyList<Rect> texts, IReadOnlyList<Rect> controls)
     {
-        return Enum.GetValues<Side>().MinBy(Cost);
-
-        float Cost(Side side)
+        var (best, bestCost) = (new HandPlace(Side.Above, Middle), float.MaxValue);
+        foreach (var side in Enum.GetValues<Side>())
         {
-            var hand = HandArea(Tip(target, side), side);
-            return (Outside(hand, screen) + Area(hand, target, margin: 0)) * Covered + Weigh(hand, texts) + Count(hand, controls);
+            var edge = side is Side.Above or Side.Below ? target.Width : target.Height;
+            foreach (var along in Alongs)
+            {
+                var hand = HandArea(Tip(target, side, along), side);
+                var cost = (Outside(hand, screen) + Area(hand, target, margin: 0)) * Covered + Weigh(hand, texts)
+                    + Count(hand, controls) + Math.Abs(along - Middle) * edge * Distance;
+                if (cost < bestCost)
+                    (best, bestCost) = (new HandPlace(side, along), cost);
+            }
         }
+
+        return best;
+    }
+
+    /// <summary>Whether the hand can point at the target from some side, or aside along it, covering no text and no control.</summary>
+    public static bool HasFreeSide(Rect target, Rect screen, IReadOnlyList<Rect> texts, IReadOnlyList<Rect> controls)
+    {
+        foreach (var side in Enum.GetValues<Side>())
+        {
+            foreach (var along in Alongs)
+            {
+                var hand = HandArea(Tip(target, side, along), side);
+                if (Outside(hand, screen) + Area(hand, target, margin: 0) + Weigh(hand, texts) + Count(hand, controls) == 0)
+                    return true;
+            }
+        }
+
+        return false;
     }
 
     /// <summary>

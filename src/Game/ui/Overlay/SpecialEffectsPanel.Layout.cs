@@ -60,5 +60,5 @@ public sealed partial class SpecialEffectsPanel
         0,
         new CanvasGroup { BlocksTouches = false },
         Kit.Paper(440, 170, Kit.Ink(400, 140, Theme.SmallTextSize).Wrapped()).At(0, 150),
-        Kit.Picture("GUI/Hud/tail_down", 60, 36).At(0, 53));
+        Kit.Picture("GUI/Hud/tail_down", 60, 36).At(0, 53)).Named("Tip");
 }

@@ -13,8 +13,9 @@ public sealed partial class SpecialEffectsPanel
     private readonly List<Rect> textsAndControls = [];
     private readonly List<Rect> pictures = [];
     private readonly List<Rect> keepClear = [];
+    private readonly List<Rect> bars = [];
 
-    private LessonLayout.Side handSide;
+    private LessonLayout.HandPlace handPlace = LessonLayout.HandPlace.Down;
 
     /// <summary>Where the hand and the skip button stand now, and the target between them; for checks.</summary>
     public (Rect? Target, Rect? Hand, Rect? Skip) LessonAreas { get; private set; }
@@ -35,11 +36,14 @@ public sealed partial class SpecialEffectsPanel
     /// The texts drawn on the screen, or on the popup in front, except those of the lesson and its target; and apart the controls,
     /// the buildings on the map, the texts of the bars round a popup and the pictures, which the lesson had better not cover either.
     /// </summary>
-    public static void CollectTexts(List<Rect> texts, List<Rect> controls, Rect? target, List<Rect>? pictures = null)
+    /// <param name="bars">The controls of the bars round a popup, which the mage must leave clear.</param>
+    public static void CollectTexts(
+        List<Rect> texts, List<Rect> controls, Rect? target, List<Rect>? pictures = null, List<Rect>? bars = null)
     {
         texts.Clear();
         controls.Clear();
         pictures?.Clear();
+        bars?.Clear();
         var panels = Canvas.All.SelectMany(canvas => canvas.FindAllBelow<BaseGUIPanel>()).Where(IsBeneathLesson).ToList();
         var front = panels.Where(panel => !panel.isBasePanel).Select(panel => panel.GetSiblingIndex()).DefaultIfEmpty(-1).Max();
         foreach (var panel in panels.Where(panel => panel.GetSiblingIndex() >= front))
@@ -57,7 +61,11 @@ public sealed partial class SpecialEffectsPanel
                 if (!item.IsActiveAndEnabled || IsOn(target, item.Box.WorldRect))
                     continue;
                 if (item is Control)
+                {
                     controls.Add(item.Box.WorldRect.Intersect(Screen.SafeArea));
+                    if (isAside)
+                        bars?.Add(controls[^1]);
+                }
                 else if (item is GateInfoSubPanel or ProducerInfoSubPanel)
                     controls.Add(Building(item.Box.WorldRect).Intersect(Screen.SafeArea));
             }
@@ -142,7 +150,7 @@ public sealed partial class SpecialEffectsPanel
     {
         var screen = Screen.SafeArea;
         var target = TargetArea();
-        CollectTexts(texts, controls, target, pictures);
+        CollectTexts(texts, controls, target, pictures, bars);
         textsAndControls.Clear();
         textsAndControls.AddRange(texts);
         textsAndControls.AddRange(controls);
@@ -157,7 +165,14 @@ public sealed partial class SpecialEffectsPanel
         }
 
         if (guiManager.FindOpen<TutorialDialoguePanel>() is { } dialogue && dialogue.SpeechArea() is not null)
-            keepClear.Add(dialogue.StandClearOf(screen, keepClear, texts, controls));
+        {
+            // The mage keeps off the bars round a page, as off the target, but the skip button may go over them.
+            var count = keepClear.Count;
+            keepClear.AddRange(bars);
+            var speech = dialogue.StandClearOf(screen, keepClear, texts, controls);
+            keepClear.RemoveRange(count, bars.Count);
+            keepClear.Add(speech);
+        }
 
         Rect? skip = null;
         if (skipTutorialButton.IsActive)
@@ -178,20 +193,21 @@ public sealed partial class SpecialEffectsPanel
         // A hand that shows a drag goes the whole way, pointing down.
         if (highlighterEndPosition is { } end && highlighterStartPosition is { } start)
         {
-            TurnHand(LessonLayout.Side.Above);
+            TurnHand(LessonLayout.HandPlace.Down);
             return Union(
                 LessonLayout.HandArea(ToScreen(start).XY, LessonLayout.Side.Above),
                 LessonLayout.HandArea(ToScreen(end).XY, LessonLayout.Side.Above));
         }
 
         TurnHand(LessonLayout.PlaceHand(target, screen, texts, controls));
-        highlighter.Position = LessonLayout.Tip(target, handSide).WithZ();
-        return LessonLayout.HandArea(LessonLayout.Tip(target, handSide), handSide);
+        highlighter.Position = handPlace.Tip(target).WithZ();
+        return LessonLayout.HandArea(handPlace.Tip(target), handPlace.Side);
     }
 
-    private void TurnHand(LessonLayout.Side side)
+    private void TurnHand(LessonLayout.HandPlace place)
     {
-        handSide = side;
+        handPlace = place;
+        var side = place.Side;
         highlighter.LocalAngles = new Vector3(0, 0, LessonLayout.Angle(side));
         highlighter.LocalScale = new Vector3(1, LessonLayout.Flip(side), 1);
     }

@@ -98,7 +98,7 @@ public sealed partial class SpecialEffectsPanel
             if (highlighterEndPosition is { } end)
                 ShowDrag(ToScreen(start), ToScreen(end));
             else
-                highlighter.Position = LessonLayout.Tip(MapArea(start), handSide).WithZ();
+                highlighter.Position = handPlace.Tip(MapArea(start)).WithZ();
             if (Clock.IsFrameOf(FollowFrames))
                 Arrange();
         }
@@ -127,7 +127,7 @@ public sealed partial class SpecialEffectsPanel
     private void ShowPointer(Vector3 position, bool bobbing = true)
     {
         ForgetTarget();
-        TurnHand(LessonLayout.Side.Above);
+        TurnHand(LessonLayout.HandPlace.Down);
         highlighter.SetActive(true);
         highlighter.Position = position;
 
