@@ -6,14 +6,9 @@ public sealed class TutorialInterruptionTests(TaughtLevels levels) : IClassFixtu
     /// <summary>Later levels take long, and are played only until their lessons are over.</summary>
     private const int LastLevelPlayedOut = 4;
 
-    private const int MostSiegeMoves = 1000;
-    private const double LessonPatience = 3;
-
     public static TheoryData<int, Interruption> LevelCases => Cases(TaughtLevels.Last);
 
     public static TheoryData<int, Interruption> CityCases => Cases(SiegeTables.WheelCity);
-
-    private static TutorialStep? ActiveStep => Tutorial.activeStep;
 
     [Theory]
     [MemberData(nameof(LevelCases))]
@@ -42,17 +37,12 @@ public sealed class TutorialInterruptionTests(TaughtLevels levels) : IClassFixtu
         var steps = StepsOf(levels.Data.siegeTutorialSteps, city);
         Assert.All(steps.Where(step => CanInterrupt(step, how)).Select(step => step.id), id => levels.PlayFrom(TaughtLevels.Last, game =>
         {
-            Profiles.JumpTo(game, Profiles.SeasonedLevel);
-            Sieges.Begin(city);
-            User.siegeTutorialSteps.SetCurrentLevelNum(0);
-            User.ZombieCoins.Val = 5000;
+            Sieges.BeginLessons(game, city);
             var due = LessonsDue(steps, id);
-            var pupil = Interrupting(game, id, how, due);
 
-            for (var moves = 0; moves < MostSiegeMoves && Sieges.Record.cityId == city; moves++)
-                Besiege(game, pupil);
+            var fell = Sieges.Besiege(game, Interrupting(game, id, how, due), city);
 
-            Assert.True(Sieges.Record.cityId > city, $"The city still stands, with {Sieges.Record.currentCityHP} hit points.");
+            Assert.True(fell, $"The city still stands, with {Sieges.Record.currentCityHP} hit points.");
             Assert.Empty(due);
         }));
     }
@@ -98,18 +88,5 @@ public sealed class TutorialInterruptionTests(TaughtLevels levels) : IClassFixtu
                 game.Away(hours: 0.01);
         };
         return pupil;
-    }
-
-    /// <summary>One move of a player who does what the mage says and otherwise fights.</summary>
-    private static void Besiege(Driver game, Pupil pupil)
-    {
-        var hand = new Hand(game);
-        var popups = new Popups(game);
-        game.TryWaitUntil(() => ActiveStep is not null || Popups.Front is not null, LessonPatience);
-        game.Wait(0.5);
-        if (ActiveStep is { } step && Driver.IsInPlay)
-            pupil.Attend(step);
-        else if (!popups.Answer() && !hand.Press(nameof(MicroOffersSubpanel.OnSiegeButtonClick)) && SiegeGameController.IsPlaying)
-            Sieges.Fight(game, LessonPatience);
     }
 }

@@ -8,6 +8,13 @@ public static class Sieges
 
     public const int AllSlots = int.MaxValue;
 
+    /// <summary>How many moves a city's lessons and fall may take at the most.</summary>
+    public const int MostSiegeMoves = 1000;
+
+    // How long a pupil waits for the mage before he acts on his own, and looks before each move.
+    private const double LessonPatience = 3, Glance = 0.5;
+    private const int LessonCoins = 5000;
+
     public static SiegeDataController Record => User.siegeGame!;
 
     public static SiegeGameController Scene => SiegeGameController.instance!;
@@ -62,13 +69,12 @@ public static class Sieges
         game.Tap(Driver.OnScreen(kamikaze.Object.Position + kamikaze.Get<CircleCollider>().Offset));
 
     /// <summary>One move of a player who fights for the city: wakes a kamikaze, conquers, fills a slot, trains the mage or waits.</summary>
-    /// <param name="lessonPatience">How long he waits for a lesson on conquering before he conquers on his own.</param>
-    public static void Fight(Driver game, double lessonPatience)
+    private static void Fight(Driver game)
     {
         if (Kamikazes.Find(kamikaze => kamikaze.state == KamikazeZombieScript.State.Burried) is { } buried)
             Wake(game, buried);
         else if (User.CanConquerCity())
-            ConquerUnlessTaught(game, lessonPatience);
+            ConquerUnlessTaught(game);
         else if (OpenSlots is [var emptySlot, ..])
             game.Tap(emptySlot);
         else if (User.CanUpgradeWizardLevel())
@@ -77,9 +83,38 @@ public static class Sieges
             game.Away(hours: 4);
     }
 
-    private static void ConquerUnlessTaught(Driver game, double lessonPatience)
+    // A city that is ready to fall may first have a lesson on conquering it.
+    private static void ConquerUnlessTaught(Driver game)
     {
-        if (!game.TryWaitUntil(() => Tutorial.activeStep is not null, lessonPatience))
+        if (!game.TryWaitUntil(() => Tutorial.activeStep is not null, LessonPatience))
             game.Tap("OnConquerButtonClick");
+    }
+
+    /// <summary>Sets the profile to the start of a city's siege as a newcomer meets it: its lessons to come and coins to spend.</summary>
+    public static void BeginLessons(Driver game, int city)
+    {
+        Profiles.JumpTo(game, Profiles.SeasonedLevel);
+        Begin(city);
+        User.siegeTutorialSteps.SetCurrentLevelNum(0);
+        User.ZombieCoins.Val = LessonCoins;
+    }
+
+    /// <summary>Plays the city as a pupil who does what the mage says and otherwise fights.</summary>
+    /// <returns>Whether the city fell before the moves ran out.</returns>
+    public static bool Besiege(Driver game, Pupil pupil, int city)
+    {
+        var hand = new Hand(game);
+        var popups = new Popups(game);
+        for (var moves = 0; moves < MostSiegeMoves && Record.cityId == city; moves++)
+        {
+            game.TryWaitUntil(() => Tutorial.activeStep is not null || Popups.Front is not null, LessonPatience);
+            game.Wait(Glance);
+            if (Tutorial.activeStep is { } step && Driver.IsInPlay)
+                pupil.Attend(step);
+            else if (!popups.Answer() && !hand.Press(nameof(MicroOffersSubpanel.OnSiegeButtonClick)) && SiegeGameController.IsPlaying)
+                Fight(game);
+        }
+
+        return Record.cityId != city;
     }
 }

@@ -10,9 +10,6 @@ public static class LessonTour
     private const int Looks = 4;
     private const double BobSeconds = 1.05;
 
-    private const int MostSiegeMoves = 1000;
-    private const double LessonPatience = 3;
-
     /// <summary>One line for each text that a step covers, and one for each lesson that could not be walked.</summary>
     public static List<string> Walk(DriverOptions options, Action<Driver, string>? atStep = null)
     {
@@ -77,24 +74,9 @@ public static class LessonTour
 
     private static void Besiege(Driver game, Pupil pupil, int city)
     {
-        Profiles.JumpTo(game, Profiles.SeasonedLevel);
-        Sieges.Begin(city);
-        User.siegeTutorialSteps.SetCurrentLevelNum(0);
-        User.ZombieCoins.Val = 5000;
-        var hand = new Hand(game);
-        var popups = new Popups(game);
-        for (var moves = 0; moves < MostSiegeMoves && Sieges.Record.cityId == city; moves++)
-        {
-            game.TryWaitUntil(() => Tutorial.activeStep is not null || Popups.Front is not null, LessonPatience);
-            game.Wait(0.5);
-            if (Tutorial.activeStep is { } step && Driver.IsInPlay)
-                pupil.Attend(step);
-            else if (!popups.Answer() && !hand.Press(nameof(MicroOffersSubpanel.OnSiegeButtonClick)) && SiegeGameController.IsPlaying)
-                Sieges.Fight(game, LessonPatience);
-        }
-
-        if (Sieges.Record.cityId == city)
-            throw new TimeoutException($"The city still stands after {MostSiegeMoves} moves.");
+        Sieges.BeginLessons(game, city);
+        if (!Sieges.Besiege(game, pupil, city))
+            throw new TimeoutException($"The city still stands after {Sieges.MostSiegeMoves} moves.");
     }
 
     /// <summary>The greeting of an event's level, which stays until the first touch.</summary>

@@ -5,6 +5,9 @@ public sealed partial class SpecialEffectsPanel
 {
     private const float BuildingRise = 0.75f;
 
+    // Less than this, in units of the screen, is no move of the target.
+    private const float MoveTolerance = 1;
+
     // A picture as big as this share of the screen is a backdrop.
     private const float BackdropShare = 0.6f;
 
@@ -14,6 +17,10 @@ public sealed partial class SpecialEffectsPanel
     private readonly List<Rect> pictures = [];
     private readonly List<Rect> keepClear = [];
     private readonly List<Rect> bars = [];
+
+    // What the last arrangement was made for. Arranging looks at every text on the screen, so it is done again only when the
+    // target has moved, come or gone, or the mage has.
+    private (Rect? Target, bool Speaks) arrangedFor;
 
     private LessonLayout.HandPlace handPlace = LessonLayout.HandPlace.Down;
 
@@ -145,11 +152,29 @@ public sealed partial class SpecialEffectsPanel
         return Rect.Around(centre, Vector2.Abs(corner - centre) * 2);
     }
 
+    /// <summary>Arranges the lesson again if what it was arranged for has changed: the target panned, scrolled or appeared.</summary>
+    private void RearrangeIfMoved()
+    {
+        var target = TargetArea();
+        var isSame = (target, arrangedFor.Target) switch
+        {
+            (null, null) => true,
+            ({ } now, { } then) =>
+                Vector2.Distance(now.Min, then.Min) < MoveTolerance && Vector2.Distance(now.Max, then.Max) < MoveTolerance,
+            _ => false,
+        };
+        if (!isSame || IsSpeaking != arrangedFor.Speaks)
+            Arrange();
+    }
+
+    private bool IsSpeaking => guiManager.FindOpen<TutorialDialoguePanel>()?.SpeechArea() is not null;
+
     /// <summary>Turns the hand to the side of the target that has room, then moves the mage and the skip button out of the way.</summary>
     private void Arrange()
     {
         var screen = Screen.SafeArea;
         var target = TargetArea();
+        arrangedFor = (target, IsSpeaking);
         CollectTexts(texts, controls, target, pictures, bars);
         textsAndControls.Clear();
         textsAndControls.AddRange(texts);

@@ -100,7 +100,7 @@ public sealed partial class SpecialEffectsPanel
             else
                 highlighter.Position = handPlace.Tip(MapArea(start)).WithZ();
             if (Clock.IsFrameOf(FollowFrames))
-                Arrange();
+                RearrangeIfMoved();
         }
     }
 
@@ -145,7 +145,7 @@ public sealed partial class SpecialEffectsPanel
         // The button of a dug-out mine or gate takes a second to appear, and the hand waits for it.
         highlighter.SetActive(target.IsActiveInHierarchy);
         holeFrame.SetActive(target.IsActiveInHierarchy);
-        Arrange();
+        RearrangeIfMoved();
     }
 
     private void ShowDrag(Vector3 start, Vector3 end)
