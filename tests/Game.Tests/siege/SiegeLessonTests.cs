@@ -46,6 +46,29 @@ public sealed class SiegeLessonTests : SiegeTest
         Assert.Null(Tutorial.activeStep);
     }
 
+    [Fact]
+    public void A_quit_as_the_slot_is_filled_goes_on_to_the_conquest()
+    {
+        Sieges.BeginLessons(Game, 1);
+        Root.LoadSiegeLevel();
+        Game.WaitUntil(() => States.current is SiegeState && Tutorial.activeStep is not null);
+        pupil.PlayUntil(() => Tutorial.activeStep?.inputHighlight?.guiElement == GuiElementHighlight.SpellActivationPanel_ActivateButton,
+            minutes: 2);
+
+        // Gone before the lesson hears that the panel has faded out.
+        Game.Tap("OnActivateClick");
+        Assert.NotNull(Tutorial.activeStep);
+        Game.Run.Quit();
+        Game.Restart();
+        Game.Boot();
+        Root.LoadSiegeLevel();
+        Game.WaitUntil(() => States.current is SiegeState && Driver.IsInPlay);
+
+        Assert.True(Sieges.Besiege(Game, pupil, 1), $"The city still stands, with {HP} hit points.");
+        Assert.Equal(1, lines.Count(line => line == "tutorial_siege_slot"));
+        Assert.Contains("tutorial_siege_conquer", lines);
+    }
+
     private void FollowFirstLesson(int city)
     {
         Sieges.Begin(city);

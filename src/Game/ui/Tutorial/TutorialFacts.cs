@@ -43,6 +43,10 @@ internal static class TutorialFacts
         }
     }
 
+    /// <summary>The slot that the siege's lesson fills holds its spell, though the lesson may not have heard of it.</summary>
+    public static bool IsFirstSpellSlotFilled =>
+        DependencyInjector.Resolve<GDManager>()!.userDataController.siegeGame is { } siege && !siege.GetSlotSpell(0).IsNullOrEmpty();
+
     public static bool IsCollectableZombieLying => MapObjects.Any(item => item.mapObjectData.IsCollectableZombie());
 
     public static bool IsFinalGateWaitingForActivation =>

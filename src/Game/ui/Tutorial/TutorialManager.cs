@@ -119,7 +119,7 @@ public sealed partial class TutorialManager : Component
         {
             Log.Info("PrepareStepsToActivate!");
             stepToActivate = FindStep(step => step.id > progress.tutorialFinishedStep);
-            if (stepToActivate is { } planned && LessonOf(planned) is var lesson && lesson[0] == planned && planned.IsTaught())
+            if (stepToActivate is { } planned && planned.IsTaught() && LessonOf(planned) is var lesson)
             {
                 progress.tutorialFinishedStep = lesson[^1].id;
                 continue;

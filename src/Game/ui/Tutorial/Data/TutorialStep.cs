@@ -32,9 +32,10 @@ public sealed partial class TutorialStep
 
     public bool CouldBeActivatedOnStart() => activationCondition.CouldBeActivatedOnStart();
 
-    /// <summary>The player has already done what the lesson that begins with this step teaches, so it is passed over.</summary>
+    /// <summary>The player has already done what this step, and the rest of its lesson, teach; so they are passed over.</summary>
     public bool IsTaught() => inputHighlight?.guiElement switch
     {
+        GuiElementHighlight.SiegeSideBottomPanel_SlotGUIItem => TutorialFacts.IsFirstSpellSlotFilled,
         GuiElementHighlight.MineActivationButton => GameController.instance?.mapHelper.GetActivatedMinesCount() > 0,
         GuiElementHighlight.MainBottomPanel_CardsButton => TutorialFacts.IsForgeCardUpgraded,
         GuiElementHighlight.MainBottomPanel_BattlePassButton => TutorialFacts.HasClaimedPassPoints,
