@@ -89,7 +89,10 @@ public sealed class Errands(Driver game)
             return;
 
         game.Tap("OnExitEventButtonClick");
-        game.Tap("OnLeaveButtonClick");
+
+        // An offer may come up over the question.
+        if (popups.ClearDownTo<ExitEventPanel>())
+            game.Tap("OnLeaveButtonClick");
         Arrive(() => GameController.instance is { IsEvent: false });
     }
 
