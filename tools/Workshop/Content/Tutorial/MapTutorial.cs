@@ -18,8 +18,7 @@ public static class MapTutorial
         { "comic", Cue.When(GameLevelLoaded).Do(ShowInitialComics).Until(InitialComicsClosed) },
         {
             "dig",
-            Cue.Next.Tell("welcome", Mage.Greets),
-            Cue.Next.Say("hire", Mage.Points).Point(BuyWorker).Until(BoughtWorker),
+            Cue.Next.Say("hire", Mage.Greets).Point(BuyWorker).Until(BoughtWorker),
             Cue.When(BreakBarrel).Say("dig", Mage.Explains).Point(OnMap.WorkerToWork).Until(WorkerStartedMining)
         },
         {
@@ -33,10 +32,9 @@ public static class MapTutorial
             Cue.Once(CoinsFromGraveSpawned).Say("collect", Mage.Cheers).Point(OnMap.ZombieCoins).Until(CoinsFromGraveCollected)
         },
         {
-            // The forge is lit when this lesson's first step is finished, so that step has no skip button.
+            // The forge is lit as the loot is collected, so that this lesson finds it burning.
             "forge",
-            Cue.Next.Tell("forge", Mage.Cheers),
-            Cue.Next.Say("upgrade_forge", Mage.Points).Do(AddSoftMoneyTo72).Point(GuiElementHighlight.UpgradeForge)
+            Cue.Next.Say("upgrade_forge", Mage.Cheers).Do(AddSoftMoneyTo72).Point(GuiElementHighlight.UpgradeForge)
                 .Until(ActivationConditionType.UpgradeForge)
         },
         { "goal", Cue.Next.Tell("to_the_gate", Mage.Explains) },
@@ -166,7 +164,7 @@ public static class MapTutorial
 
         content.Settings("mainGDData", new
         {
-            tutorialStepToUnlockForgeProducing = Digging.StartOf("forge"),
+            tutorialStepToUnlockForgeProducing = Digging.StartOf("forge") - 1,
             tutorialStepToUnlockCardsButton = CardsAndMines.StartOf("cards"),
             tutorialStepToUnlockShopButton = StoreAndAutomation.StartOf("store"),
             tutorialStepToUnlockSiegeMode = Checkpoints.StartOf("siege"),

@@ -8,10 +8,8 @@ public static class FirstLevels
         // 1: dig, collect, merge, and break the gate.
         ("""
          ##GGG##
-         TToooTT
-         ToooooT
-         T,,,,,T
-         .,,,,,.
+         TTo,oTT
+         T,,.,,T
          """, []),
 
         // 2: a mine, right by the way.

@@ -11,7 +11,11 @@ public readonly record struct Pace(double Grave, double Mine, double Gate, doubl
     private const int Hour = 3600;
 
     /// <summary>For someone who is still reading the tutorial.</summary>
-    public static readonly Pace Gentle = new(Grave: 8, Mine: 20, Gate: 25, Saving: 100, Away: 0);
+    /// <remarks>
+    /// The times are those of the forecast's player, who has spent the level's coins on diggers. A newcomer still has the one
+    /// worker that the mage had him merge, at a quarter of that strength, so the gate is kept to the lowest level: half a minute.
+    /// </remarks>
+    public static readonly Pace Gentle = new(Grave: 8, Mine: 20, Gate: 6, Saving: 100, Away: 0);
 
     /// <summary>Played in one sitting.</summary>
     public static readonly Pace Brisk = new(Grave: 11, Mine: 24, Gate: 26, Saving: 150, Away: 0);
