@@ -7,6 +7,8 @@ public sealed class TutorialWalkTests
     [Theory]
     [InlineData(Tempo.Normal, 1, 0, 8)]
     [InlineData(Tempo.Normal, 2, 3, 8)]
+    [InlineData(Tempo.Normal, 3, 3, 8)]
+    [InlineData(Tempo.Quick, 1, 0, 8)]
     [InlineData(Tempo.Slow, 1, 0, 1)]
     public void A_newcomer_gets_every_lesson_and_is_never_left_wondering_what_to_do(Tempo tempo, int seed, int restarts, int lastLevel)
     {
@@ -14,6 +16,6 @@ public sealed class TutorialWalkTests
 
         Assert.True(walk.IsNeverLeftAlone, walk.ToString());
         Assert.Equal(restarts, walk.Restarts);
-        Assert.True(tempo == Tempo.Slow || walk.IsFirstLevelQuick, walk.ToString());
+        Assert.True(walk.IsFirstLevelQuick, walk.ToString());
     }
 }
