@@ -77,6 +77,23 @@ public sealed class LessonLayoutTests
         Assert.InRange(place.Tip(tab).X, tab.X + tab.Width * 0.1f, tab.Max.X - tab.Width * 0.1f);
     }
 
+    [Fact]
+    public void Over_the_cards_the_frame_keeps_to_the_tab_that_leads_back()
+    {
+        using var game = Profiles.JumpTo(new Driver(new DriverOptions { FramesPerSecond = 10 }).Boot(), Profiles.SeasonedLevel);
+        game.Tap("OnCardsPanelButtonClick");
+        game.Wait(1);
+        var back = Sight.FindControl("OnSpawnButtonClick")!;
+        Running.Gui.HighlightRect(back.Box, showSkipTutorialButton: true);
+        game.Wait(1);
+        var overlay = Sight.Panel<SpecialEffectsPanel>()!;
+
+        // Narrow, the tab is no taller than the others, and neither are the frame and the hole round it.
+        Assert.Equal(BarKit.TabHeight, overlay.TargetArea()!.Value.Height, precision: 1);
+
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [MemberData(nameof(Heights))]
     public void In_the_first_lessons_nothing_covers_the_target_or_another_part_and_skip_covers_no_text(float height)
