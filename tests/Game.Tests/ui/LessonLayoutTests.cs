@@ -78,7 +78,17 @@ public sealed class LessonLayoutTests
     }
 
     [Fact]
-    public void Over_the_cards_the_frame_keeps_to_the_tab_that_leads_back()
+    public void Only_what_lies_within_the_target_or_holds_it_is_its_own_not_a_neighbour_that_reaches_into_it()
+    {
+        var cart = new Rect(182, 934, 120, 120);
+        Assert.True(SpecialEffectsPanel.IsOn(cart, new Rect(200, 960, 80, 40))); // its count
+        Assert.True(SpecialEffectsPanel.IsOn(cart, new Rect(100, 760, 300, 420))); // the mine that it belongs to
+        Assert.False(SpecialEffectsPanel.IsOn(cart, new Rect(104, 984, 91, 91))); // the gear beside it
+        Assert.False(SpecialEffectsPanel.IsOn(null, cart));
+    }
+
+    [Fact]
+    public void Over_the_cards_the_frame_keeps_to_the_tab_that_leads_back_and_only_what_is_seen_of_a_card_counts()
     {
         using var game = Profiles.JumpTo(new Driver(new DriverOptions { FramesPerSecond = 10 }).Boot(), Profiles.SeasonedLevel);
         game.Tap("OnCardsPanelButtonClick");
@@ -91,6 +101,28 @@ public sealed class LessonLayoutTests
         // Narrow, the tab is no taller than the others, and neither are the frame and the hole round it.
         Assert.Equal(BarKit.TabHeight, overlay.TargetArea()!.Value.Height, precision: 1);
 
+        // A card that has scrolled partly under the bar counts by what is seen of it, and the list that holds the cards not at all.
+        var list = Sight.Panel<CardsPanel>()!.Object.FindAllBelow<ScrollView>().Single();
+        List<Rect> texts = [], controls = [];
+        var straddled = 0;
+        for (var position = 0f; position <= 1; position += 0.05f)
+        {
+            list.VerticalPosition = position;
+            game.Step();
+            var view = list.Box.WorldRect;
+            SpecialEffectsPanel.CollectTexts(texts, controls, overlay.TargetArea());
+            Assert.DoesNotContain(view.Intersect(Screen.SafeArea), controls);
+            foreach (var card in list.Object.FindAllBelow<Button>().Where(card => card.IsActiveAndEnabled))
+            {
+                var area = card.Box.WorldRect;
+                if (area.Y >= view.Y || area.Max.Y <= view.Y)
+                    continue;
+                straddled++;
+                Assert.Contains(area.Intersect(view), controls);
+            }
+        }
+
+        Assert.True(straddled > 0);
         Assert.Empty(game.Errors);
     }
 
