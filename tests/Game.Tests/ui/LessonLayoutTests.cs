@@ -78,6 +78,29 @@ public sealed class LessonLayoutTests
     }
 
     [Fact]
+    public void By_the_edge_of_the_screen_the_hand_comes_from_there_rather_than_over_the_graves_levels()
+    {
+        var screen = new Rect(0, 0, Screen.Width, 1920);
+        var cart = new Rect(182, 934, 120, 120);
+        // The levels of the graves above, of a worker to the right and of the mine below; its gear and its button beside them.
+        Rect[] texts =
+        [
+            new(330, 975, 30, 30), new(175, 1087, 15, 31), new(294, 1087, 15, 31), new(294, 1189, 15, 31), new(294, 1290, 15, 31),
+            new(413, 1087, 15, 31), new(532, 986, 15, 31), new(375, 880, 16, 34), new(508, 953, 63, 32), new(389, 1054, 63, 32),
+            new(257, 867, 34, 35), new(224, 813, 77, 40), new(185, 785, 32, 32), new(151, 866, 18, 36),
+        ];
+        Rect[] controls = [new(104, 984, 91, 91), new(128, 770, 228, 92)];
+
+        var place = LessonLayout.PlaceHand(cart, screen, texts, controls);
+        var hand = place.Area(cart);
+
+        Assert.Equal(LessonLayout.Side.Left, place.Side);
+        Assert.All(texts, text => Assert.Equal(0, LessonLayout.Area(hand, text, margin: 0)));
+        // Only the far end of its bob may leave the screen: at rest the hand is whole.
+        Assert.True(IsWithin(LessonLayout.HandArea(place.Tip(cart), place.Side, travel: 0), screen));
+    }
+
+    [Fact]
     public void Only_what_lies_within_the_target_or_holds_it_is_its_own_not_a_neighbour_that_reaches_into_it()
     {
         var cart = new Rect(182, 934, 120, 120);

@@ -253,8 +253,9 @@ public sealed partial class SpecialEffectsPanel
         }
 
         TurnHand(LessonLayout.PlaceHand(target, screen, texts, controls));
+        Bob(highlighterDefaultAmplitude * handPlace.Travel / LessonLayout.HandTravel);
         highlighter.Position = handPlace.Tip(target).WithZ();
-        return LessonLayout.HandArea(handPlace.Tip(target), handPlace.Side);
+        return handPlace.Area(target);
     }
 
     private void TurnHand(LessonLayout.HandPlace place)
