@@ -30,7 +30,7 @@ public sealed class LessonLayoutTests
                 var hand = LessonLayout.HandArea(place.Tip(target), place.Side);
                 var top = LessonLayout.PlaceSpeech(preferred, null, Speech, screen, [target, hand], texts, []).Top;
                 var speech = Speech(top);
-                var skip = LessonLayout.SkipArea(LessonLayout.PlaceSkip(target, screen, [target, hand, speech], texts, []), screen);
+                var skip = LessonLayout.SkipArea(LessonLayout.PlaceSkip(target, screen, [target, hand, speech], texts, [], []), screen);
 
                 var why = $"target {target}, mage at {preferred}: hand {hand}, mage {speech}, skip {skip}";
                 Assert.True(IsWithin(hand, screen) && IsWithin(skip, screen) && IsWithin(speech, screen), why);
@@ -98,6 +98,63 @@ public sealed class LessonLayoutTests
         Assert.All(texts, text => Assert.Equal(0, LessonLayout.Area(hand, text, margin: 0)));
         // Only the far end of its bob may leave the screen: at rest the hand is whole.
         Assert.True(IsWithin(LessonLayout.HandArea(place.Tip(cart), place.Side, travel: 0), screen));
+    }
+
+    [Theory]
+    [InlineData(118)] // "Claim"
+    [InlineData(162)] // the same in Japanese
+    public void Where_the_hand_has_no_room_for_its_whole_bob_it_bobs_less_and_skip_goes_where_it_hides_no_text(float claimWidth)
+    {
+        var screen = new Rect(0, 0, Screen.Width, 1920);
+        var claim = new Rect(763, 939, 250, 104);
+        var label = 888 - claimWidth / 2;
+        // Above it the tabs and the levels at the ends of the bar; beside it its quest; below it the next quests' buttons.
+        Rect[] texts =
+        [
+            new(103, 1249, 27, 55), new(484, 1253, 112, 41), new(951, 1249, 27, 55), new(205, 1116, 160, 48), new(682, 1118, 227, 43),
+            new(196, 973, 483, 82), new(246, 932, 259, 38), new(513, 932, 81, 38),
+            new(label, 811, claimWidth, 49), new(196, 834, 473, 41), new(246, 772, 240, 38), new(label, 651, claimWidth, 49),
+            new(196, 653, 476, 82), new(246, 612, 240, 38), new(196, 514, 265, 41), new(246, 452, 240, 38), new(label, 491, claimWidth, 49),
+            new(196, 354, 300, 41), new(246, 292, 240, 38), new(label, 331, claimWidth, 49), new(196, 194, 300, 41),
+        ];
+        // The tabs, the buttons of the next quests, and the bar at the bottom.
+        Rect[] controls =
+        [
+            new(20, 1090, 500, 100), new(560, 1090, 500, 100), new(763, 779, 250, 104), new(763, 619, 250, 104),
+            new(763, 459, 250, 104), new(763, 299, 250, 104), new(0, 0, 1080, 176),
+        ];
+        var speech = new Rect(206, 1358, 757, 229);
+        // The bar with its two shields, and the window round it.
+        Rect[] pictures = [new(60, 1230, 960, 90), new(20, 1210, 1040, 400)];
+
+        var place = LessonLayout.PlaceHand(claim, screen, texts, controls);
+        var hand = place.Area(claim);
+        var skip = LessonLayout.SkipArea(LessonLayout.PlaceSkip(claim, screen, [claim, hand, speech], texts, controls, pictures), screen);
+
+        Assert.InRange(place.Travel, 1, LessonLayout.HandTravel - 1);
+        Assert.All(texts, text => Assert.Equal(0, LessonLayout.Area(hand, text, margin: 0)));
+        Assert.All(texts, text => Assert.Equal(0, LessonLayout.Area(skip, text, margin: 0)));
+        Assert.True(IsWithin(skip, screen));
+        AssertApart("the pass", claim, hand, speech, skip);
+    }
+
+    [Fact]
+    public void Where_its_usual_place_would_cut_a_long_header_skip_moves_aside_along_it()
+    {
+        var screen = new Rect(0, 0, Screen.Width, 1440);
+        var card = new Rect(30, 211, 324, 450);
+        var hand = LessonLayout.HandPlace.Down.Area(card);
+        var speech = new Rect(206, 1188, 757, 229);
+        // The header of the time skips above the cards, and the chest above it with its price.
+        Rect[] texts = [new(253, 699, 574, 60), new(430, 532, 200, 40), new(780, 532, 200, 40), new(730, 870, 110, 45)];
+        Rect[] controls = [new(600, 850, 360, 90), new(380, 210, 324, 450), new(726, 210, 324, 450)];
+        Rect[] pictures = [new(180, 690, 720, 80), new(30, 860, 1020, 380)];
+
+        var skip = LessonLayout.SkipArea(LessonLayout.PlaceSkip(card, screen, [card, hand, speech], texts, controls, pictures), screen);
+
+        Assert.All(texts, text => Assert.Equal(0, LessonLayout.Area(skip, text, margin: 0)));
+        Assert.True(IsWithin(skip, screen));
+        AssertApart("the time skips", card, hand, speech, skip);
     }
 
     [Fact]

@@ -33,6 +33,9 @@ public static class LessonLayout
     // weighs this share of covering a text.
     private const float PastEdgeShare = 0.05f;
 
+    // A text or a control hidden by the skip button weighs as much as this, so that it goes wherever one is free.
+    private const float Hidden = 1e5f;
+
     // What a unit of distance from its usual place weighs against a unit of area of a text covered.
     private const float Distance = 6;
 
@@ -192,26 +195,32 @@ public static class LessonLayout
     }
 
     /// <summary>Where the skip button goes, as its centre's offset from the bottom middle of the screen.</summary>
+    /// <param name="controls">Controls and buildings, which it had better not cover either, but may where no text is free.</param>
     /// <param name="pictures">What else is drawn there, which counts for less than texts.</param>
     public static Vector2 PlaceSkip(
         Rect? target,
         Rect screen,
         IReadOnlyList<Rect> keepClear,
         IReadOnlyList<Rect> texts,
+        IReadOnlyList<Rect> controls,
         IReadOnlyList<Rect> pictures)
     {
-        // Away from the target's side, as before; then as near its usual height as it is worth.
+        // Away from the target's side, as before; then as near its usual place as it is worth, wherever it hides no text.
         var away = target is { } area && area.Center.X < screen.Center.X ? SkipX : -SkipX;
         var usual = Math.Min(SkipY, screen.Height - SkipSize.Y);
+        var widest = screen.Width / 2 - SkipSize.X / 2;
         var (best, bestCost) = (new Vector2(away, usual), float.MaxValue);
         foreach (var y in Around(usual, SkipSize.Y / 2, screen.Height - SkipSize.Y / 2))
         {
-            foreach (var x in (ReadOnlySpan<float>)[away, -away])
+            foreach (var x in Around(away, -widest, widest))
             {
+                var distance = (Math.Abs(y - usual) + Math.Abs(x - away)) * Distance;
+                if (distance >= bestCost)
+                    continue;
+
                 var skip = SkipArea(new Vector2(x, y), screen);
-                var cost = (Outside(skip, screen) + Sum(skip, keepClear)) * Covered
-                    + Weigh(skip, texts) + Sum(skip, pictures) * PictureShare
-                    + (Math.Abs(y - usual) + Math.Abs(x - away)) * Distance;
+                var cost = (Outside(skip, screen) + Sum(skip, keepClear)) * Covered + Touched(skip, texts) * Hidden
+                    + Weigh(skip, texts) + Weigh(skip, controls) + Sum(skip, pictures) * PictureShare + distance;
                 if (cost < bestCost)
                     (best, bestCost) = (new Vector2(x, y), cost);
             }
@@ -262,6 +271,18 @@ public static class LessonLayout
         }
 
         return sum;
+    }
+
+    private static int Touched(Rect area, IReadOnlyList<Rect> texts)
+    {
+        var count = 0;
+        foreach (var text in texts)
+        {
+            if (Area(area, text, margin: 0) > 0)
+                count++;
+        }
+
+        return count;
     }
 
     private static float Count(Rect area, IReadOnlyList<Rect> controls)

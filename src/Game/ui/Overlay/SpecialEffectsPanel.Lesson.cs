@@ -16,7 +16,6 @@ public sealed partial class SpecialEffectsPanel
 
     private readonly List<Rect> texts = [];
     private readonly List<Rect> controls = [];
-    private readonly List<Rect> textsAndControls = [];
     private readonly List<Rect> pictures = [];
     private readonly List<Rect> keepClear = [];
     private readonly List<Rect> bars = [];
@@ -204,9 +203,6 @@ public sealed partial class SpecialEffectsPanel
         var target = TargetArea();
         arrangedFor = (target, IsSpeaking);
         CollectTexts(texts, controls, target, pictures, bars);
-        textsAndControls.Clear();
-        textsAndControls.AddRange(texts);
-        textsAndControls.AddRange(controls);
         keepClear.Clear();
         Rect? hand = null;
         if (target is { } area)
@@ -230,7 +226,7 @@ public sealed partial class SpecialEffectsPanel
         Rect? skip = null;
         if (skipTutorialButton.IsActive)
         {
-            var offset = LessonLayout.PlaceSkip(target, screen, keepClear, textsAndControls, pictures);
+            var offset = LessonLayout.PlaceSkip(target, screen, keepClear, texts, controls, pictures);
             skipTutorialButton.AnchoredPosition = offset;
             skip = LessonLayout.SkipArea(offset, screen);
         }
