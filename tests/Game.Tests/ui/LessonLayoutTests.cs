@@ -30,7 +30,7 @@ public sealed class LessonLayoutTests
                 var hand = LessonLayout.HandArea(place.Tip(target), place.Side);
                 var top = LessonLayout.PlaceSpeech(preferred, null, Speech, screen, [target, hand], texts, []).Top;
                 var speech = Speech(top);
-                var skip = LessonLayout.SkipArea(LessonLayout.PlaceSkip(target, screen, [target, hand, speech], texts, []), screen);
+                var skip = LessonLayout.SkipArea(LessonLayout.PlaceSkip(target, screen, [target, hand, speech], texts, [], []), screen);
 
                 var why = $"target {target}, mage at {preferred}: hand {hand}, mage {speech}, skip {skip}";
                 Assert.True(IsWithin(hand, screen) && IsWithin(skip, screen) && IsWithin(speech, screen), why);
@@ -75,6 +75,135 @@ public sealed class LessonLayoutTests
         Assert.Equal(LessonLayout.Side.Above, place.Side);
         Assert.All(texts, text => Assert.Equal(0, LessonLayout.Area(hand, text, margin: 0)));
         Assert.InRange(place.Tip(tab).X, tab.X + tab.Width * 0.1f, tab.Max.X - tab.Width * 0.1f);
+    }
+
+    [Fact]
+    public void By_the_edge_of_the_screen_the_hand_comes_from_there_rather_than_over_the_graves_levels()
+    {
+        var screen = new Rect(0, 0, Screen.Width, 1920);
+        var cart = new Rect(182, 934, 120, 120);
+        // The levels of the graves above, of a worker to the right and of the mine below; its gear and its button beside them.
+        Rect[] texts =
+        [
+            new(330, 975, 30, 30), new(175, 1087, 15, 31), new(294, 1087, 15, 31), new(294, 1189, 15, 31), new(294, 1290, 15, 31),
+            new(413, 1087, 15, 31), new(532, 986, 15, 31), new(375, 880, 16, 34), new(508, 953, 63, 32), new(389, 1054, 63, 32),
+            new(257, 867, 34, 35), new(224, 813, 77, 40), new(185, 785, 32, 32), new(151, 866, 18, 36),
+        ];
+        Rect[] controls = [new(104, 984, 91, 91), new(128, 770, 228, 92)];
+
+        var place = LessonLayout.PlaceHand(cart, screen, texts, controls);
+        var hand = place.Area(cart);
+
+        Assert.Equal(LessonLayout.Side.Left, place.Side);
+        Assert.All(texts, text => Assert.Equal(0, LessonLayout.Area(hand, text, margin: 0)));
+        // Only the far end of its bob may leave the screen: at rest the hand is whole.
+        Assert.True(IsWithin(LessonLayout.HandArea(place.Tip(cart), place.Side, travel: 0), screen));
+    }
+
+    [Theory]
+    [InlineData(118)] // "Claim"
+    [InlineData(162)] // the same in Japanese
+    public void Where_the_hand_has_no_room_for_its_whole_bob_it_bobs_less_and_skip_goes_where_it_hides_no_text(float claimWidth)
+    {
+        var screen = new Rect(0, 0, Screen.Width, 1920);
+        var claim = new Rect(763, 939, 250, 104);
+        var label = 888 - claimWidth / 2;
+        // Above it the tabs and the levels at the ends of the bar; beside it its quest; below it the next quests' buttons.
+        Rect[] texts =
+        [
+            new(103, 1249, 27, 55), new(484, 1253, 112, 41), new(951, 1249, 27, 55), new(205, 1116, 160, 48), new(682, 1118, 227, 43),
+            new(196, 973, 483, 82), new(246, 932, 259, 38), new(513, 932, 81, 38),
+            new(label, 811, claimWidth, 49), new(196, 834, 473, 41), new(246, 772, 240, 38), new(label, 651, claimWidth, 49),
+            new(196, 653, 476, 82), new(246, 612, 240, 38), new(196, 514, 265, 41), new(246, 452, 240, 38), new(label, 491, claimWidth, 49),
+            new(196, 354, 300, 41), new(246, 292, 240, 38), new(label, 331, claimWidth, 49), new(196, 194, 300, 41),
+        ];
+        // The tabs, the buttons of the next quests, and the bar at the bottom.
+        Rect[] controls =
+        [
+            new(20, 1090, 500, 100), new(560, 1090, 500, 100), new(763, 779, 250, 104), new(763, 619, 250, 104),
+            new(763, 459, 250, 104), new(763, 299, 250, 104), new(0, 0, 1080, 176),
+        ];
+        var speech = new Rect(206, 1358, 757, 229);
+        // The bar with its two shields, and the window round it.
+        Rect[] pictures = [new(60, 1230, 960, 90), new(20, 1210, 1040, 400)];
+
+        var place = LessonLayout.PlaceHand(claim, screen, texts, controls);
+        var hand = place.Area(claim);
+        var skip = LessonLayout.SkipArea(LessonLayout.PlaceSkip(claim, screen, [claim, hand, speech], texts, controls, pictures), screen);
+
+        Assert.InRange(place.Travel, 1, LessonLayout.HandTravel - 1);
+        Assert.All(texts, text => Assert.Equal(0, LessonLayout.Area(hand, text, margin: 0)));
+        Assert.All(texts, text => Assert.Equal(0, LessonLayout.Area(skip, text, margin: 0)));
+        Assert.True(IsWithin(skip, screen));
+        AssertApart("the pass", claim, hand, speech, skip);
+    }
+
+    [Fact]
+    public void Where_its_usual_place_would_cut_a_long_header_skip_moves_aside_along_it()
+    {
+        var screen = new Rect(0, 0, Screen.Width, 1440);
+        var card = new Rect(30, 211, 324, 450);
+        var hand = LessonLayout.HandPlace.Down.Area(card);
+        var speech = new Rect(206, 1188, 757, 229);
+        // The header of the time skips above the cards, and the chest above it with its price.
+        Rect[] texts = [new(253, 699, 574, 60), new(430, 532, 200, 40), new(780, 532, 200, 40), new(730, 870, 110, 45)];
+        Rect[] controls = [new(600, 850, 360, 90), new(380, 210, 324, 450), new(726, 210, 324, 450)];
+        Rect[] pictures = [new(180, 690, 720, 80), new(30, 860, 1020, 380)];
+
+        var skip = LessonLayout.SkipArea(LessonLayout.PlaceSkip(card, screen, [card, hand, speech], texts, controls, pictures), screen);
+
+        Assert.All(texts, text => Assert.Equal(0, LessonLayout.Area(skip, text, margin: 0)));
+        Assert.True(IsWithin(skip, screen));
+        AssertApart("the time skips", card, hand, speech, skip);
+    }
+
+    [Fact]
+    public void Only_what_lies_within_the_target_or_holds_it_is_its_own_not_a_neighbour_that_reaches_into_it()
+    {
+        var cart = new Rect(182, 934, 120, 120);
+        Assert.True(SpecialEffectsPanel.IsOn(cart, new Rect(200, 960, 80, 40))); // its count
+        Assert.True(SpecialEffectsPanel.IsOn(cart, new Rect(100, 760, 300, 420))); // the mine that it belongs to
+        Assert.False(SpecialEffectsPanel.IsOn(cart, new Rect(104, 984, 91, 91))); // the gear beside it
+        Assert.False(SpecialEffectsPanel.IsOn(null, cart));
+    }
+
+    [Fact]
+    public void Over_the_cards_the_frame_keeps_to_the_tab_that_leads_back_and_only_what_is_seen_of_a_card_counts()
+    {
+        using var game = Profiles.JumpTo(new Driver(new DriverOptions { FramesPerSecond = 10 }).Boot(), Profiles.SeasonedLevel);
+        game.Tap("OnCardsPanelButtonClick");
+        game.Wait(1);
+        var back = Sight.FindControl("OnSpawnButtonClick")!;
+        Running.Gui.HighlightRect(back.Box, showSkipTutorialButton: true);
+        game.Wait(1);
+        var overlay = Sight.Panel<SpecialEffectsPanel>()!;
+
+        // Narrow, the tab is no taller than the others, and neither are the frame and the hole round it.
+        Assert.Equal(BarKit.TabHeight, overlay.TargetArea()!.Value.Height, precision: 1);
+
+        // A card that has scrolled partly under the bar counts by what is seen of it, and the list that holds the cards not at all.
+        var list = Sight.Panel<CardsPanel>()!.Object.FindAllBelow<ScrollView>().Single();
+        List<Rect> texts = [], controls = [];
+        var straddled = 0;
+        for (var position = 0f; position <= 1; position += 0.05f)
+        {
+            list.VerticalPosition = position;
+            game.Step();
+            var view = list.Box.WorldRect;
+            SpecialEffectsPanel.CollectTexts(texts, controls, overlay.TargetArea());
+            Assert.DoesNotContain(view.Intersect(Screen.SafeArea), controls);
+            foreach (var card in list.Object.FindAllBelow<Button>().Where(card => card.IsActiveAndEnabled))
+            {
+                var area = card.Box.WorldRect;
+                if (area.Y >= view.Y || area.Max.Y <= view.Y)
+                    continue;
+                straddled++;
+                Assert.Contains(area.Intersect(view), controls);
+            }
+        }
+
+        Assert.True(straddled > 0);
+        Assert.Empty(game.Errors);
     }
 
     [Theory]

@@ -30,6 +30,7 @@ public sealed partial class SiegeBottomPanel
     private static UiBox UpgradeTab(SiegeBottomPanel panel)
     {
         var tab = panel.upgradeButton = new MainBottomPanel.SpawnButton();
+        tab.wideHeight = UpgradeHeight;
         tab.button = Kit.Group(MainBottomPanel.BaseBottomButton.WideWidth, UpgradeHeight).Clickable(panel.OnUpgradeClick);
         tab.button.GreysWhenOff = false;
         tab.UnlockedIcon = tab.wideLyaoutGO = Kit.Layer(
@@ -43,7 +44,7 @@ public sealed partial class SiegeBottomPanel
                 .At(76, -22).Object,
             panel.upgradeButtonMaxLvlBack = Kit.Pill(170, 62, Kit.Text(146, 56).Tinted(Theme.Gold).Keyed("siege_max")).At(76, -22).Object);
         tab.thinLyaoutGO = Kit.Frame(Theme.Plum.Button, 0, 0, Kit.Icon(WizardPicture, IconSize + 8).At(0, 6))
-            .Filling(0, UpgradeHeight - BarKit.TabHeight, 0, 0).Hidden().Object;
+            .Filling().Hidden().Object;
         return tab.rectTransform = tab.button.Box.With(tab.wideLyaoutGO, tab.thinLyaoutGO);
     }
 }

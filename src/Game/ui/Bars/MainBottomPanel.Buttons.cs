@@ -50,7 +50,7 @@ public sealed partial class MainBottomPanel
             // A punch cut short by the next change would leave the tab stretched.
             rectTransform.KillTweens();
             rectTransform.SetScale(1);
-            rectTransform.TweenSize(rectTransform.SizeDelta.WithX(wide ? WideWidth : NarrowWidth), ChangeTime);
+            rectTransform.TweenSize(new Vector2(wide ? WideWidth : NarrowWidth, HeightWhen(wide)), ChangeTime);
             if (wide)
                 rectTransform.PunchScale(new Vector3(0.05f, 0, 0), 0.5f, vibrato: 7).Delayed(ChangeTime);
             if (!animateIcon)
@@ -61,6 +61,8 @@ public sealed partial class MainBottomPanel
             if (wide)
                 UnlockedIcon.PunchScale(new Vector3(-0.1f, -0.1f, 0), 0.6f, vibrato: 7).Delayed(0.4f);
         }
+
+        protected virtual float HeightWhen(bool wide) => rectTransform.SizeDelta.Y;
     }
 
     /// <summary>The middle tab: wide, it buys a worker; narrow, it leads back to the map.</summary>
@@ -69,11 +71,16 @@ public sealed partial class MainBottomPanel
         public SceneObject wideLyaoutGO;
         public SceneObject thinLyaoutGO;
 
+        /// <summary>How tall the tab stands while wide; narrow, it is as tall as the others, and so is where a tap on it counts.</summary>
+        public float wideHeight;
+
         public override void SetWide(bool wide)
         {
             base.SetWide(wide);
             wideLyaoutGO.SetActive(wide);
             thinLyaoutGO.SetActive(!wide);
         }
+
+        protected override float HeightWhen(bool wide) => wide ? wideHeight : BarKit.TabHeight;
     }
 }

@@ -3,6 +3,7 @@ namespace Graveshift.Ui;
 public sealed partial class MainBottomPanel
 {
     private const float IconSize = 112;
+    private const float SpawnHeight = 208;
 
     [Template("GUI/Panels/MainBottomPanel")]
     private static SceneObject Build(MainBottomPanel panel) => Kit.Hud(
@@ -28,7 +29,8 @@ public sealed partial class MainBottomPanel
     private static UiBox SpawnTab(MainBottomPanel panel)
     {
         var tab = panel.spawnButton = new SpawnButton();
-        tab.button = Kit.Group(BaseBottomButton.WideWidth, 208).Clickable(panel.OnSpawnButtonClick);
+        tab.wideHeight = SpawnHeight;
+        tab.button = Kit.Group(BaseBottomButton.WideWidth, SpawnHeight).Clickable(panel.OnSpawnButtonClick);
         tab.button.GreysWhenOff = false;
         tab.UnlockedIcon = tab.wideLyaoutGO = Kit.Layer(
             new RectMask(),
@@ -39,7 +41,7 @@ public sealed partial class MainBottomPanel
             Kit.Pill(270, 62, MultiCoinsIcon.Build(CoinBaseType.Soft, 68).At(Anchor.Left, 24, 0),
                 panel.nextSpawnCostText = Kit.Text(190, 56, 42).At(24, 0)).At(4, -46));
         tab.thinLyaoutGO = Kit.Frame(Theme.Plum.Button, 0, 0, Kit.Icon("Art/Things/headstone", IconSize + 8).At(0, 6))
-            .Filling(0, 208 - BarKit.TabHeight, 0, 0).Hidden().Object;
+            .Filling().Hidden().Object;
         return tab.rectTransform = tab.button.Box.With(tab.wideLyaoutGO, tab.thinLyaoutGO);
     }
 

@@ -12,7 +12,7 @@ public static class LessonLayout
     public static readonly Vector2 Fingertip = new(62 / 150f, 0.03f);
     public static readonly Vector2 SkipSize = new(240, 90);
 
-    /// <summary>How far the fingertip stays off the target, and how far it bobs away from there.</summary>
+    /// <summary>How far the fingertip stays off the target, and how far it bobs away from there where it has room.</summary>
     public const float HandGap = 6, HandTravel = 60;
 
     public const float SkipX = 350, SkipY = 720;
@@ -23,6 +23,18 @@ public static class LessonLayout
     private const float Middle = 0.5f;
     private static readonly float[] Alongs = [Middle, 0.35f, 0.65f, 0.2f, 0.8f, 0.1f, 0.9f];
     private const float Covered = 1e6f;
+
+    // Where its whole bob would meet a text or a control, the hand bobs less, down to the last of these; each unit short weighs
+    // this much, so that even the shortest bob costs less than a control covered.
+    private static readonly float[] Travels = [HandTravel, 40, 20];
+    private const float Stillness = 10;
+
+    // At the far end of its bob the hand may reach past the edge of the screen, which cuts off only its wrist; area for area, that
+    // weighs this share of covering a text.
+    private const float PastEdgeShare = 0.05f;
+
+    // A text or a control hidden by the skip button weighs as much as this, so that it goes wherever one is free.
+    private const float Hidden = 1e5f;
 
     // What a unit of distance from its usual place weighs against a unit of area of a text covered.
     private const float Distance = 6;
@@ -69,22 +81,25 @@ public static class LessonLayout
         _ => new Vector2(target.X + target.Width * along, target.Max.Y),
     };
 
-    /// <summary>Where the hand points: from which side, and how far along that edge.</summary>
-    public readonly record struct HandPlace(Side Side, float Along)
+    /// <summary>Where the hand points: from which side, how far along that edge, and how far it bobs away from there.</summary>
+    public readonly record struct HandPlace(Side Side, float Along, float Travel = HandTravel)
     {
         /// <summary>Down onto the middle of the target's top.</summary>
         public static readonly HandPlace Down = new(Side.Above, Middle);
 
         public Vector2 Tip(Rect target) => LessonLayout.Tip(target, Side, Along);
+
+        /// <summary>What the hand covers over the whole of its bobbing.</summary>
+        public Rect Area(Rect target) => HandArea(Tip(target), Side, Travel);
     }
 
     /// <summary>What the hand covers over the whole of its bobbing, pointing at that point from that side.</summary>
-    public static Rect HandArea(Vector2 tip, Side side)
+    public static Rect HandArea(Vector2 tip, Side side, float travel = HandTravel)
     {
         // Pointing down, the fingertip at the origin.
         var left = -Fingertip.X * HandSize.X;
         var bottom = HandGap - Fingertip.Y * HandSize.Y;
-        var upright = new Rect(left, bottom, HandSize.X, HandSize.Y + HandTravel);
+        var upright = new Rect(left, bottom, HandSize.X, HandSize.Y + travel);
         var turn = Matrix3x2.CreateScale(1, Flip(side)) * Matrix3x2.CreateRotation(Angle(side) * MathF.PI / 180)
             * Matrix3x2.CreateTranslation(tip);
         return upright.Transformed(turn);
@@ -92,23 +107,21 @@ public static class LessonLayout
 
     /// <summary>
     /// The side from which the hand stays on the screen, off the target, and covers the fewest texts; pointing at the middle of
-    /// that edge unless a little aside from it the hand keeps off a neighbour.
+    /// that edge unless a little aside from it the hand keeps off a neighbour, and bobbing less only where that keeps it off one.
     /// </summary>
     /// <param name="controls">Controls and buildings, which count for less than texts.</param>
     public static HandPlace PlaceHand(Rect target, Rect screen, IReadOnlyList<Rect> texts, IReadOnlyList<Rect> controls)
     {
-        var (best, bestCost) = (new HandPlace(Side.Above, Middle), float.MaxValue);
-        foreach (var side in Enum.GetValues<Side>())
+        var (best, bestCost) = (HandPlace.Down, float.MaxValue);
+        foreach (var place in HandPlaces())
         {
-            var edge = side is Side.Above or Side.Below ? target.Width : target.Height;
-            foreach (var along in Alongs)
-            {
-                var hand = HandArea(Tip(target, side, along), side);
-                var cost = (Outside(hand, screen) + Area(hand, target, margin: 0)) * Covered + Weigh(hand, texts)
-                    + Count(hand, controls) + Math.Abs(along - Middle) * edge * Distance;
-                if (cost < bestCost)
-                    (best, bestCost) = (new HandPlace(side, along), cost);
-            }
+            var edge = place.Side is Side.Above or Side.Below ? target.Width : target.Height;
+            var hand = place.Area(target);
+            var cost = OffLimits(place, target, screen) * Covered + Outside(hand, screen) * PastEdgeShare
+                + Weigh(hand, texts) + Count(hand, controls) + Math.Abs(place.Along - Middle) * edge * Distance
+                + (HandTravel - place.Travel) * Stillness;
+            if (cost < bestCost)
+                (best, bestCost) = (place, cost);
         }
 
         return best;
@@ -117,18 +130,32 @@ public static class LessonLayout
     /// <summary>Whether the hand can point at the target from some side, or aside along it, covering no text and no control.</summary>
     public static bool HasFreeSide(Rect target, Rect screen, IReadOnlyList<Rect> texts, IReadOnlyList<Rect> controls)
     {
-        foreach (var side in Enum.GetValues<Side>())
+        foreach (var place in HandPlaces())
         {
-            foreach (var along in Alongs)
-            {
-                var hand = HandArea(Tip(target, side, along), side);
-                if (Outside(hand, screen) + Area(hand, target, margin: 0) + Weigh(hand, texts) + Count(hand, controls) == 0)
-                    return true;
-            }
+            var hand = place.Area(target);
+            if (OffLimits(place, target, screen) + Weigh(hand, texts) + Count(hand, controls) == 0)
+                return true;
         }
 
         return false;
     }
+
+    // Every side, every point along it, and every length of bob, the whole bob first.
+    private static IEnumerable<HandPlace> HandPlaces()
+    {
+        foreach (var side in Enum.GetValues<Side>())
+        {
+            foreach (var along in Alongs)
+            {
+                foreach (var travel in Travels)
+                    yield return new HandPlace(side, along, travel);
+            }
+        }
+    }
+
+    // What the hand must never do: leave the screen where it comes to rest, or cover its target at any point of its bob.
+    private static float OffLimits(HandPlace place, Rect target, Rect screen) =>
+        Outside(HandArea(place.Tip(target), place.Side, travel: 0), screen) + Area(place.Area(target), target, margin: 0);
 
     /// <summary>
     /// How far from the top the mage stands: at the preferred place if nothing is in his way, else only as far from it as is
@@ -168,26 +195,32 @@ public static class LessonLayout
     }
 
     /// <summary>Where the skip button goes, as its centre's offset from the bottom middle of the screen.</summary>
+    /// <param name="controls">Controls and buildings, which it had better not cover either, but may where no text is free.</param>
     /// <param name="pictures">What else is drawn there, which counts for less than texts.</param>
     public static Vector2 PlaceSkip(
         Rect? target,
         Rect screen,
         IReadOnlyList<Rect> keepClear,
         IReadOnlyList<Rect> texts,
+        IReadOnlyList<Rect> controls,
         IReadOnlyList<Rect> pictures)
     {
-        // Away from the target's side, as before; then as near its usual height as it is worth.
+        // Away from the target's side, as before; then as near its usual place as it is worth, wherever it hides no text.
         var away = target is { } area && area.Center.X < screen.Center.X ? SkipX : -SkipX;
         var usual = Math.Min(SkipY, screen.Height - SkipSize.Y);
+        var widest = screen.Width / 2 - SkipSize.X / 2;
         var (best, bestCost) = (new Vector2(away, usual), float.MaxValue);
         foreach (var y in Around(usual, SkipSize.Y / 2, screen.Height - SkipSize.Y / 2))
         {
-            foreach (var x in (ReadOnlySpan<float>)[away, -away])
+            foreach (var x in Around(away, -widest, widest))
             {
+                var distance = (Math.Abs(y - usual) + Math.Abs(x - away)) * Distance;
+                if (distance >= bestCost)
+                    continue;
+
                 var skip = SkipArea(new Vector2(x, y), screen);
-                var cost = (Outside(skip, screen) + Sum(skip, keepClear)) * Covered
-                    + Weigh(skip, texts) + Sum(skip, pictures) * PictureShare
-                    + (Math.Abs(y - usual) + Math.Abs(x - away)) * Distance;
+                var cost = (Outside(skip, screen) + Sum(skip, keepClear)) * Covered + Touched(skip, texts) * Hidden
+                    + Weigh(skip, texts) + Weigh(skip, controls) + Sum(skip, pictures) * PictureShare + distance;
                 if (cost < bestCost)
                     (best, bestCost) = (new Vector2(x, y), cost);
             }
@@ -238,6 +271,18 @@ public static class LessonLayout
         }
 
         return sum;
+    }
+
+    private static int Touched(Rect area, IReadOnlyList<Rect> texts)
+    {
+        var count = 0;
+        foreach (var text in texts)
+        {
+            if (Area(area, text, margin: 0) > 0)
+                count++;
+        }
+
+        return count;
     }
 
     private static float Count(Rect area, IReadOnlyList<Rect> controls)

@@ -11,9 +11,11 @@ public sealed partial class SpecialEffectsPanel
     // A picture as big as this share of the screen is a backdrop.
     private const float BackdropShare = 0.6f;
 
+    // A text or a control is the target's own when at least this share of it, or of the target, is where both lie.
+    private const float OwnShare = 0.5f;
+
     private readonly List<Rect> texts = [];
     private readonly List<Rect> controls = [];
-    private readonly List<Rect> textsAndControls = [];
     private readonly List<Rect> pictures = [];
     private readonly List<Rect> keepClear = [];
     private readonly List<Rect> bars = [];
@@ -65,11 +67,12 @@ public sealed partial class SpecialEffectsPanel
 
             foreach (var item in panel.FindAllBelow<Component>())
             {
-                if (!item.IsActiveAndEnabled || IsOn(target, item.Box.WorldRect))
+                if (!item.IsActiveAndEnabled || IsOn(target, Masked(item.Object, item.Box.WorldRect)))
                     continue;
-                if (item is Control)
+                // A list is no control to keep off, only what is in it.
+                if (item is Control and not ScrollView)
                 {
-                    controls.Add(item.Box.WorldRect.Intersect(Screen.SafeArea));
+                    controls.Add(Masked(item.Object, item.Box.WorldRect));
                     if (isAside)
                         bars?.Add(controls[^1]);
                 }
@@ -120,6 +123,19 @@ public sealed partial class SpecialEffectsPanel
         return area;
     }
 
+    // What is seen of an area of an object: a row of a list that has scrolled partly out of it is seen only within it.
+    private static Rect Masked(SceneObject item, Rect area)
+    {
+        area = area.Intersect(Screen.SafeArea);
+        for (var above = item; above is not null; above = above.Parent)
+        {
+            if (above.Find<RectMask>() is not null)
+                area = area.Intersect(above.Box.WorldRect);
+        }
+
+        return area;
+    }
+
     // A building's widget lies at its foot, and its figure rises above that.
     private static Rect Building(Rect widget) => widget with { Height = widget.Height * (1 + BuildingRise) };
 
@@ -136,7 +152,18 @@ public sealed partial class SpecialEffectsPanel
         return true;
     }
 
-    private static bool IsOn(Rect? target, Rect area) => target is { } on && on.Overlaps(area);
+    /// <summary>
+    /// Whether a text or a control is the target's own: what lies within it, or what holds it, such as its row or its window; not a
+    /// neighbour that only reaches into it.
+    /// </summary>
+    internal static bool IsOn(Rect? target, Rect area)
+    {
+        if (target is not { } on)
+            return false;
+
+        var shared = on.Intersect(area);
+        return shared.Width * shared.Height >= OwnShare * Math.Min(on.Width * on.Height, area.Width * area.Height);
+    }
 
     private static bool IsBeneathLesson(BaseGUIPanel panel) =>
         panel.IsActiveAndEnabled && panel is not SpecialEffectsPanel and not TutorialDialoguePanel;
@@ -176,9 +203,6 @@ public sealed partial class SpecialEffectsPanel
         var target = TargetArea();
         arrangedFor = (target, IsSpeaking);
         CollectTexts(texts, controls, target, pictures, bars);
-        textsAndControls.Clear();
-        textsAndControls.AddRange(texts);
-        textsAndControls.AddRange(controls);
         keepClear.Clear();
         Rect? hand = null;
         if (target is { } area)
@@ -202,7 +226,7 @@ public sealed partial class SpecialEffectsPanel
         Rect? skip = null;
         if (skipTutorialButton.IsActive)
         {
-            var offset = LessonLayout.PlaceSkip(target, screen, keepClear, textsAndControls, pictures);
+            var offset = LessonLayout.PlaceSkip(target, screen, keepClear, texts, controls, pictures);
             skipTutorialButton.AnchoredPosition = offset;
             skip = LessonLayout.SkipArea(offset, screen);
         }
@@ -225,8 +249,9 @@ public sealed partial class SpecialEffectsPanel
         }
 
         TurnHand(LessonLayout.PlaceHand(target, screen, texts, controls));
+        Bob(highlighterDefaultAmplitude * handPlace.Travel / LessonLayout.HandTravel);
         highlighter.Position = handPlace.Tip(target).WithZ();
-        return LessonLayout.HandArea(handPlace.Tip(target), handPlace.Side);
+        return handPlace.Area(target);
     }
 
     private void TurnHand(LessonLayout.HandPlace place)

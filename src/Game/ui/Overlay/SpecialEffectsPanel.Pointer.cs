@@ -130,10 +130,17 @@ public sealed partial class SpecialEffectsPanel
         TurnHand(LessonLayout.HandPlace.Down);
         highlighter.SetActive(true);
         highlighter.Position = position;
+        if (bobbing)
+            Bob(highlighterDefaultAmplitude);
+        else
+            highlighterAnimator.yScale = highlighterAnimator.zeroShift = 0;
+    }
 
-        // The fingertip bobs away from its target and back, never onto it.
-        highlighterAnimator.yScale = bobbing ? highlighterDefaultAmplitude : 0;
-        highlighterAnimator.zeroShift = bobbing ? LessonLayout.HandGap + highlighterDefaultAmplitude : 0;
+    // The fingertip bobs away from its target and back, never onto it.
+    private void Bob(float amplitude)
+    {
+        highlighterAnimator.yScale = amplitude;
+        highlighterAnimator.zeroShift = LessonLayout.HandGap + amplitude;
     }
 
     private void Follow(UiBox target)
