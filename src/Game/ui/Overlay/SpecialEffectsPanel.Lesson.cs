@@ -193,7 +193,10 @@ public sealed partial class SpecialEffectsPanel
         if (guiManager.FindOpen<TutorialDialoguePanel>() is { } dialogue && dialogue.SpeechArea() is not null)
         {
             // The mage keeps off the bars round a page, as off the target, but the skip button may go over them.
-            var speech = dialogue.StandClearOf(SpeechCover(screen, target, [.. keepClear, .. bars]));
+            Rect? skipRoom = skipTutorialButton.IsActive
+                ? LessonLayout.SkipArea(LessonLayout.PlaceSkip(target, screen, keepClear, textsAndControls, pictures), screen)
+                : null;
+            var speech = dialogue.StandClearOf(SpeechCover(screen, target, [.. keepClear, .. bars], skipRoom));
             keepClear.Add(speech);
         }
 

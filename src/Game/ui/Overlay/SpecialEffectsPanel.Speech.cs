@@ -16,7 +16,8 @@ public sealed partial class SpecialEffectsPanel
     private CoverMap? speechCover;
 
     /// <summary>What covering each part of the screen costs the mage, keeping him wholly off what he must leave clear.</summary>
-    private CoverMap SpeechCover(Rect screen, Rect? target, IReadOnlyList<Rect> leaveClear)
+    /// <param name="skipRoom">Where the skip button would go if he were not there, which he leaves to it if he can.</param>
+    private CoverMap SpeechCover(Rect screen, Rect? target, IReadOnlyList<Rect> leaveClear, Rect? skipRoom)
     {
         if (speechCover is null || speechCover.Screen != screen)
             speechCover = new CoverMap(screen);
@@ -24,6 +25,10 @@ public sealed partial class SpecialEffectsPanel
         cover.Clear();
         foreach (var area in leaveClear)
             cover.AddWhole(area, SpeechLayout.Forbidden);
+
+        // The skip button moves out of his way, but on a full page it may find no other place as good as its best.
+        if (skipRoom is { } skip)
+            cover.Add(skip, SpeechLayout.Hidden);
 
         var panels = Canvas.All.SelectMany(canvas => canvas.FindAllBelow<BaseGUIPanel>()).Where(IsBeneathLesson).ToList();
         var front = panels.Where(panel => !panel.isBasePanel).Select(panel => panel.GetSiblingIndex()).DefaultIfEmpty(-1).Max();

@@ -19,8 +19,9 @@ public sealed partial class TutorialDialoguePanel
     private const float TailReach = 19;
     private static readonly Vector2 FigureOffset = new(2, 5);
 
-    // The arrow that asks for a tap sits on the bubble's lower edge, and the lines keep above it.
-    private const float HintSpace = 30;
+    // The arrow that asks for a tap sits in the bubble's lower corner, within it, and the lines keep above it.
+    private const float HintSpace = 40;
+    private const float HintSize = 56;
 
     private UiBox portraitBox;
     private UiBox bubbleBox;
@@ -96,7 +97,7 @@ public sealed partial class TutorialDialoguePanel
                 home.BubbleHeight,
                 panel.tailBox = Kit.Picture("GUI/Hud/tail_left", 50, 60).At(Anchor.BottomLeft, 0, 0).Box,
                 panel.dialogueText = Kit.Ink(home.BubbleWidth - 2 * TextPadding, home.BubbleHeight - TextMargin, 38).Wrapped(),
-                panel.continueHint = Kit.Icon("GUI/Icons/arrow_right", 68).At(Anchor.BottomRight, -44, 0).Pulsing().Object)
+                panel.continueHint = Kit.Icon("GUI/Icons/arrow_right", HintSize).At(Anchor.BottomRight, -44, HintSpace * 3 / 4).Pulsing().Object)
                 .At(Anchor.BottomLeft, 0, 0).Box,
             panel.figureBox = Kit.Group(244, 293, panel.characterImage = Kit.Slot(244, 293).Bobbing(8)).At(Anchor.BottomLeft, 0, 0));
         panel.zoomInsAndOut.Add(speech);
