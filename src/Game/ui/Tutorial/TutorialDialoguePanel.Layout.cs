@@ -97,7 +97,10 @@ public sealed partial class TutorialDialoguePanel
                 home.BubbleHeight,
                 panel.tailBox = Kit.Picture("GUI/Hud/tail_left", 50, 60).At(Anchor.BottomLeft, 0, 0).Box,
                 panel.dialogueText = Kit.Ink(home.BubbleWidth - 2 * TextPadding, home.BubbleHeight - TextMargin, 38).Wrapped(),
-                panel.continueHint = Kit.Icon("GUI/Icons/arrow_right", HintSize).At(Anchor.BottomRight, -44, HintSpace * 3 / 4).Pulsing().Object)
+                panel.continueHint = Kit.Icon("GUI/Icons/arrow_right", HintSize)
+                    .At(Anchor.BottomRight, -44, HintSpace * 3 / 4)
+                    .Pulsing()
+                    .Object)
                 .At(Anchor.BottomLeft, 0, 0).Box,
             panel.figureBox = Kit.Group(244, 293, panel.characterImage = Kit.Slot(244, 293).Bobbing(8)).At(Anchor.BottomLeft, 0, 0));
         panel.zoomInsAndOut.Add(speech);
