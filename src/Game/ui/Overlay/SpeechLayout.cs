@@ -31,6 +31,10 @@ public static class SpeechLayout
 
     private const float Margin = 12;
     private const float Step = 10;
+    private const float Coarse = 3 * Step;
+
+    // How many of the best places of the coarse search are looked at finely.
+    private const int Finalists = 6;
 
     // What a unit of distance from his place costs, up or down and to the side.
     private const float Distance = 6;
@@ -59,29 +63,57 @@ public static class SpeechLayout
     {
         var screen = cover.Screen;
         var shapes = Shapes(bubbleHeight).OrderBy(shape => shape.Penalty).ToList();
-        var (best, bestCost) = (new SpeechPlace(Home, HomeLeft, preferredTop), double.MaxValue);
+
+        // A full page may leave no free place, and then every shape is tried everywhere: first every third step, then finely
+        // round the few best. A place at most a coarse step away costs no more than this more for its distance.
+        var slack = Coarse * Distance;
+        List<(SpeechPlace Place, float Penalty, double Cost)> found = [];
+        var bound = double.MaxValue;
         foreach (var (shape, penalty) in shapes)
         {
-            if (penalty >= bestCost)
+            if (penalty >= bound)
                 break;
 
             var size = shape.Size * shape.Scale;
             var home = HomeMiddle - size.X / 2;
-            foreach (var top in Around(preferredTop, 0, screen.Height - size.Y))
+            foreach (var top in Around(preferredTop, 0, screen.Height - size.Y, Coarse))
             {
                 var costOfTop = penalty + Math.Abs(top - preferredTop) * Distance;
-                if (costOfTop >= bestCost)
+                if (costOfTop >= bound)
                     break;
 
-                foreach (var left in Around(home, screen.X + Margin, screen.Max.X - Margin - size.X))
+                foreach (var left in Around(home, screen.X + Margin, screen.Max.X - Margin - size.X, Coarse))
                 {
                     var costOfPlace = costOfTop + Math.Abs(left - home) * Aside;
-                    if (costOfPlace >= bestCost)
+                    if (costOfPlace >= bound)
                         break;
 
                     var place = new SpeechPlace(shape, left, top);
                     var cost = costOfPlace + Covers(place, cover);
-                    if (cost < bestCost)
+                    if (cost >= bound)
+                        continue;
+
+                    found.Add((place, penalty, cost));
+                    found.Sort((one, other) => one.Cost.CompareTo(other.Cost));
+                    if (found.Count > Finalists)
+                        found.RemoveAt(Finalists);
+                    bound = Math.Min(bound, found[0].Cost + slack);
+                }
+            }
+        }
+
+        var (best, bestCost) = (new SpeechPlace(Home, HomeLeft, preferredTop), double.MaxValue);
+        foreach (var (near, penalty, _) in found)
+        {
+            var size = near.Shape.Size * near.Shape.Scale;
+            var (lowest, rightmost) = (screen.Height - size.Y, screen.Max.X - Margin - size.X);
+            foreach (var top in Around(near.Top, Math.Max(0, near.Top - Coarse), Math.Min(lowest, near.Top + Coarse), Step))
+            {
+                var (from, to) = (Math.Max(screen.X + Margin, near.Left - Coarse), Math.Min(rightmost, near.Left + Coarse));
+                foreach (var left in Around(near.Left, from, to, Step))
+                {
+                    var place = new SpeechPlace(near.Shape, left, top);
+                    if (Cost(place, penalty, preferredTop, cover) is var cost && cost < bestCost)
                         (best, bestCost) = (place, cost);
                 }
             }
@@ -140,15 +172,15 @@ public static class SpeechLayout
         }
     }
 
-    // From the preferred value outwards, a step at a time, below first; the ends themselves are tried too.
-    private static IEnumerable<float> Around(float preferred, float min, float max)
+    // From the preferred value outwards, a step at a time, below first.
+    private static IEnumerable<float> Around(float preferred, float min, float max, float step)
     {
         if (max < min)
             yield break;
 
         var start = Math.Clamp(preferred, min, max);
         yield return start;
-        for (var distance = Step; start - distance >= min || start + distance <= max; distance += Step)
+        for (var distance = step; start - distance >= min || start + distance <= max; distance += step)
         {
             if (start + distance <= max)
                 yield return start + distance;
