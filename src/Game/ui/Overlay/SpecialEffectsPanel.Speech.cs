@@ -10,8 +10,9 @@ public sealed partial class SpecialEffectsPanel
     private const float RimDensity = 0.2f;
     private const float BuildingDensity = 0.03f;
 
-    // The middle of a button, which must stay in sight, is what is left within this share of its size from each edge.
-    private const float ButtonRim = 0.2f;
+    // The middle of a button, which must stay in sight, is what is left within this share of its size from each edge; narrower
+    // than the round corners, since what a list shows of a button may be less than its box.
+    private const float ButtonRim = 0.1f;
 
     private CoverMap? speechCover;
 
@@ -46,11 +47,13 @@ public sealed partial class SpecialEffectsPanel
 
             foreach (var item in panel.FindAllBelow<Component>())
             {
-                if (!item.IsActiveAndEnabled || IsOn(target, item.Box.WorldRect))
+                // What a list's mask hides of a button is not in sight, and its middle is that of what is. A button in the target,
+                // or around it as a popup's backdrop is, goes with it; one that only touches it, as a card in a list may touch a
+                // tab below it, does not.
+                var box = Unmasked(item).Intersect(screen);
+                if (!item.IsActiveAndEnabled || target is { } on && (on.Contains(box.Center) || box.Contains(on.Center)))
                     continue;
 
-                // What a list's mask hides of a button is not in sight, and its middle is that of what is.
-                var box = Unmasked(item).Intersect(screen);
                 if (item is Control and not ScrollView && box is { Width: > 0, Height: > 0 })
                 {
                     cover.Add(box, RimDensity);
