@@ -28,36 +28,64 @@ public sealed class LessonLayoutTests
             {
                 var place = LessonLayout.PlaceHand(target, screen, texts, []);
                 var hand = LessonLayout.HandArea(place.Tip(target), place.Side);
-                var top = LessonLayout.PlaceSpeech(preferred, null, Speech, screen, [target, hand], texts, []).Top;
-                var speech = Speech(top);
+                var (portrait, bubble, speech) = Speak(preferred, screen, [target, hand], texts);
                 var skip = LessonLayout.SkipArea(LessonLayout.PlaceSkip(target, screen, [target, hand, speech], texts, [], []), screen);
 
-                var why = $"target {target}, mage at {preferred}: hand {hand}, mage {speech}, skip {skip}";
+                var why = $"target {target}, mage at {preferred}: hand {hand}, mage {portrait} and {bubble}, skip {skip}";
                 Assert.True(IsWithin(hand, screen) && IsWithin(skip, screen) && IsWithin(speech, screen), why);
-                AssertApart(why, target, hand, speech, skip);
+                AssertApart(why, target, hand, portrait, skip);
+                AssertApart(why, target, hand, bubble, skip);
             }
         }
-
-        Rect Speech(float top) => new(122, height - top - 290, 946, 286);
     }
 
     [Theory]
     [MemberData(nameof(Heights))]
-    public void With_nothing_in_his_way_the_mage_stands_at_his_own_place_at_either_size(float height)
+    public void With_nothing_in_his_way_the_mage_stands_at_his_own_place_in_his_own_shape(float height)
     {
         var screen = new Rect(0, 0, Screen.Width, height);
-        foreach (var scale in (ReadOnlySpan<float>)[1, 0.8f])
+        for (var preferred = 0f; preferred < height - 300; preferred += 37.3f)
         {
-            for (var preferred = 0f; preferred < height - 300; preferred += 37.3f)
-            {
-                var place = LessonLayout.PlaceSpeech(preferred, null, Speech, screen, [], [], []);
-                Assert.Equal((preferred, 0f), place);
-            }
-
-            // As the mage's panel hangs him, shrunk about the top middle.
-            Rect Speech(float top) =>
-                Rect.Around(new Vector2(540 + 55 * scale, height - top - 150 * scale), new Vector2(946, 286) * scale);
+            var (place, cost) = SpeechLayout.Place(preferred, null, new CoverMap(screen), BubbleHeight);
+            Assert.Equal((new SpeechPlace(SpeechLayout.Home, SpeechLayout.HomeLeft, preferred), 0), (place, cost));
         }
+    }
+
+    /// <summary>
+    /// The card collection at 3:4: a header, the one card found with the hand beside it, a header and two cards not found yet, between
+    /// the bars. No band across the screen is free, but the column right of the card is.
+    /// </summary>
+    [Theory]
+    [InlineData(57.6f)]
+    [InlineData(249.6f)]
+    [InlineData(768)]
+    public void On_a_page_with_no_free_band_the_mage_stands_aside_over_nothing_but_art(float preferred)
+    {
+        var screen = new Rect(0, 0, Screen.Width, 1440);
+        Rect card = new(390, 730, 300, 440), hand = new(150, 910, 235, 135);
+        Rect[] bars = [new(0, 1325, 1080, 115), new(0, 0, 1080, 165)];
+        Rect[] texts = [new(450, 1195, 180, 50), new(350, 615, 380, 50), new(255, 525, 250, 40), new(590, 525, 200, 40)];
+        Rect[] buttons = [new(225, 180, 300, 420), new(560, 180, 300, 420)];
+        var cover = new CoverMap(screen);
+        foreach (var part in (Rect[])[card, hand, .. bars])
+            cover.AddWhole(part, SpeechLayout.Forbidden);
+        foreach (var text in texts)
+            cover.Add(text, SpeechLayout.Hidden);
+        foreach (var button in buttons)
+            cover.Add(Rect.Around(button.Center, button.Size * 0.6f), SpeechLayout.Hidden);
+
+        // Up and down alone, in his own shape, he finds no place.
+        for (var top = 0f; top <= screen.Height - SpeechLayout.Home.Size.Y; top += 10)
+            Assert.True(SpeechLayout.Covers(new SpeechPlace(SpeechLayout.Home, SpeechLayout.HomeLeft, top), cover) > 0, $"free at {top}");
+
+        var (place, cost) = SpeechLayout.Place(preferred, null, cover, BubbleHeight);
+        var corner = place.Corner(screen);
+        var why = $"{place} costs {cost}";
+        Assert.Equal(0, SpeechLayout.Covers(place, cover));
+        Assert.True(IsWithin(place.Area(screen), screen), why);
+        Assert.InRange(place.Shape.Scale, 0.7f, 1);
+        AssertApart(why, place.Shape.PortraitAt(corner), card, hand);
+        AssertApart(why, place.Shape.BubbleAt(corner), card, hand);
     }
 
     [Fact]
@@ -222,13 +250,16 @@ public sealed class LessonLayoutTests
                 return;
 
             var (target, hand, skip) = overlay.LessonAreas;
-            var speech = Sight.Panel<TutorialDialoguePanel>()?.SpeechArea();
+            var speech = Sight.Panel<TutorialDialoguePanel>()?.Place;
+            var corner = speech?.Corner(Screen.SafeArea) ?? default;
+            var (portrait, bubble) = (speech?.Shape.PortraitAt(corner), speech?.Shape.BubbleAt(corner));
             SpecialEffectsPanel.CollectTexts(texts, [], target);
             var why = $"level {User.MainLevelNum}, step {step.id} at {height}";
-            // A drag is shown by a hand that goes over both ends.
+            // A drag is shown by a hand that goes over both ends; the skip button keeps off the whole of the mage.
             var isDrag = overlay.highlighterEndPosition is not null;
-            AssertApart(why, [.. new[] { isDrag ? null : target, hand, skip, speech }.OfType<Rect>()]);
-            AssertApart(why, [.. new[] { target, skip, speech }.OfType<Rect>()]);
+            AssertApart(why, [.. new[] { isDrag ? null : target, hand, skip, portrait }.OfType<Rect>()]);
+            AssertApart(why, [.. new[] { isDrag ? null : target, hand, skip, bubble }.OfType<Rect>()]);
+            AssertApart(why, [.. new[] { target, skip, speech?.Area(Screen.SafeArea) }.OfType<Rect>()]);
             if (skip is { } button)
                 Assert.False(texts.Exists(text => LessonLayout.Area(button, text, margin: 0) > 0), $"{why}: skip covers a text");
             seen.Add(why);
@@ -241,6 +272,23 @@ public sealed class LessonLayoutTests
 
         Assert.Contains(seen, line => line.StartsWith("level 2, step 2"));
         Assert.Empty(game.Errors);
+    }
+
+    // Three lines at most, in any bubble but his own, which holds them in its usual height.
+    private static float? BubbleHeight(float width, float scale) =>
+        width == SpeechLayout.HomeWidth ? SpeechLayout.HomeHeight : width < 300 ? null : 180;
+
+    // The portrait, the bubble, and the whole that the skip button keeps off.
+    private static (Rect Portrait, Rect Bubble, Rect Whole) Speak(float preferred, Rect screen, Rect[] keepClear, List<Rect> texts)
+    {
+        var cover = new CoverMap(screen);
+        foreach (var part in keepClear)
+            cover.AddWhole(part, SpeechLayout.Forbidden);
+        foreach (var text in texts)
+            cover.Add(text, SpeechLayout.Hidden);
+        var place = SpeechLayout.Place(preferred, null, cover, BubbleHeight).Place;
+        var corner = place.Corner(screen);
+        return (place.Shape.PortraitAt(corner), place.Shape.BubbleAt(corner), place.Area(screen));
     }
 
     private static bool IsWithin(Rect part, Rect screen) =>

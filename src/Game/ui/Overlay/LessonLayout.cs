@@ -157,43 +157,6 @@ public static class LessonLayout
     private static float OffLimits(HandPlace place, Rect target, Rect screen) =>
         Outside(HandArea(place.Tip(target), place.Side, travel: 0), screen) + Area(place.Area(target), target, margin: 0);
 
-    /// <summary>
-    /// How far from the top the mage stands: at the preferred place if nothing is in his way, else only as far from it as is
-    /// worth what he would cover there. He stays where he is while that is as good.
-    /// </summary>
-    /// <param name="preferred">The lesson's own place for him, from the top.</param>
-    /// <param name="current">Where he stands now, if he is already placed.</param>
-    /// <param name="areaAt">What the mage and his bubble cover when he stands so far from the top.</param>
-    /// <param name="keepClear">What he must not cover at all.</param>
-    /// <param name="controls">Controls and buildings, which count for less than texts.</param>
-    /// <returns>The place, and what it costs in covered texts and distance.</returns>
-    public static (float Top, float Cost) PlaceSpeech(
-        float preferred,
-        float? current,
-        Func<float, Rect> areaAt,
-        Rect screen,
-        IReadOnlyList<Rect> keepClear,
-        IReadOnlyList<Rect> texts,
-        IReadOnlyList<Rect> controls)
-    {
-        var (best, bestCost) = (preferred, float.MaxValue);
-        foreach (var top in Around(preferred, 0, screen.Height))
-        {
-            var cost = Cost(top);
-            if (cost < bestCost)
-                (best, bestCost) = (top, cost);
-        }
-
-        return current is { } now && Cost(now) is var stay && stay <= bestCost + Distance * Step ? (now, stay) : (best, bestCost);
-
-        float Cost(float top)
-        {
-            var area = areaAt(top);
-            return (Outside(area, screen) + Sum(area, keepClear)) * Covered + Weigh(area, texts) + Count(area, controls)
-                + Math.Abs(top - preferred) * Distance;
-        }
-    }
-
     /// <summary>Where the skip button goes, as its centre's offset from the bottom middle of the screen.</summary>
     /// <param name="controls">Controls and buildings, which it had better not cover either, but may where no text is free.</param>
     /// <param name="pictures">What else is drawn there, which counts for less than texts.</param>

@@ -22,7 +22,7 @@ public sealed partial class SpecialEffectsPanel
 
     // What the last arrangement was made for. Arranging looks at every text on the screen, so it is done again only when the
     // target has moved, come or gone, or the mage has.
-    private (Rect? Target, bool Speaks) arrangedFor;
+    private (Rect? Target, Rect? Speech, bool Pointing) arrangedFor;
 
     private LessonLayout.HandPlace handPlace = LessonLayout.HandPlace.Down;
 
@@ -190,18 +190,19 @@ public sealed partial class SpecialEffectsPanel
                 Vector2.Distance(now.Min, then.Min) < MoveTolerance && Vector2.Distance(now.Max, then.Max) < MoveTolerance,
             _ => false,
         };
-        if (!isSame || IsSpeaking != arrangedFor.Speaks)
+        // A new line of the mage's puts him back at his own place, which may not be free; and a hand that comes late needs room.
+        if (!isSame || Speech != arrangedFor.Speech || highlighter.IsActive != arrangedFor.Pointing)
             Arrange();
     }
 
-    private bool IsSpeaking => guiManager.FindOpen<TutorialDialoguePanel>()?.SpeechArea() is not null;
+    private Rect? Speech => guiManager.FindOpen<TutorialDialoguePanel>()?.SpeechArea();
 
     /// <summary>Turns the hand to the side of the target that has room, then moves the mage and the skip button out of the way.</summary>
     private void Arrange()
     {
         var screen = Screen.SafeArea;
         var target = TargetArea();
-        arrangedFor = (target, IsSpeaking);
+
         CollectTexts(texts, controls, target, pictures, bars);
         keepClear.Clear();
         Rect? hand = null;
@@ -216,10 +217,10 @@ public sealed partial class SpecialEffectsPanel
         if (guiManager.FindOpen<TutorialDialoguePanel>() is { } dialogue && dialogue.SpeechArea() is not null)
         {
             // The mage keeps off the bars round a page, as off the target, but the skip button may go over them.
-            var count = keepClear.Count;
-            keepClear.AddRange(bars);
-            var speech = dialogue.StandClearOf(screen, keepClear, texts, controls);
-            keepClear.RemoveRange(count, bars.Count);
+            Rect? skipRoom = skipTutorialButton.IsActive
+                ? LessonLayout.SkipArea(LessonLayout.PlaceSkip(target, screen, keepClear, texts, controls, pictures), screen)
+                : null;
+            var speech = dialogue.StandClearOf(SpeechCover(screen, target, [.. keepClear, .. bars], skipRoom));
             keepClear.Add(speech);
         }
 
@@ -232,6 +233,7 @@ public sealed partial class SpecialEffectsPanel
         }
 
         LessonAreas = (target, hand, skip);
+        arrangedFor = (target, Speech, highlighter.IsActive);
     }
 
     private Rect? PlaceHand(Rect target, Rect screen)

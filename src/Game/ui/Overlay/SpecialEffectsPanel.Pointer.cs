@@ -102,6 +102,11 @@ public sealed partial class SpecialEffectsPanel
             if (Clock.IsFrameOf(FollowFrames))
                 RearrangeIfMoved();
         }
+        else if (Clock.IsFrameOf(FollowFrames))
+        {
+            // A step that points at nothing still has the mage to place.
+            RearrangeIfMoved();
+        }
     }
 
     private static Vector3 ToScreen(Vector3 worldPosition) => Camera.Main!.WorldToScreen(worldPosition).WithZ();

@@ -11,6 +11,8 @@ public sealed partial class TutorialDialoguePanel : BaseGUIPanel
     private List<TutorialStep.TutorialStepDialogue> dialogs = [];
     private bool autoCloseOnClick;
     private float preferredTop;
+    private SpeechPlace place;
+    [NotCopied] private readonly TextBlock measure = new();
 
     public int currentIndex { get; private set; }
 
@@ -18,10 +20,13 @@ public sealed partial class TutorialDialoguePanel : BaseGUIPanel
     {
         dialogs = holder.dialogs;
         preferredTop = Screen.ReferenceHeight * holder.screenPositionPart;
-        StandAt(preferredTop, 1);
         ShowMessage(0);
-        darkBack.Enabled = holder.blockAllInput;
         continueHint.SetActive(holder.blockAllInput || autoCloseOnClick);
+        StandAs(new SpeechPlace(SpeechLayout.Home, SpeechLayout.HomeLeft, preferredTop));
+
+        // The overlay moves him out of the way of what is beneath, also when the step points at nothing.
+        guiManager.Show<SpecialEffectsPanel>();
+        darkBack.Enabled = holder.blockAllInput;
         characterImage.LoadAsync(holder.characterImage);
         this.autoCloseOnClick = autoCloseOnClick;
     }
@@ -33,28 +38,21 @@ public sealed partial class TutorialDialoguePanel : BaseGUIPanel
     }
 
     /// <summary>What the mage and his bubble cover, while he speaks.</summary>
-    public Rect? SpeechArea() => IsActiveInHierarchy && dialogs.Count > 0 ? AreaAt(CurrentTop, CurrentScale) : null;
+    public Rect? SpeechArea() => IsActiveInHierarchy && dialogs.Count > 0 ? place.Area(Screen.SafeArea) : null;
 
-    /// <summary>Moves the mage from the lesson's place only as far as he must to cover none of those, and few of the texts.</summary>
+    /// <summary>Where he stands and in what shape, while he speaks.</summary>
+    public SpeechPlace? Place => IsActiveInHierarchy && dialogs.Count > 0 ? place : null;
+
+    /// <summary>
+    /// Moves the mage from the lesson's place only as far as he must to cover nothing that costs much there, changing his shape only
+    /// where no place in his own one is free.
+    /// </summary>
     /// <returns>What he covers where he now stands.</returns>
-    public Rect StandClearOf(Rect screen, IReadOnlyList<Rect> keepClear, IReadOnlyList<Rect> texts, IReadOnlyList<Rect> controls)
+    public Rect StandClearOf(CoverMap cover)
     {
-        var (top, scale) = (0f, 1f);
-        var cost = float.MaxValue;
-        foreach (var size in (ReadOnlySpan<float>)[1, CompactScale])
-        {
-            // Smaller, he still speaks no smaller than the smallest text.
-            if (size < 1 && dialogueText.Layout.FontSize * size < dialogueText.MinFontSize)
-                continue;
-
-            var now = CurrentScale == size ? CurrentTop : (float?)null;
-            var place = LessonLayout.PlaceSpeech(preferredTop, now, at => AreaAt(at, size), screen, keepClear, texts, controls);
-            if (place.Cost < cost)
-                (top, scale, cost) = (place.Top, size, place.Cost);
-        }
-
-        StandAt(top, scale);
-        return AreaAt(top, scale);
+        var (chosen, _) = SpeechLayout.Place(preferredTop, place, cover, BubbleHeight);
+        StandAs(chosen);
+        return chosen.Area(cover.Screen);
     }
 
     protected override void OnFrame()

@@ -1,0 +1,200 @@
+namespace Graveshift.Ui;
+
+/// <summary>
+/// Where the mage stands while he speaks, and in what shape. Across the screen at the lesson's own height when that is free; else as
+/// near it as a free band allows; and where a page leaves no free band, aside, smaller, or with his bubble wrapped narrower and taller,
+/// over what is only art. All rectangles are in screen units, y up.
+/// </summary>
+public static class SpeechLayout
+{
+    /// <summary>Beside the buttons at the map's left edge, where he stands in his own shape.</summary>
+    public const float HomeLeft = BarKit.SideButtonSize + 10;
+
+    /// <summary>The bubble of his own shape, which reaches to the right edge of the screen, less a margin.</summary>
+    public const float HomeWidth = Screen.Width - 12 - HomeLeft - 270 + 6;
+
+    public const float HomeHeight = 250;
+
+    /// <summary>What covering a unit of area of the target, the hand or the bars costs: more than anything else can.</summary>
+    public const float Forbidden = 1e6f;
+
+    /// <summary>What covering a unit of area of a text, or of a button's middle, costs: more than any move or change of shape.</summary>
+    public const float Hidden = 2000;
+
+    /// <summary>The narrower bubbles, and the smaller sizes, that he may take where his own does not fit.</summary>
+    public static readonly float[] Widths = [HomeWidth, 560, 440, 340];
+
+    public static readonly float[] Scales = [1, 0.85f, 0.7f];
+
+    /// <summary>The margin that keeps him from touching a text.</summary>
+    public const float Air = 8;
+
+    private const float Margin = 12;
+    private const float Step = 10;
+    private const float Coarse = 3 * Step;
+
+    // How many of the best places of the coarse search are looked at finely.
+    private const int Finalists = 6;
+
+    // What a unit of distance from his place costs, up or down and to the side.
+    private const float Distance = 6;
+    private const float Aside = 2;
+
+    // What each change from his own shape costs, as a distance moved would.
+    private const float Shrinking = 40000;
+    private const float OtherSide = 2000;
+    private const float Narrower = 2000;
+    private const float Unlevel = 500;
+    private const float Floating = 3000;
+
+    /// <summary>His own shape, when the text fits in its bubble.</summary>
+    public static SpeechShape Home => new(1, false, false, SpeechShape.Align.Middle, HomeWidth, HomeHeight);
+
+    /// <summary>
+    /// The shape and place that cost least: what he covers, how far he is from his own place at the lesson's height, and how far his
+    /// shape is from his own. He keeps his present one while that is as good.
+    /// </summary>
+    /// <param name="preferredTop">The lesson's own height for him, from the top of the screen.</param>
+    /// <param name="current">Where and how he stands now, if he is already placed.</param>
+    /// <param name="cover">What covering each part of the screen costs.</param>
+    /// <param name="bubbleHeight">How tall the bubble must be to hold the text at that width and size; none if it is unreadable so.</param>
+    public static (SpeechPlace Place, double Cost) Place(
+        float preferredTop, SpeechPlace? current, CoverMap cover, Func<float, float, float?> bubbleHeight)
+    {
+        var screen = cover.Screen;
+        var shapes = Shapes(bubbleHeight).OrderBy(shape => shape.Penalty).ToList();
+
+        // A full page may leave no free place, and then every shape is tried everywhere: first every third step, then finely
+        // round the few best. A place at most a coarse step away costs no more than this more for its distance.
+        var slack = Coarse * Distance;
+        List<(SpeechPlace Place, float Penalty, double Cost)> found = [];
+        var bound = double.MaxValue;
+        foreach (var (shape, penalty) in shapes)
+        {
+            if (penalty >= bound)
+                break;
+
+            var size = shape.Size * shape.Scale;
+            var home = HomeMiddle - size.X / 2;
+            foreach (var top in Around(preferredTop, 0, screen.Height - size.Y, Coarse))
+            {
+                var costOfTop = penalty + Math.Abs(top - preferredTop) * Distance;
+                if (costOfTop >= bound)
+                    break;
+
+                foreach (var left in Around(home, screen.X + Margin, screen.Max.X - Margin - size.X, Coarse))
+                {
+                    var costOfPlace = costOfTop + Math.Abs(left - home) * Aside;
+                    if (costOfPlace >= bound)
+                        break;
+
+                    var place = new SpeechPlace(shape, left, top);
+                    var cost = costOfPlace + Covers(place, cover);
+                    if (cost >= bound)
+                        continue;
+
+                    found.Add((place, penalty, cost));
+                    found.Sort((one, other) => one.Cost.CompareTo(other.Cost));
+                    if (found.Count > Finalists)
+                        found.RemoveAt(Finalists);
+                    bound = Math.Min(bound, found[0].Cost + slack);
+                }
+            }
+        }
+
+        var (best, bestCost) = (new SpeechPlace(Home, HomeLeft, preferredTop), double.MaxValue);
+        foreach (var (near, penalty, _) in found)
+        {
+            var size = near.Shape.Size * near.Shape.Scale;
+            var (lowest, rightmost) = (screen.Height - size.Y, screen.Max.X - Margin - size.X);
+            foreach (var top in Around(near.Top, Math.Max(0, near.Top - Coarse), Math.Min(lowest, near.Top + Coarse), Step))
+            {
+                var (from, to) = (Math.Max(screen.X + Margin, near.Left - Coarse), Math.Min(rightmost, near.Left + Coarse));
+                foreach (var left in Around(near.Left, from, to, Step))
+                {
+                    var place = new SpeechPlace(near.Shape, left, top);
+                    if (Cost(place, penalty, preferredTop, cover) is var cost && cost < bestCost)
+                        (best, bestCost) = (place, cost);
+                }
+            }
+        }
+
+        if (current is { } now && shapes.FindIndex(shape => shape.Shape == now.Shape) is >= 0 and var index)
+        {
+            var stay = Cost(now, shapes[index].Penalty, preferredTop, cover);
+            if (stay <= bestCost + Distance * Step)
+                return (now, stay);
+        }
+
+        return (best, bestCost);
+    }
+
+    /// <summary>What he covers standing there.</summary>
+    public static double Covers(SpeechPlace place, CoverMap cover)
+    {
+        var corner = place.Corner(cover.Screen);
+        return cover.Cost(place.Shape.PortraitAt(corner), Forbidden) + cover.Cost(place.Shape.BubbleAt(corner), Forbidden);
+    }
+
+    private static double Cost(SpeechPlace place, float penalty, float preferredTop, CoverMap cover)
+    {
+        var home = HomeMiddle - place.Shape.Size.X * place.Shape.Scale / 2;
+        return penalty + Math.Abs(place.Top - preferredTop) * Distance + Math.Abs(place.Left - home) * Aside + Covers(place, cover);
+    }
+
+    // Smaller or narrower, he keeps to the middle of his own place.
+    private static float HomeMiddle => HomeLeft + Home.Size.X / 2;
+
+    /// <summary>Every shape in which the text can be read, and what it costs to take it rather than his own.</summary>
+    private static IEnumerable<(SpeechShape Shape, float Penalty)> Shapes(Func<float, float, float?> bubbleHeight)
+    {
+        foreach (var scale in Scales)
+        {
+            foreach (var width in Widths)
+            {
+                if (bubbleHeight(width, scale) is not { } height)
+                    continue;
+
+                var cost = (1 - scale) * Shrinking + Array.IndexOf(Widths, width) * Narrower;
+                foreach (var right in new[] { false, true })
+                {
+                    var side = right ? OtherSide : 0;
+                    foreach (var align in Enum.GetValues<SpeechShape.Align>())
+                    {
+                        var unlevel = align == SpeechShape.Align.Middle ? 0 : Unlevel;
+                        yield return (new SpeechShape(scale, right, false, align, width, height), cost + side + unlevel);
+                    }
+
+                    if (width < HomeWidth)
+                        yield return (new SpeechShape(scale, right, true, SpeechShape.Align.Middle, width, height), cost + side + Floating);
+                }
+            }
+        }
+    }
+
+    // From the preferred value outwards, a step at a time, below first.
+    private static IEnumerable<float> Around(float preferred, float min, float max, float step)
+    {
+        if (max < min)
+            yield break;
+
+        var start = Math.Clamp(preferred, min, max);
+        yield return start;
+        for (var distance = step; start - distance >= min || start + distance <= max; distance += step)
+        {
+            if (start + distance <= max)
+                yield return start + distance;
+            if (start - distance >= min)
+                yield return start - distance;
+        }
+    }
+}
+
+/// <summary>The mage in a shape, with his left edge so far from the screen's and his top so far from the screen's top.</summary>
+public readonly record struct SpeechPlace(SpeechShape Shape, float Left, float Top)
+{
+    /// <summary>The bottom left corner of the whole on that screen.</summary>
+    public Vector2 Corner(Rect screen) => new(Left, screen.Max.Y - Top - Shape.Size.Y * Shape.Scale);
+
+    public Rect Area(Rect screen) => Shape.AreaAt(Corner(screen));
+}
