@@ -1,50 +1,36 @@
 using System.Diagnostics;
-using Xunit.Abstractions;
 
 namespace Graveshift.Tests;
 
 /// <summary>Every panel has an exhibit, and none shows cut text, a missing letter, a raw key or a covered text or button.</summary>
-public sealed class GalleryTests(ITestOutputHelper output)
+public sealed class GalleryTests
 {
     [Fact]
-    public Task Every_panel_can_be_read_in_every_language_at_every_shape() => GalleryRuns.Check(output);
+    public Task Every_panel_can_be_read_in_every_language_at_every_shape() => GalleryRuns.Check();
 }
 
 /// <summary>No step of a lesson covers a text or a button, nor shows cut text or a raw key.</summary>
-public sealed class LessonTourTests(ITestOutputHelper output)
+public sealed class LessonTourTests
 {
     [Fact]
-    public Task No_step_of_a_lesson_covers_what_the_player_needs_to_see() => GalleryRuns.Check(output, "--lessons");
+    public Task No_step_of_a_lesson_covers_what_the_player_needs_to_see() => GalleryRuns.Check("--lessons");
 }
 
 /// <summary>The gallery in every language at 3:4, 9:16 and 9:21, each in a process of its own, side by side.</summary>
 internal static class GalleryRuns
 {
-    /// <summary>
-    /// While false, a covered text or button is only written out and fails nothing. It turns true once the lessons keep clear of
-    /// what they point at and the overlaps that are listed now are mended.
-    /// </summary>
-    public static readonly bool CoveredFails = false;
-
-    private const string Covered = " is covered by ";
-
     private static readonly int[] Heights = [1440, 1920, 2520];
 
     // A process holds one run at a time; the panels and the lessons share the cores that are left to the other tests.
     private static readonly SemaphoreSlim Cores = new(Math.Max(2, Environment.ProcessorCount * 2 / 3));
 
-    public static async Task Check(ITestOutputHelper output, params string[] kind)
+    public static async Task Check(params string[] kind)
     {
         var runs = from height in Heights from language in LocalizationManager.GetSupportedLanguages() select (height, language);
         var reports = await Task.WhenAll(runs.Select(run => Tour(run.height, run.language, kind)));
-        var lines = reports.SelectMany(report => report).ToList();
-        lines.Where(IsCovered).ToList().ForEach(output.WriteLine);
-
-        var faults = lines.Where(line => CoveredFails || !IsCovered(line)).ToList();
+        var faults = reports.SelectMany(report => report).ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
-
-    private static bool IsCovered(string line) => line.Contains(Covered, StringComparison.Ordinal);
 
     private static async Task<IEnumerable<string>> Tour(int height, Language language, string[] kind)
     {

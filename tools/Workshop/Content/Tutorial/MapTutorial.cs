@@ -123,8 +123,8 @@ public static class MapTutorial
             "time",
             Cue.Once(MineActivated).Say("time_gift", Mage.Greets).Do(Add3SmallTimeSkips).Point(MainBottomPanel_StoreButton)
                 .Until(PanelOpened_StorePanel),
-            Cue.Inside.Say("time_skip", Mage.Points, Cue.Top).Do(ScrollStoreToTimeSection).Point(StorePanel_SmallTimeSkipItem)
-                .Until(PanelOpened_TimeSkipConfirmationPanel),
+            // The store fills the screen, so the mage says it all before it opens.
+            Cue.Inside.Do(ScrollStoreToTimeSection).Point(StorePanel_SmallTimeSkipItem).Until(PanelOpened_TimeSkipConfirmationPanel),
             Cue.Inside.Point(TimeSkipConfirmationPanel_UseButton).Until(ShopItemsInPocketChanged)
         },
         {
@@ -137,7 +137,8 @@ public static class MapTutorial
     [
         Cue.Once(CouldClaimBattlePassLevel).Say("battle_pass", Mage.Cheers, Cue.Middle).Point(MainBottomPanel_BattlePassButton)
             .Until(PanelOpened_BattlePassPanel),
-        Cue.Inside.Say("claim_quest", Mage.Points, Cue.Top).Point(BattlePassPanel_ClaimButton).Until(BattlePass_BattlePoints_Changed),
+        // The pass fills the screen, so the mage says it all before it opens.
+        Cue.Inside.Point(BattlePassPanel_ClaimButton).Until(BattlePass_BattlePoints_Changed),
     ];
 
     private static Lessons Wheel => new(7)
