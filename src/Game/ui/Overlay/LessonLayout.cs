@@ -173,23 +173,44 @@ public static class LessonLayout
         var usual = Math.Min(SkipY, screen.Height - SkipSize.Y);
         var widest = screen.Width / 2 - SkipSize.X / 2;
         var (best, bestCost) = (new Vector2(away, usual), float.MaxValue);
+        List<Rect> clearInBand = [], textsInBand = [], controlsInBand = [], picturesInBand = [];
         foreach (var y in Around(usual, SkipSize.Y / 2, screen.Height - SkipSize.Y / 2))
         {
+            // Each goes outwards, so what lies further off can only cost more.
+            if (Math.Abs(y - usual) * Distance >= bestCost)
+                break;
+
+            // Along a row, only what reaches into its band can count.
+            var band = Rect.Around(new Vector2(screen.Center.X, screen.Y + y), new Vector2(screen.Width, SkipSize.Y));
+            InBand(band, keepClear, clearInBand);
+            InBand(band, texts, textsInBand);
+            InBand(band, controls, controlsInBand);
+            InBand(band, pictures, picturesInBand);
             foreach (var x in Around(away, -widest, widest))
             {
                 var distance = (Math.Abs(y - usual) + Math.Abs(x - away)) * Distance;
                 if (distance >= bestCost)
-                    continue;
+                    break;
 
                 var skip = SkipArea(new Vector2(x, y), screen);
-                var cost = (Outside(skip, screen) + Sum(skip, keepClear)) * Covered + Touched(skip, texts) * Hidden
-                    + Weigh(skip, texts) + Weigh(skip, controls) + Sum(skip, pictures) * PictureShare + distance;
+                var cost = (Outside(skip, screen) + Sum(skip, clearInBand)) * Covered + Touched(skip, textsInBand) * Hidden
+                    + Weigh(skip, textsInBand) + Weigh(skip, controlsInBand) + Sum(skip, picturesInBand) * PictureShare + distance;
                 if (cost < bestCost)
                     (best, bestCost) = (new Vector2(x, y), cost);
             }
         }
 
         return best;
+
+        static void InBand(Rect band, IReadOnlyList<Rect> all, List<Rect> inBand)
+        {
+            inBand.Clear();
+            foreach (var area in all)
+            {
+                if (band.Intersect(area.Grow(Air)) is { Width: > 0, Height: > 0 })
+                    inBand.Add(area);
+            }
+        }
     }
 
     public static Rect SkipArea(Vector2 offset, Rect screen) =>

@@ -62,17 +62,28 @@ public static class SpeechLayout
         float preferredTop, SpeechPlace? current, CoverMap cover, Func<float, float, float?> bubbleHeight)
     {
         var screen = cover.Screen;
-        var shapes = Shapes(bubbleHeight).OrderBy(shape => shape.Penalty).ToList();
+
+        // Measuring a text is dear, so a shape's bubble is measured only once a place in it could still be the best.
+        var heights = new Dictionary<(float Width, float Scale), float?>();
+        SpeechShape? Measured(Outline outline)
+        {
+            if (!heights.TryGetValue((outline.Width, outline.Scale), out var height))
+                heights[(outline.Width, outline.Scale)] = height = bubbleHeight(outline.Width, outline.Scale);
+            return height is { } tall ? outline.With(tall) : null;
+        }
 
         // A full page may leave no free place, and then every shape is tried everywhere: first every third step, then finely
         // round the few best. A place at most a coarse step away costs no more than this more for its distance.
         var slack = Coarse * Distance;
         List<(SpeechPlace Place, float Penalty, double Cost)> found = [];
         var bound = double.MaxValue;
-        foreach (var (shape, penalty) in shapes)
+        foreach (var outline in Outlines)
         {
+            var penalty = outline.Penalty;
             if (penalty >= bound)
                 break;
+            if (Measured(outline) is not { } shape)
+                continue;
 
             var size = shape.Size * shape.Scale;
             var home = HomeMiddle - size.X / 2;
@@ -119,9 +130,9 @@ public static class SpeechLayout
             }
         }
 
-        if (current is { } now && shapes.FindIndex(shape => shape.Shape == now.Shape) is >= 0 and var index)
+        if (current is { } now && Array.Find(Outlines, outline => outline.With(now.Shape.BubbleHeight) == now.Shape && Measured(outline) == now.Shape) is { Width: > 0 } same)
         {
-            var stay = Cost(now, shapes[index].Penalty, preferredTop, cover);
+            var stay = Cost(now, same.Penalty, preferredTop, cover);
             if (stay <= bestCost + Distance * Step)
                 return (now, stay);
         }
@@ -145,16 +156,21 @@ public static class SpeechLayout
     // Smaller or narrower, he keeps to the middle of his own place.
     private static float HomeMiddle => HomeLeft + Home.Size.X / 2;
 
-    /// <summary>Every shape in which the text can be read, and what it costs to take it rather than his own.</summary>
-    private static IEnumerable<(SpeechShape Shape, float Penalty)> Shapes(Func<float, float, float?> bubbleHeight)
+    /// <summary>Every shape that he may take, but for the height of its bubble, cheapest first.</summary>
+    private static readonly Outline[] Outlines = [.. AllOutlines().OrderBy(outline => outline.Penalty)];
+
+    /// <summary>A shape whose bubble is yet to be measured, and what it costs to take it rather than his own.</summary>
+    private readonly record struct Outline(float Scale, bool Right, bool Above, SpeechShape.Align Align, float Width, float Penalty)
+    {
+        public SpeechShape With(float height) => new(Scale, Right, Above, Align, Width, height);
+    }
+
+    private static IEnumerable<Outline> AllOutlines()
     {
         foreach (var scale in Scales)
         {
             foreach (var width in Widths)
             {
-                if (bubbleHeight(width, scale) is not { } height)
-                    continue;
-
                 var cost = (1 - scale) * Shrinking + Array.IndexOf(Widths, width) * Narrower;
                 foreach (var right in new[] { false, true })
                 {
@@ -162,11 +178,11 @@ public static class SpeechLayout
                     foreach (var align in Enum.GetValues<SpeechShape.Align>())
                     {
                         var unlevel = align == SpeechShape.Align.Middle ? 0 : Unlevel;
-                        yield return (new SpeechShape(scale, right, false, align, width, height), cost + side + unlevel);
+                        yield return new Outline(scale, right, false, align, width, cost + side + unlevel);
                     }
 
                     if (width < HomeWidth)
-                        yield return (new SpeechShape(scale, right, true, SpeechShape.Align.Middle, width, height), cost + side + Floating);
+                        yield return new Outline(scale, right, true, SpeechShape.Align.Middle, width, cost + side + Floating);
                 }
             }
         }
