@@ -130,7 +130,9 @@ public static class SpeechLayout
             }
         }
 
-        if (current is { } now && Array.Find(Outlines, outline => outline.With(now.Shape.BubbleHeight) == now.Shape && Measured(outline) == now.Shape) is { Width: > 0 } same)
+        if (current is { } now
+            && Array.Find(Outlines, outline => outline.With(now.Shape.BubbleHeight) == now.Shape && Measured(outline) == now.Shape)
+                is { Width: > 0 } same)
         {
             var stay = Cost(now, same.Penalty, preferredTop, cover);
             if (stay <= bestCost + Distance * Step)
