@@ -224,10 +224,10 @@ public static class LessonLayout
     }
 
     // From the preferred value outwards, a step at a time, below first.
-    private static IEnumerable<float> Around(float preferred, float min, float max)
+    internal static IEnumerable<float> Around(float preferred, float min, float max, float step = Step)
     {
         yield return preferred;
-        for (var distance = Step; preferred - distance >= min || preferred + distance <= max; distance += Step)
+        for (var distance = step; preferred - distance >= min || preferred + distance <= max; distance += step)
         {
             if (preferred + distance <= max)
                 yield return preferred + distance;

@@ -190,22 +190,9 @@ public static class SpeechLayout
         }
     }
 
-    // From the preferred value outwards, a step at a time, below first.
-    private static IEnumerable<float> Around(float preferred, float min, float max, float step)
-    {
-        if (max < min)
-            yield break;
-
-        var start = Math.Clamp(preferred, min, max);
-        yield return start;
-        for (var distance = step; start - distance >= min || start + distance <= max; distance += step)
-        {
-            if (start + distance <= max)
-                yield return start + distance;
-            if (start - distance >= min)
-                yield return start - distance;
-        }
-    }
+    // From the preferred value, or the nearest that lies between the bounds, outwards.
+    private static IEnumerable<float> Around(float preferred, float min, float max, float step) =>
+        max < min ? [] : LessonLayout.Around(Math.Clamp(preferred, min, max), min, max, step);
 }
 
 /// <summary>The mage in a shape, with his left edge so far from the screen's and his top so far from the screen's top.</summary>
