@@ -50,7 +50,7 @@ public sealed partial class SpecialEffectsPanel
                 // What a list's mask hides of a button is not in sight, and its middle is that of what is. A button in the target,
                 // or around it as a popup's backdrop is, goes with it; one that only touches it, as a card in a list may touch a
                 // tab below it, does not.
-                var box = Unmasked(item).Intersect(screen);
+                var box = Masked(item.Object, item.Box.WorldRect);
                 if (!item.IsActiveAndEnabled || target is { } on && (on.Contains(box.Center) || box.Contains(on.Center)))
                     continue;
 
@@ -65,17 +65,5 @@ public sealed partial class SpecialEffectsPanel
         }
 
         return cover;
-    }
-
-    private static Rect Unmasked(Component item)
-    {
-        var area = item.Box.WorldRect;
-        for (var above = item.Object.Parent; above is not null; above = above.Parent)
-        {
-            if (above.Find<RectMask>() is not null)
-                area = area.Intersect(above.Box.WorldRect);
-        }
-
-        return area;
     }
 }
