@@ -124,43 +124,31 @@ public sealed class BuildingTests : MapTest
         Assert.Single(Level.allMapObjects, found => found.mapObjectData.mapObjectPresetId == "spawn_zone_empty");
     }
 
-    [Fact]
-    public void A_quit_while_the_gate_opens_starts_again_with_the_moved_base_in_view()
-    {
-        var gateRow = OpenCheckpoint();
-
-        Game.Away(0);
-
-        var spawner = Grid.GetSpawner()!;
-        Assert.True(spawner.position.Y > gateRow);
-        Assert.Equal(CameraBetweenBorders(spawner.Object.Position.Y + 3), Level.cameraScript.Object.Position.Y, tolerance: 0.001f);
-    }
-
     [Theory]
-    [InlineData(false, false, "the bottom border")]
-    [InlineData(true, false, "3 above the spawner")]
-    [InlineData(true, true, "the top border")]
-    public void A_new_start_opens_at_the_bottom_until_a_gate_is_open_then_above_the_spawner(
-        bool opensGate, bool baseAtTheTop, string expected)
+    [InlineData(1440, false)]
+    [InlineData(1440, true)]
+    [InlineData(1920, false)]
+    [InlineData(1920, true)]
+    [InlineData(2520, false)]
+    [InlineData(2520, true)]
+    public void A_new_start_behind_an_opened_gate_shows_the_whole_base(float screenHeight, bool quitWhileItOpens)
     {
-        if (opensGate)
-        {
-            var gateRow = OpenCheckpoint();
-            Game.WaitUntil(() => Grid.GetSpawner()!.position.Y > gateRow);
-        }
-
-        if (baseAtTheTop)
-            Grid.GetSpawner()!.MovePosition(new Vector2Int(0, Level.currentMapSize.Y - 1 - Grid.GetSpawner()!.position.Y));
+        Game.ScreenHeight = screenHeight;
+        var gateRow = OpenCheckpoint();
+        if (!quitWhileItOpens)
+            Game.WaitUntil(() => Grid.GetSpecialTouchAreaObject()!.position.Y > gateRow);
+        User.SoftCoins.Val = BigInteger.Pow(10, 30);
 
         Game.Away(0);
+        Profiles.ClearScreen(Game);
 
-        var wanted = expected switch
-        {
-            "the bottom border" => float.MinValue,
-            "the top border" => float.MaxValue,
-            _ => Grid.GetSpawner()!.Object.Position.Y + 3,
-        };
-        Assert.Equal(CameraBetweenBorders(wanted), Level.cameraScript.Object.Position.Y, tolerance: 0.001f);
+        // The forge's button is the lowest thing of the base that a finger needs, and the first to slip under the bar.
+        Assert.True(Grid.GetSpecialTouchAreaObject()!.position.Y > gateRow);
+        var forge = (ForgeBuildingGUIBehaviour)All<ForgeBuildingBehaviour>()[0].owner.mainGUIBehaviour!;
+        var upgrade = forge.infoSubpanel.producingLvlUpPanel.FindBelow<Button>()!;
+        var area = upgrade.Box.WorldRect;
+        Vector2[] corners = [new(0.1f, 0.1f), new(0.9f, 0.1f), new(0.1f, 0.9f), new(0.9f, 0.9f)];
+        Assert.All(corners, corner => Assert.Same(upgrade, Control.Of(Canvas.HitTest(area.Min + area.Size * corner))));
     }
 
     [Fact]
@@ -204,14 +192,5 @@ public sealed class BuildingTests : MapTest
 
         Profiles.JumpTo(Game, Profiles.SeasonedLevel + 1);
         Assert.Equal(0, buffs.GetBuffsCount(buff => buff.buffSource == BuffSource.Checkpoint));
-    }
-
-    /// <summary>A height for the camera, kept where the view goes no further below and above the map than the camera allows.</summary>
-    private static float CameraBetweenBorders(float y)
-    {
-        var camera = Level.cameraScript;
-        var halfHeight = camera.thisCamera.HalfHeight;
-        var top = camera.maxTopDelta + Level.currentMapSize.Y * GameController.CELL_SIZE.Y - halfHeight;
-        return Math.Clamp(y, halfHeight - camera.maxBottomDelta, top);
     }
 }

@@ -20,6 +20,7 @@ public sealed partial class Driver : IDisposable
         Directory.CreateDirectory(DataFolder);
         Time = new ManualClock(options.Now);
         FramesPerSecond = options.FramesPerSecond;
+        ScreenHeight = options.ScreenHeight;
         Run = Start();
     }
 
@@ -27,6 +28,9 @@ public sealed partial class Driver : IDisposable
     public ManualClock Time { get; }
     public string DataFolder { get; }
     public int FramesPerSecond { get; set; }
+
+    /// <summary>The height of the screen, in units of the 1080 that it is wide, from the next start on.</summary>
+    public float ScreenHeight { get; set; }
 
     /// <summary>The errors and exceptions logged so far, over all restarts, each with its stack trace.</summary>
     public IReadOnlyList<string> Errors
@@ -132,7 +136,7 @@ public sealed partial class Driver : IDisposable
                 Log = Record,
             },
             options.Services);
-        Screen.FitTo(Screen.Width, options.ScreenHeight);
+        Screen.FitTo(Screen.Width, ScreenHeight);
         return run;
     }
 

@@ -8,8 +8,6 @@ public sealed class CameraScript : Component
     private const float StillFinger = 1e-10f;
     private const float RefitDelay = 1f;
 
-    private static readonly Vector3 ViewAboveSpawner = new(0, 3, 0);
-
     private float bottomBorderYPos;
     private float topBorderYPos;
     private Vector2 currentSlidingSpeed;
@@ -95,11 +93,19 @@ public sealed class CameraScript : Component
         Utils.SafeCall(() =>
         {
             var gdManager = DependencyInjector.Resolve<GDManager>()!;
-            if (gdManager.userDataController.currentGame.unlockedGates.Val > 0
-                && GameController.instance?.mapHelper.GetSpawner() is { } spawner)
-                MoveToTargetIfCan(spawner.Object.Position + ViewAboveSpawner);
+            if (gdManager.userDataController.currentGame.unlockedGates.Val > 0 && GameController.instance?.mapHelper is { } map)
+                MoveToTargetIfCan(ViewOfMovedBase(map));
         });
     }
+
+    /// <summary>
+    /// The view of the base that the level's first start gives, raised as far as the base has climbed from the bottom row. A fixed
+    /// height above the spawner would leave the lower part of the base, with the forge's button, under the bottom bar of all but the
+    /// tallest windows.
+    /// </summary>
+    private Vector3 ViewOfMovedBase(MapHelper map) => map.GetSpecialTouchAreaObject() is { } area
+        ? Object.Position.WithY(bottomBorderYPos + area.position.Y * GameController.CELL_SIZE.Y)
+        : Object.Position;
 
     private void Refit()
     {
