@@ -32,6 +32,9 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
         return FromCorners(min, Vector2.Max(min, Vector2.Min(Max, other.Max)));
     }
 
+    /// <summary>The smallest rectangle that holds both.</summary>
+    public Rect Union(Rect other) => FromCorners(Vector2.Min(Min, other.Min), Vector2.Max(Max, other.Max));
+
     /// <summary>The smallest upright rectangle that holds this one after the transform.</summary>
     public Rect Transformed(in Matrix3x2 m)
     {

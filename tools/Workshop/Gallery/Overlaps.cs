@@ -142,9 +142,9 @@ public static class Overlaps
         if (Sight.Panel<SpecialEffectsPanel>()?.TargetArea() is not { } target)
             return true;
 
-        List<Rect> texts = [], controls = [];
-        SpecialEffectsPanel.CollectTexts(texts, controls, target);
-        return LessonLayout.HasFreeSide(target, Screen.SafeArea, texts, controls);
+        var beneath = new LessonSurvey();
+        beneath.Take(target);
+        return LessonLayout.HasFreeSide(target, Screen.SafeArea, beneath);
     }
 
     /// <summary>The thing on the map, or the slot, whose control the target is, or the target alone.</summary>

@@ -27,6 +27,11 @@ public sealed partial class SpecialEffectsPanel
     /// <summary>Where the pointer travels to when it shows a drag.</summary>
     public Vector3? highlighterEndPosition { get; private set; }
 
+    /// <summary>Points at a control, leaving only it touchable.</summary>
+    /// <param name="showSkipButtonUp">
+    /// Not read: the skip button goes wherever the lesson's arrangement finds room. The tutorial still tells whether the target is the
+    /// event button, as the panel manager passes it on.
+    /// </param>
     public void HighlightRect(UiBox rect, bool showSkipButton, bool showSkipButtonUp = false)
     {
         ShowPointer(rect.Position);
@@ -78,7 +83,7 @@ public sealed partial class SpecialEffectsPanel
         Cover(holeFrame, hole.X, hole.Y, hole.Width, hole.Height);
     }
 
-    public void ShowSkipTutorialButton(bool specialUpPosition = false)
+    public void ShowSkipTutorialButton()
     {
         skipTutorialButton.SetActive(true);
         Arrange();
@@ -129,9 +134,11 @@ public sealed partial class SpecialEffectsPanel
         highlighterStartPosition = highlighterEndPosition = null;
     }
 
+    // The hand starts again pointing down at the new target, which wants a new arrangement even where it is the last one again.
     private void ShowPointer(Vector3 position, bool bobbing = true)
     {
         ForgetTarget();
+        arrangedFor = null;
         TurnHand(LessonLayout.HandPlace.Down);
         highlighter.SetActive(true);
         highlighter.Position = position;

@@ -17,11 +17,17 @@ public sealed partial class TutorialDialoguePanel
 
     // The tail sits this far out of the bubble's edge, its base hidden under the rim.
     private const float TailReach = 19;
+    private static readonly Vector2 TailSize = new(50, 60);
+
+    // The mage himself, standing in his portrait's circle a little off its middle.
+    private static readonly Vector2 FigureSize = new(244, 293);
     private static readonly Vector2 FigureOffset = new(2, 5);
+    private const float FigureBob = 8;
 
     // The arrow that asks for a tap sits in the bubble's lower corner, within it, and the lines keep above it.
     private const float HintSpace = 40;
     private const float HintSize = 56;
+    private const float HintInset = 44;
 
     private UiBox portraitBox;
     private UiBox bubbleBox;
@@ -95,14 +101,16 @@ public sealed partial class TutorialDialoguePanel
             panel.bubbleBox = Kit.Paper(
                 home.BubbleWidth,
                 home.BubbleHeight,
-                panel.tailBox = Kit.Picture("GUI/Hud/tail_left", 50, 60).At(Anchor.BottomLeft, 0, 0).Box,
+                panel.tailBox = Kit.Picture("GUI/Hud/tail_left", TailSize.X, TailSize.Y).At(Anchor.BottomLeft, 0, 0).Box,
                 panel.dialogueText = Kit.Ink(home.BubbleWidth - 2 * TextPadding, home.BubbleHeight - TextMargin, 38).Wrapped(),
                 panel.continueHint = Kit.Icon("GUI/Icons/arrow_right", HintSize)
-                    .At(Anchor.BottomRight, -44, HintSpace * 3 / 4)
+                    .At(Anchor.BottomRight, -HintInset, HintSpace * 3 / 4)
                     .Pulsing()
                     .Object)
                 .At(Anchor.BottomLeft, 0, 0).Box,
-            panel.figureBox = Kit.Group(244, 293, panel.characterImage = Kit.Slot(244, 293).Bobbing(8)).At(Anchor.BottomLeft, 0, 0));
+            panel.figureBox = Kit.Group(
+                    FigureSize.X, FigureSize.Y, panel.characterImage = Kit.Slot(FigureSize.X, FigureSize.Y).Bobbing(FigureBob))
+                .At(Anchor.BottomLeft, 0, 0));
         panel.zoomInsAndOut.Add(speech);
 
         var root = Kit.Layer(

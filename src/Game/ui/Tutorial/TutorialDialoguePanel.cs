@@ -24,8 +24,10 @@ public sealed partial class TutorialDialoguePanel : BaseGUIPanel
         continueHint.SetActive(holder.blockAllInput || autoCloseOnClick);
         StandAs(new SpeechPlace(SpeechLayout.Home, SpeechLayout.HomeLeft, preferredTop));
 
-        // The overlay moves him out of the way of what is beneath, also when the step points at nothing.
-        guiManager.Show<SpecialEffectsPanel>();
+        // The overlay arranges the lesson round what is beneath, also when the step points at nothing, and he stands where it says.
+        var lessons = guiManager.Show<SpecialEffectsPanel>().Lessons;
+        lessons.Arranged -= StandFor;
+        lessons.Arranged += StandFor;
         darkBack.Enabled = holder.blockAllInput;
         characterImage.LoadAsync(holder.characterImage);
         this.autoCloseOnClick = autoCloseOnClick;
@@ -43,16 +45,14 @@ public sealed partial class TutorialDialoguePanel : BaseGUIPanel
     /// <summary>Where he stands and in what shape, while he speaks.</summary>
     public SpeechPlace? Place => IsActiveInHierarchy && dialogs.Count > 0 ? place : null;
 
-    /// <summary>
-    /// Moves the mage from the lesson's place only as far as he must to cover nothing that costs much there, changing his shape only
-    /// where no place in his own one is free.
-    /// </summary>
-    /// <returns>What he covers where he now stands.</returns>
-    public Rect StandClearOf(CoverMap cover)
+    /// <summary>What he asks of the lesson's arrangement while he speaks: his own height, where he stands, how his text fits.</summary>
+    public SpeechRequest? Speaking => Place is { } now ? new SpeechRequest(preferredTop, now, BubbleHeight) : null;
+
+    // He goes only as far from the lesson's place as he must to cover nothing that costs much there.
+    private void StandFor(LessonArrangement arrangement)
     {
-        var (chosen, _) = SpeechLayout.Place(preferredTop, place, cover, BubbleHeight);
-        StandAs(chosen);
-        return chosen.Area(cover.Screen);
+        if (arrangement.Speech is { } chosen && Place is not null)
+            StandAs(chosen);
     }
 
     protected override void OnFrame()

@@ -8,15 +8,19 @@ public readonly record struct SpeechShape(
     float Scale, bool PortraitRight, bool BubbleAbove, SpeechShape.Align BubbleAlign, float BubbleWidth, float BubbleHeight)
 {
     /// <summary>The portrait with the mage's hat, which rises a little above its circle.</summary>
-    public static readonly Vector2 PortraitSize = new(270, 300);
+    public static readonly Vector2 PortraitSize = new(PortraitWidth, 300);
+
+    public const float PortraitWidth = 270;
 
     /// <summary>How high the middle of the portrait's circle is above the bottom of the portrait.</summary>
     public const float PortraitMiddle = 140;
 
     private const float CircleRadius = 135;
 
-    // Beside him the bubble tucks under the rim of his portrait; above him, his hat pokes over its lower edge.
-    private const float Tuck = 6;
+    /// <summary>How far the bubble beside him tucks under the rim of his portrait.</summary>
+    public const float Tuck = 6;
+
+    // Above him, his hat pokes over the bubble's lower edge.
     private const float BubbleFloor = 290;
 
     // Above him the tail leaves the bubble this far from his middle, towards the bubble's.

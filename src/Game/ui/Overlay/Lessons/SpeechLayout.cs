@@ -11,41 +11,25 @@ public static class SpeechLayout
     public const float HomeLeft = BarKit.SideButtonSize + 10;
 
     /// <summary>The bubble of his own shape, which reaches to the right edge of the screen, less a margin.</summary>
-    public const float HomeWidth = Screen.Width - 12 - HomeLeft - 270 + 6;
+    public const float HomeWidth = Screen.Width - Margin - HomeLeft - SpeechShape.PortraitWidth + SpeechShape.Tuck;
 
     public const float HomeHeight = 250;
-
-    /// <summary>What covering a unit of area of the target, the hand or the bars costs: more than anything else can.</summary>
-    public const float Forbidden = 1e6f;
-
-    /// <summary>What covering a unit of area of a text, or of a button's middle, costs: more than any move or change of shape.</summary>
-    public const float Hidden = 2000;
 
     /// <summary>The narrower bubbles, and the smaller sizes, that he may take where his own does not fit.</summary>
     public static readonly float[] Widths = [HomeWidth, 560, 440, 340];
 
     public static readonly float[] Scales = [1, 0.85f, 0.7f];
 
-    /// <summary>The margin that keeps him from touching a text.</summary>
-    public const float Air = 8;
-
+    // He keeps this far from the sides of the screen.
     private const float Margin = 12;
-    private const float Step = 10;
+
+    private const float Step = LessonCosts.Step;
     private const float Coarse = 3 * Step;
 
     // How many of the best places of the coarse search are looked at finely.
     private const int Finalists = 6;
 
-    // What a unit of distance from his place costs, up or down and to the side.
-    private const float Distance = 6;
-    private const float Aside = 2;
-
-    // What each change from his own shape costs, as a distance moved would.
-    private const float Shrinking = 40000;
-    private const float OtherSide = 2000;
-    private const float Narrower = 2000;
-    private const float Unlevel = 500;
-    private const float Floating = 3000;
+    private const double Distance = LessonCosts.Distance;
 
     /// <summary>His own shape, when the text fits in its bubble.</summary>
     public static SpeechShape Home => new(1, false, false, SpeechShape.Align.Middle, HomeWidth, HomeHeight);
@@ -75,7 +59,7 @@ public static class SpeechLayout
         // A full page may leave no free place, and then every shape is tried everywhere: first every third step, then finely
         // round the few best. A place at most a coarse step away costs no more than this more for its distance.
         var slack = Coarse * Distance;
-        List<(SpeechPlace Place, float Penalty, double Cost)> found = [];
+        List<(SpeechPlace Place, double Penalty, double Cost)> found = [];
         var bound = double.MaxValue;
         foreach (var outline in Outlines)
         {
@@ -95,7 +79,7 @@ public static class SpeechLayout
 
                 foreach (var left in Around(home, screen.X + Margin, screen.Max.X - Margin - size.X, Coarse))
                 {
-                    var costOfPlace = costOfTop + Math.Abs(left - home) * Aside;
+                    var costOfPlace = costOfTop + Math.Abs(left - home) * LessonCosts.MageAside;
                     if (costOfPlace >= bound)
                         break;
 
@@ -146,13 +130,15 @@ public static class SpeechLayout
     public static double Covers(SpeechPlace place, CoverMap cover)
     {
         var corner = place.Corner(cover.Screen);
-        return cover.Cost(place.Shape.PortraitAt(corner), Forbidden) + cover.Cost(place.Shape.BubbleAt(corner), Forbidden);
+        var (portrait, bubble) = (place.Shape.PortraitAt(corner), place.Shape.BubbleAt(corner));
+        return cover.Cost(portrait, LessonCosts.Forbidden) + cover.Cost(bubble, LessonCosts.Forbidden);
     }
 
-    private static double Cost(SpeechPlace place, float penalty, float preferredTop, CoverMap cover)
+    private static double Cost(SpeechPlace place, double penalty, float preferredTop, CoverMap cover)
     {
         var home = HomeMiddle - place.Shape.Size.X * place.Shape.Scale / 2;
-        return penalty + Math.Abs(place.Top - preferredTop) * Distance + Math.Abs(place.Left - home) * Aside + Covers(place, cover);
+        return penalty + Math.Abs(place.Top - preferredTop) * Distance + Math.Abs(place.Left - home) * LessonCosts.MageAside
+            + Covers(place, cover);
     }
 
     // Smaller or narrower, he keeps to the middle of his own place.
@@ -162,7 +148,7 @@ public static class SpeechLayout
     private static readonly Outline[] Outlines = [.. AllOutlines().OrderBy(outline => outline.Penalty)];
 
     /// <summary>A shape whose bubble is yet to be measured, and what it costs to take it rather than his own.</summary>
-    private readonly record struct Outline(float Scale, bool Right, bool Above, SpeechShape.Align Align, float Width, float Penalty)
+    private readonly record struct Outline(float Scale, bool Right, bool Above, SpeechShape.Align Align, float Width, double Penalty)
     {
         public SpeechShape With(float height) => new(Scale, Right, Above, Align, Width, height);
     }
@@ -173,18 +159,21 @@ public static class SpeechLayout
         {
             foreach (var width in Widths)
             {
-                var cost = (1 - scale) * Shrinking + Array.IndexOf(Widths, width) * Narrower;
+                var cost = (1 - scale) * LessonCosts.MageShrinking + Array.IndexOf(Widths, width) * LessonCosts.MageNarrower;
                 foreach (var right in new[] { false, true })
                 {
-                    var side = right ? OtherSide : 0;
+                    var side = right ? LessonCosts.MageOnTheRight : 0;
                     foreach (var align in Enum.GetValues<SpeechShape.Align>())
                     {
-                        var unlevel = align == SpeechShape.Align.Middle ? 0 : Unlevel;
+                        var unlevel = align == SpeechShape.Align.Middle ? 0 : LessonCosts.MageUnlevel;
                         yield return new Outline(scale, right, false, align, width, cost + side + unlevel);
                     }
 
                     if (width < HomeWidth)
-                        yield return new Outline(scale, right, true, SpeechShape.Align.Middle, width, cost + side + Floating);
+                    {
+                        var floating = cost + side + LessonCosts.MageFloating;
+                        yield return new Outline(scale, right, true, SpeechShape.Align.Middle, width, floating);
+                    }
                 }
             }
         }

@@ -27,8 +27,22 @@ public sealed class CoverMap
 
     public Rect Screen => screen;
 
+    /// <summary>Makes covering the thing cost what its price says; one to be kept clear of at any price is kept clear of whole.</summary>
+    public void Add(Rect thing, Price price)
+    {
+        if (price.IsFree)
+            return;
+
+        var reach = price.Reach(thing);
+        var density = price.PerUnit + price.PerWhole / Math.Max(1, reach.Width * reach.Height);
+        if (price.KeepsClear)
+            AddWhole(reach, density);
+        else
+            Add(reach, density);
+    }
+
     /// <summary>Makes covering the area cost so much for each unit of it that is covered.</summary>
-    public void Add(Rect area, float density)
+    public void Add(Rect area, double density)
     {
         var part = area.Intersect(screen);
         if (part.Width <= 0 || part.Height <= 0 || density == 0)
@@ -45,7 +59,7 @@ public sealed class CoverMap
             {
                 var cellLeft = screen.X + column * Cell;
                 var width = MathF.Min(part.Max.X, cellLeft + Cell) - MathF.Max(part.X, cellLeft);
-                cells[row * columns + column] += (double)density * width * height;
+                cells[row * columns + column] += density * width * height;
             }
         }
     }
@@ -54,7 +68,7 @@ public sealed class CoverMap
     /// Makes touching the area at all cost so much for each unit: reading a rectangle to the nearest cell edges could miss a sliver
     /// of it, so it reaches a cell further.
     /// </summary>
-    public void AddWhole(Rect area, float density) => Add(area.Grow(Cell), density);
+    public void AddWhole(Rect area, double density) => Add(area.Grow(Cell), density);
 
     /// <summary>What covering the area costs; beyond the screen every unit costs as much as the given price.</summary>
     public double Cost(Rect area, double outside = 0)
