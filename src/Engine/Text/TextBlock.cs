@@ -16,7 +16,7 @@ public sealed class TextBlock
     private readonly List<(SKTextBlob Glyphs, Color? Color)> runs = [];
     private readonly List<Rect> ink = [];
     private (string? Text, TextStyle Style, Vector2 Box) current;
-    private bool isShaped;
+    private bool isShaped, isInked;
 
     /// <summary>The font size after shrinking.</summary>
     public float FontSize { get; private set; }
@@ -38,7 +38,7 @@ public sealed class TextBlock
         if (current.Text != text || current.Style.Bold != style.Bold)
             RichText.Parse(text, style.Bold, letters);
 
-        (current, isShaped) = ((text, style, box), false);
+        (current, isShaped, isInked) = ((text, style, box), false, false);
         var size = style.FontSize;
         var smallest = MathF.Max(1, style.MinFontSize);
         while (!Flow(size) && size > smallest)
@@ -65,10 +65,15 @@ public sealed class TextBlock
     }
 
     /// <summary>Where the letters of each run of one line and one typeface are drawn, y down from the box's top left corner.</summary>
+    /// <remarks>Only the checks ask, so it is measured when they do and kept until the text is laid out again.</remarks>
     public IReadOnlyList<Rect> Ink()
     {
-        if (!isShaped)
-            Shape();
+        if (!isInked)
+        {
+            ink.Clear();
+            isInked = true;
+            WalkRuns(builder: null);
+        }
 
         return ink;
     }
@@ -96,59 +101,78 @@ public sealed class TextBlock
             glyphs.Dispose();
 
         runs.Clear();
-        ink.Clear();
         isShaped = true;
         using var builder = new SKTextBlobBuilder();
+        WalkRuns(builder);
+    }
+
+    /// <summary>Goes along the runs of letters of one line, face and colour; shapes them, or with no builder measures their ink.</summary>
+    private void WalkRuns(SKTextBlobBuilder? builder)
+    {
         var y = (current.Box.Y - Size.Y) * (int)current.Style.VerticalAlign / 2 + BaselineInLine * FontSize;
         foreach (var line in lines)
         {
             var x = (current.Box.X - line.Width * FontSize) * (int)current.Style.Align / 2;
             for (var start = line.Start; start < line.End;)
-                start = AddRun(builder, start, line.End, ref x, y);
+            {
+                var end = RunEnd(start, line.End);
+                var font = letters[start].Glyph.Font;
+                font.Size = FontSize;
+                if (builder is null)
+                    AddInk(font, start, end, ref x, y);
+                else
+                    AddRun(builder, font, start, end, ref x, y);
+                start = end;
+            }
 
             y += LineHeight * FontSize;
         }
     }
 
-    /// <summary>Shapes the letters from <paramref name="start"/> that share a typeface and a colour, and says where they end.</summary>
-    private int AddRun(SKTextBlobBuilder builder, int start, int limit, ref float x, float y)
+    private int RunEnd(int start, int limit)
     {
         var first = letters[start];
         var end = start + 1;
         while (end < limit && letters[end].Glyph.Font == first.Glyph.Font && letters[end].Color == first.Color)
             end++;
 
-        first.Glyph.Font.Size = FontSize;
-        var run = builder.AllocateRawHorizontalRun(first.Glyph.Font, end - start, y);
-        for (var i = start; i < end; i++)
-        {
-            run.Glyphs[i - start] = letters[i].Glyph.Id;
-            run.Positions[i - start] = x;
-            x += letters[i].Glyph.Advance * FontSize;
-        }
-
-        AddInk(first.Glyph.Font, run, end - start, y);
-        if (builder.Build() is { } glyphs)
-            runs.Add((glyphs, first.Color));
-
         return end;
     }
 
-    private void AddInk(SKFont font, SKRawRunBuffer<float> run, int count, float baseline)
+    private void AddRun(SKTextBlobBuilder builder, SKFont font, int start, int end, ref float x, float baseline)
     {
-        Span<float> widths = stackalloc float[count];
-        var bounds = new SKRect[count];
-        font.GetGlyphWidths(run.Glyphs[..count], widths, bounds, null);
+        var run = builder.AllocateRawHorizontalRun(font, end - start, baseline);
+        Place(start, end, ref x, run.Glyphs, run.Positions);
+        if (builder.Build() is { } glyphs)
+            runs.Add((glyphs, letters[start].Color));
+    }
+
+    private void AddInk(SKFont font, int start, int end, ref float x, float baseline)
+    {
+        var count = end - start;
+        var (ids, positions, bounds) = (new ushort[count], new float[count], new SKRect[count]);
+        Place(start, end, ref x, ids, positions);
+        font.GetGlyphWidths(ids, new float[count], bounds, null);
         var all = SKRect.Empty;
         for (var i = 0; i < count; i++)
         {
             if (!bounds[i].IsEmpty)
-                all = all.IsEmpty ? Moved(bounds[i], run.Positions[i]) : SKRect.Union(all, Moved(bounds[i], run.Positions[i]));
+                all = all.IsEmpty ? Moved(bounds[i], positions[i]) : SKRect.Union(all, Moved(bounds[i], positions[i]));
         }
 
         if (!all.IsEmpty)
             ink.Add(new Rect(all.Left, baseline + all.Top, all.Width, all.Height));
 
         static SKRect Moved(SKRect glyph, float x) => SKRect.Create(glyph.Left + x, glyph.Top, glyph.Width, glyph.Height);
+    }
+
+    /// <summary>Sets the glyphs of a run side by side from <paramref name="x"/>, and moves <paramref name="x"/> past them.</summary>
+    private void Place(int start, int end, ref float x, Span<ushort> ids, Span<float> positions)
+    {
+        for (var i = start; i < end; i++)
+        {
+            (ids[i - start], positions[i - start]) = (letters[i].Glyph.Id, x);
+            x += letters[i].Glyph.Advance * FontSize;
+        }
     }
 }

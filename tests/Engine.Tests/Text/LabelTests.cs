@@ -55,6 +55,24 @@ public sealed class LabelTests : EngineTest
         Assert.Equal(0, shot[50, 50].Alpha);
     }
 
+    [Fact]
+    public void Its_ink_follows_the_text_each_time_it_is_laid_out_anew()
+    {
+        var label = Boxed("I", 400, 100);
+        var one = Assert.Single(label.Ink);
+
+        label.Text = "III";
+        var three = Assert.Single(label.Ink);
+        label.Align = TextAlign.Left;
+        var left = Assert.Single(label.Ink);
+        label.Text = "I<color=red>I</color>";
+
+        Assert.True(three.Width > 2 * one.Width);
+        Assert.Equal(three.Width, left.Width, 0.01f);
+        Assert.True(left.X < three.X);
+        Assert.Equal(2, label.Ink.Count());
+    }
+
     private static Label Boxed(string text, float width, float height, bool wrap = false)
     {
         var label = new Label(text) { Wrap = wrap };

@@ -14,6 +14,24 @@ public sealed class LessonTourTests
 {
     [Fact]
     public Task No_step_of_a_lesson_covers_what_the_player_needs_to_see() => GalleryRuns.Check("--lessons");
+
+    [Theory]
+    [InlineData(1440)]
+    [InlineData(1920)]
+    [InlineData(2520)]
+    public void An_error_logged_in_the_siege_or_the_event_fails_the_walk(float height)
+    {
+        // Each part of the walk ends at its first step; those of the siege and the event log an error there first.
+        var found = LessonTour.Walk(new DriverOptions { ScreenHeight = height }, (_, step) =>
+        {
+            if (!step.StartsWith("level", StringComparison.Ordinal))
+                Log.Error($"broken at {step}");
+            throw new OperationCanceledException("seen enough");
+        });
+
+        Assert.Contains(found, line => line.StartsWith("The siege of city") && line.Contains("broken at city"));
+        Assert.Contains(found, line => line.StartsWith("The event's greeting: ") && line.Contains("broken at event greeting"));
+    }
 }
 
 /// <summary>The gallery in every language at 3:4, 9:16 and 9:21, each in a process of its own, side by side.</summary>

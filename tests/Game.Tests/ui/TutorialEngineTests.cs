@@ -126,6 +126,29 @@ public sealed class TutorialEngineTests : MapTest
         Assert.Null(Tutorial.activeStep);
     }
 
+    [Fact]
+    public void Planning_past_steps_that_are_not_for_now_says_so_once()
+    {
+        var lessons = Empty;
+        for (var skipped = 0; skipped < 3; skipped++)
+            lessons.Add($"not now {skipped}", Cue.When(BreakBarrel).Change(step => step.skipIfNotActualOnStart = true));
+        lessons.Add("now", Cue.When(BreakBarrel).Tell("welcome", Mage.Greets));
+        var plans = 0;
+        Action<string, string, LogType> count = (message, _, _) => plans += message == "PrepareStepsToActivate!" ? 1 : 0;
+
+        Log.Logged += count;
+        try
+        {
+            Teach(lessons);
+        }
+        finally
+        {
+            Log.Logged -= count;
+        }
+
+        Assert.Equal((3, 1), (Progress.tutorialFinishedStep, plans));
+    }
+
     private void Teach(Lessons lessons)
     {
         Tutorial.tutorialData = new TutorialDataHolder { levelsTutorialSteps = [lessons.Level] };

@@ -19,20 +19,26 @@ public sealed class LessonWalk
     private static readonly (string Name, float Height)[] Shapes =
         [("3x4", Screen.Width * 4 / 3), ("9x16", Screen.ReferenceHeight), ("9x21", Screen.Width * 21 / 9)];
 
-    private const int LastStepToLeaveAt = 40, LongestStayAfterStep = 4;
+    /// <summary>
+    /// He leaves only after one of the first forty steps that he is shown, counted as they come: one shown again after a restart
+    /// counts again. He goes within a few seconds of it.
+    /// </summary>
+    private const int FirstStepsToLeaveAfter = 40, LongestStayAfterStep = 4;
 
     private readonly List<string> shown = [];
     private readonly Random random;
-    private readonly List<int> leaveAtSteps;
+
+    /// <summary>The steps after which he leaves, by their number among those shown, the first being 1.</summary>
+    private readonly List<int> leaveAfterSteps;
     private readonly Queue<double> leaveAt = [];
-    private int stepsSeen;
+    private int stepsShown;
     private double start;
 
     public LessonWalk(int seed, int restarts)
     {
         Seed = seed;
         random = new Random(seed);
-        leaveAtSteps = [.. Enumerable.Range(2, LastStepToLeaveAt).OrderBy(_ => random.Next()).Take(restarts).Order()];
+        leaveAfterSteps = [.. Enumerable.Range(1, FirstStepsToLeaveAfter).OrderBy(_ => random.Next()).Take(restarts).Order()];
     }
 
     /// <summary>Where a picture of each step at each shape goes; none are taken without it.</summary>
@@ -155,9 +161,9 @@ public sealed class LessonWalk
         var onMap = States.current is MainState;
         var place = onMap ? $"{User.MainLevelNum}" : $"{User.siegeGame!.cityId}";
         (onMap ? shown : SiegeLessons).Add($"{place}: {step.stepRegionId}");
-        if (++stepsSeen == leaveAtSteps.FirstOrDefault())
+        if (++stepsShown == leaveAfterSteps.FirstOrDefault())
         {
-            leaveAtSteps.RemoveAt(0);
+            leaveAfterSteps.RemoveAt(0);
             leaveAt.Enqueue(game.Time.Seconds + random.NextDouble() * LongestStayAfterStep);
         }
 

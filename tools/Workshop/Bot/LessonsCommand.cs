@@ -10,12 +10,16 @@ public static class LessonsCommand
     {
         var pace = new Option<Tempo[]>("--pace")
         {
-            Description = "Quick answers within half a second, Normal in 2 s, Slow waits 20 s before each move.",
+            Description = "Quick answers within 0.3 s, Normal in 2 s, Slow waits 20 s before each move.",
             DefaultValueFactory = _ => [Tempo.Normal],
             AllowMultipleArgumentsPerToken = true,
         };
         var seeds = new Option<int[]>("--seed") { DefaultValueFactory = _ => [1], AllowMultipleArgumentsPerToken = true };
-        var restarts = new Option<int>("--restarts") { Description = "Quits and kills at random moments.", DefaultValueFactory = _ => 0 };
+        var restarts = new Option<int>("--restarts")
+        {
+            Description = "Quits and kills, each a few seconds after one of the first forty steps shown, chosen at random.",
+            DefaultValueFactory = _ => 0,
+        };
         var to = new Option<int>("--to") { Description = "The last level whose lessons are walked.", DefaultValueFactory = _ => 8 };
         var pictures = new Option<string>("--pictures") { Description = "A folder for a picture of each step at 3:4, 9:16 and 9:21." };
         var verbose = new Option<bool>("--verbose") { Description = "Print the tutorial's account of its steps." };

@@ -10,11 +10,13 @@ public static class LessonTour
     private const int Looks = 4;
     private const double BobSeconds = 1.05;
 
-    /// <summary>One line for each text that a step covers, and one for each lesson that could not be walked.</summary>
+    /// <summary>
+    /// One line for each text that a step covers, for each error that the game logged and for each lesson that could not be walked.
+    /// </summary>
     public static List<string> Walk(DriverOptions options, Action<Driver, string>? atStep = null)
     {
         List<string> found = [];
-        var where = "";
+        var (where, reported) = ("", 0);
         using var game = new Driver(options).Boot();
         var pupil = new Pupil(game);
         pupil.StepShown += step =>
@@ -26,7 +28,7 @@ public static class LessonTour
         };
 
         var levels = Tutorial.tutorialData.levelsTutorialSteps.Select(level => level.lvlNum).ToList();
-        Attempt(found, "The main levels", () =>
+        Attempt("The main levels", () =>
         {
             for (var level = levels.Min(); level <= levels.Max(); level++)
             {
@@ -38,12 +40,29 @@ public static class LessonTour
         foreach (var city in Tutorial.tutorialData.siegeTutorialSteps.Select(city => city.lvlNum))
         {
             where = $"city {city}";
-            Attempt(found, $"The siege of city {city}", () => Besiege(game, pupil, city));
+            Attempt($"The siege of city {city}", () => Besiege(game, pupil, city));
         }
 
         where = "event";
-        Attempt(found, "The event's greeting", () => Greet(game, atStep, found));
+        Attempt("The event's greeting", () => Greet(game, atStep, found));
         return found;
+
+        void Attempt(string what, Action walk)
+        {
+            try
+            {
+                walk();
+            }
+            catch (Exception error)
+            {
+                found.Add($"{what} could not be walked: {error.Message}");
+            }
+
+            // As in the gallery, what the game logged as an error is a fault, told with the part of the walk that it came in.
+            var errors = game.Errors;
+            found.AddRange(errors.Skip(reported).Distinct().Select(error => $"{what}: {error}"));
+            reported = errors.Count;
+        }
     }
 
     /// <summary>What is covered at any of a few moments once the step has come in.</summary>
@@ -58,18 +77,6 @@ public static class LessonTour
         }
 
         return seen.Distinct();
-    }
-
-    private static void Attempt(List<string> found, string what, Action walk)
-    {
-        try
-        {
-            walk();
-        }
-        catch (Exception error)
-        {
-            found.Add($"{what} could not be walked: {error.Message}");
-        }
     }
 
     private static void Besiege(Driver game, Pupil pupil, int city)

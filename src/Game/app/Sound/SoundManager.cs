@@ -113,6 +113,9 @@ public sealed partial class SoundManager : Component
         }
 
         instance = this;
+        // Read now, as the other clips are, rather than by the frame in which one first comes round in the middle of play.
+        foreach (var name in ambienceClips)
+            GetAudioClip(name);
         PostponeAmbience();
         GameController.onLevelLoadedAndCreated += PostponeAmbience;
     }

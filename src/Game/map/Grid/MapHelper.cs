@@ -68,8 +68,18 @@ public sealed partial class MapHelper(GameController level)
 
     public bool IsCellFree(int[,] freeCellsMap, int x, int y) => GetCellVal(x, y, freeCellsMap) == 0;
 
-    public CommonMapObjectScript? GetObjectInCell(Vector2Int cell, bool excludeDruggedByUser) =>
-        allMapObjects.Find(mapObject => StandsIn(mapObject, cell, excludeDruggedByUser));
+    /// <summary>The first object of the map that stands in a cell.</summary>
+    /// <remarks>Every grave asks it each second of the cell in front of it, so it makes no closure.</remarks>
+    public CommonMapObjectScript? GetObjectInCell(Vector2Int cell, bool excludeDruggedByUser)
+    {
+        foreach (var mapObject in allMapObjects)
+        {
+            if (StandsIn(mapObject, cell, excludeDruggedByUser))
+                return mapObject;
+        }
+
+        return null;
+    }
 
     public List<CommonMapObjectScript> GetObjectsInCell(Vector2Int cell, bool excludeDruggedByUser) =>
         allMapObjects.FindAll(mapObject => StandsIn(mapObject, cell, excludeDruggedByUser));

@@ -112,12 +112,12 @@ public sealed partial class TutorialManager : Component
 
     private void PrepareStepsToActivate()
     {
+        Log.Info("PrepareStepsToActivate!");
         var progress = actualTutorialStepsDataSave;
         activeStep = null;
         progress.tutorialActiveStep = 0;
         while (true)
         {
-            Log.Info("PrepareStepsToActivate!");
             stepToActivate = FindStep(step => step.id > progress.tutorialFinishedStep);
             if (stepToActivate is { } planned && planned.IsTaught() && LessonOf(planned) is var lesson)
             {
