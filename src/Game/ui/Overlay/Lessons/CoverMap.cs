@@ -33,8 +33,7 @@ public sealed class CoverMap
         if (price.IsFree)
             return;
 
-        var reach = price.Reach(thing);
-        var density = price.PerUnit + price.PerWhole / Math.Max(1, reach.Width * reach.Height);
+        var (reach, density) = (price.Reach(thing), price.DensityOver(thing));
         if (price.KeepsClear)
             AddWhole(reach, density);
         else

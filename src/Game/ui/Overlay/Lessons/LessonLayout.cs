@@ -146,7 +146,7 @@ public static class LessonLayout
         var widest = screen.Width / 2 - SkipSize.X / 2;
         var (best, bestCost) = (new Vector2(away, usual), double.MaxValue);
         List<Rect> clearInBand = [];
-        List<Sighting> beneathBand = [];
+        List<LessonSurvey.Priced> beneathBand = [];
         foreach (var y in Around(usual, SkipSize.Y / 2, screen.Height - SkipSize.Y / 2))
         {
             // Each goes outwards, so what lies further off can only cost more.
@@ -166,7 +166,7 @@ public static class LessonLayout
 
                 var skip = SkipArea(new Vector2(x, y), screen);
                 var cost = Outside(skip, screen) * LessonCosts.Forbidden + KeptClearCost(skip, clearInBand)
-                    + LessonSurvey.CostOf(skip, LessonPart.Skip, beneathBand) + distance;
+                    + LessonSurvey.CostOf(skip, beneathBand) + distance;
                 if (cost < bestCost)
                     (best, bestCost) = (new Vector2(x, y), cost);
             }

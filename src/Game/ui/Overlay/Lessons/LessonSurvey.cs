@@ -8,12 +8,19 @@ public sealed class LessonSurvey
 {
     private readonly List<Sighting> sightings = [];
 
+    // What is seen at each part's prices, worked out once a survey, as each search weighs thousands of places against it.
+    private readonly List<Priced>[] pricedFor = [[], [], []];
+    private bool isPriced;
+
     public LessonSurvey()
     {
     }
 
     /// <summary>A survey of what is given, rather than of the screen.</summary>
     public LessonSurvey(IEnumerable<Sighting> sightings) => this.sightings.AddRange(sightings);
+
+    /// <summary>A thing seen, at one part's price: where covering it costs anything, and what each unit there costs.</summary>
+    public readonly record struct Priced(Rect Reach, double Density);
 
     public IReadOnlyList<Sighting> Sightings => sightings;
 
@@ -79,6 +86,7 @@ public sealed class LessonSurvey
     public void Take(Rect? target)
     {
         sightings.Clear();
+        isPriced = false;
         var panels = Canvas.All.SelectMany(canvas => canvas.FindAllBelow<BaseGUIPanel>()).Where(IsBeneathLesson).ToList();
         var front = panels.Where(panel => !panel.isBasePanel).Select(panel => panel.GetSiblingIndex()).DefaultIfEmpty(-1).Max();
         foreach (var panel in panels.Where(panel => panel.GetSiblingIndex() >= front))
@@ -116,14 +124,18 @@ public sealed class LessonSurvey
     }
 
     /// <summary>What covering the area costs that part.</summary>
-    public double CostOf(Rect area, LessonPart part) => CostOf(area, part, sightings);
+    public double CostOf(Rect area, LessonPart part) => CostOf(area, PricedFor(part));
 
-    /// <summary>What covering the area costs that part, counting only some of what was seen.</summary>
-    public static double CostOf(Rect area, LessonPart part, IReadOnlyList<Sighting> some)
+    /// <summary>What covering the area costs, counting only some of what was seen.</summary>
+    public static double CostOf(Rect area, List<Priced> some)
     {
         var sum = 0.0;
-        foreach (var (kind, thing) in some)
-            sum += LessonCosts.Of(kind, part).Of(area, thing);
+        foreach (var (reach, density) in some)
+        {
+            if (LessonLayout.Overlap(area, reach) is > 0 and var covered)
+                sum += density * covered;
+        }
+
         return sum;
     }
 
@@ -131,14 +143,13 @@ public sealed class LessonSurvey
     public bool HidesAny(Rect area) => sightings.Exists(seen => seen.MustStayInSight && LessonLayout.Overlap(area, seen.Area) > 0);
 
     /// <summary>Keeps what costs that part anything to cover and reaches into the band.</summary>
-    public void Within(Rect band, LessonPart part, List<Sighting> into)
+    public void Within(Rect band, LessonPart part, List<Priced> into)
     {
         into.Clear();
-        foreach (var seen in sightings)
+        foreach (var priced in PricedFor(part))
         {
-            var price = LessonCosts.Of(seen.What, part);
-            if (!price.IsFree && LessonLayout.Overlap(band, price.Reach(seen.Area)) > 0)
-                into.Add(seen);
+            if (LessonLayout.Overlap(band, priced.Reach) > 0)
+                into.Add(priced);
         }
     }
 
@@ -147,6 +158,28 @@ public sealed class LessonSurvey
     {
         foreach (var (kind, thing) in sightings)
             cover.Add(thing, LessonCosts.Of(kind, part));
+    }
+
+    private List<Priced> PricedFor(LessonPart part)
+    {
+        if (!isPriced)
+        {
+            foreach (var list in pricedFor)
+                list.Clear();
+            foreach (var (kind, thing) in sightings)
+            {
+                foreach (var each in Enum.GetValues<LessonPart>())
+                {
+                    var price = LessonCosts.Of(kind, each);
+                    if (!price.IsFree)
+                        pricedFor[(int)each].Add(new Priced(price.Reach(thing), price.DensityOver(thing)));
+                }
+            }
+
+            isPriced = true;
+        }
+
+        return pricedFor[(int)part];
     }
 
     private static Sighting.Kind KindOf(Label label, bool isAside)

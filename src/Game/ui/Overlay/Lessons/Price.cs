@@ -17,10 +17,12 @@ public readonly record struct Price(double PerUnit, double PerWhole = 0, float M
     public Rect Reach(Rect area) => area.Grow(Margin);
 
     /// <summary>What covering as much of it as lies within the area costs.</summary>
-    public double Of(Rect area, Rect thing)
+    public double Of(Rect area, Rect thing) => DensityOver(thing) * LessonLayout.Overlap(area, Reach(thing));
+
+    /// <summary>What each unit of its reach costs, the price of the whole spread over it.</summary>
+    public double DensityOver(Rect thing)
     {
         var reach = Reach(thing);
-        var covered = LessonLayout.Overlap(area, reach);
-        return covered <= 0 ? 0 : PerUnit * covered + PerWhole * covered / Math.Max(1, reach.Width * reach.Height);
+        return PerUnit + PerWhole / Math.Max(1, reach.Width * reach.Height);
     }
 }
