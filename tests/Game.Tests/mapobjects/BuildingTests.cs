@@ -125,12 +125,7 @@ public sealed class BuildingTests : MapTest
     }
 
     [Theory]
-    [InlineData(1440, false)]
-    [InlineData(1440, true)]
-    [InlineData(1920, false)]
-    [InlineData(1920, true)]
-    [InlineData(2520, false)]
-    [InlineData(2520, true)]
+    [MemberData(nameof(ScreenShapes.EachWithAndWithout), MemberType = typeof(ScreenShapes))]
     public void A_new_start_behind_an_opened_gate_shows_the_whole_base(float screenHeight, bool quitWhileItOpens)
     {
         Game.ScreenHeight = screenHeight;

@@ -16,9 +16,7 @@ public sealed class LessonTourTests
     public Task No_step_of_a_lesson_covers_what_the_player_needs_to_see() => GalleryRuns.Check("--lessons");
 
     [Theory]
-    [InlineData(1440)]
-    [InlineData(1920)]
-    [InlineData(2520)]
+    [MemberData(nameof(ScreenShapes.Each), MemberType = typeof(ScreenShapes))]
     public void An_error_logged_in_the_siege_or_the_event_fails_the_walk(float height)
     {
         // Each part of the walk ends at its first step; those of the siege and the event log an error there first.
@@ -37,20 +35,18 @@ public sealed class LessonTourTests
 /// <summary>The gallery in every language at 3:4, 9:16 and 9:21, each in a process of its own, side by side.</summary>
 internal static class GalleryRuns
 {
-    private static readonly int[] Heights = [1440, 1920, 2520];
-
     // A process holds one run at a time; the panels and the lessons share the cores that are left to the other tests.
     private static readonly SemaphoreSlim Cores = new(Math.Max(2, Environment.ProcessorCount * 2 / 3));
 
     public static async Task Check(params string[] kind)
     {
-        var runs = from height in Heights from language in LocalizationManager.GetSupportedLanguages() select (height, language);
+        var runs = from height in ScreenShapes.Heights from language in LocalizationManager.GetSupportedLanguages() select (height, language);
         var reports = await Task.WhenAll(runs.Select(run => Tour(run.height, run.language, kind)));
         var faults = reports.SelectMany(report => report).ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
-    private static async Task<IEnumerable<string>> Tour(int height, Language language, string[] kind)
+    private static async Task<IEnumerable<string>> Tour(float height, Language language, string[] kind)
     {
         string[] arguments =
             [typeof(GalleryCommand).Assembly.Location, "gallery", "--lang", $"{language}", "--height", $"{height}", .. kind];

@@ -3,10 +3,8 @@ namespace Graveshift.Tests;
 /// <summary>The hand, the mage and the skip button keep off the target and off each other, at every shape of the screen.</summary>
 public sealed class LessonLayoutTests
 {
-    public static TheoryData<float> Heights => [1440, 1920, 2520];
-
     [Theory]
-    [MemberData(nameof(Heights))]
+    [MemberData(nameof(ScreenShapes.Each), MemberType = typeof(ScreenShapes))]
     public void Round_any_target_the_hand_the_mage_and_skip_meet_nothing(float height)
     {
         var screen = new Rect(0, 0, Screen.Width, height);
@@ -40,7 +38,7 @@ public sealed class LessonLayoutTests
     }
 
     [Theory]
-    [MemberData(nameof(Heights))]
+    [MemberData(nameof(ScreenShapes.Each), MemberType = typeof(ScreenShapes))]
     public void With_nothing_in_his_way_the_mage_stands_at_his_own_place_in_his_own_shape(float height)
     {
         var screen = new Rect(0, 0, Screen.Width, height);
@@ -258,7 +256,7 @@ public sealed class LessonLayoutTests
     }
 
     [Theory]
-    [MemberData(nameof(Heights))]
+    [MemberData(nameof(ScreenShapes.Each), MemberType = typeof(ScreenShapes))]
     public void In_the_first_lessons_nothing_covers_the_target_or_another_part_and_skip_covers_no_text(float height)
     {
         using var game = new Driver(new DriverOptions { FramesPerSecond = 10, ScreenHeight = height }).Boot();
