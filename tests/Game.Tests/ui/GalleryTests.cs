@@ -40,7 +40,9 @@ internal static class GalleryRuns
 
     public static async Task Check(params string[] kind)
     {
-        var runs = from height in ScreenShapes.Heights from language in LocalizationManager.GetSupportedLanguages() select (height, language);
+        var runs = from height in ScreenShapes.Heights
+                   from language in LocalizationManager.GetSupportedLanguages()
+                   select (height, language);
         var reports = await Task.WhenAll(runs.Select(run => Tour(run.height, run.language, kind)));
         var faults = reports.SelectMany(report => report).ToList();
         Assert.True(faults.Count == 0, string.Join('\n', faults));
