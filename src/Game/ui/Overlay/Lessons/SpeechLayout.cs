@@ -69,7 +69,8 @@ public static class SpeechLayout
             if (Measured(outline) is not { } shape)
                 continue;
 
-            var size = shape.Size * shape.Scale;
+            var footprint = new Footprint(shape);
+            var size = footprint.Size;
             var home = HomeMiddle - size.X / 2;
             foreach (var top in Around(preferredTop, 0, screen.Height - size.Y, Coarse))
             {
@@ -83,12 +84,11 @@ public static class SpeechLayout
                     if (costOfPlace >= bound)
                         break;
 
-                    var place = new SpeechPlace(shape, left, top);
-                    var cost = costOfPlace + Covers(place, cover);
+                    var cost = costOfPlace + footprint.Covers(left, top, cover);
                     if (cost >= bound)
                         continue;
 
-                    found.Add((place, penalty, cost));
+                    found.Add((new SpeechPlace(shape, left, top), penalty, cost));
                     found.Sort((one, other) => one.Cost.CompareTo(other.Cost));
                     if (found.Count > Finalists)
                         found.RemoveAt(Finalists);
@@ -100,16 +100,16 @@ public static class SpeechLayout
         var (best, bestCost) = (new SpeechPlace(Home, HomeLeft, preferredTop), double.MaxValue);
         foreach (var (near, penalty, _) in found)
         {
-            var size = near.Shape.Size * near.Shape.Scale;
+            var footprint = new Footprint(near.Shape);
+            var size = footprint.Size;
             var (lowest, rightmost) = (screen.Height - size.Y, screen.Max.X - Margin - size.X);
             foreach (var top in Around(near.Top, Math.Max(0, near.Top - Coarse), Math.Min(lowest, near.Top + Coarse), Step))
             {
                 var (from, to) = (Math.Max(screen.X + Margin, near.Left - Coarse), Math.Min(rightmost, near.Left + Coarse));
                 foreach (var left in Around(near.Left, from, to, Step))
                 {
-                    var place = new SpeechPlace(near.Shape, left, top);
-                    if (Cost(place, penalty, preferredTop, cover) is var cost && cost < bestCost)
-                        (best, bestCost) = (place, cost);
+                    if (Cost(footprint, left, top, penalty, preferredTop, cover) is var cost && cost < bestCost)
+                        (best, bestCost) = (new SpeechPlace(near.Shape, left, top), cost);
                 }
             }
         }
@@ -118,7 +118,7 @@ public static class SpeechLayout
             && Array.Find(Outlines, outline => outline.With(now.Shape.BubbleHeight) == now.Shape && Measured(outline) == now.Shape)
                 is { Width: > 0 } same)
         {
-            var stay = Cost(now, same.Penalty, preferredTop, cover);
+            var stay = Cost(new Footprint(now.Shape), now.Left, now.Top, same.Penalty, preferredTop, cover);
             if (stay <= bestCost + Distance * Step)
                 return (now, stay);
         }
@@ -126,19 +126,11 @@ public static class SpeechLayout
         return (best, bestCost);
     }
 
-    /// <summary>What he covers standing there.</summary>
-    public static double Covers(SpeechPlace place, CoverMap cover)
+    private static double Cost(in Footprint footprint, float left, float top, double penalty, float preferredTop, CoverMap cover)
     {
-        var corner = place.Corner(cover.Screen);
-        var (portrait, bubble) = (place.Shape.PortraitAt(corner), place.Shape.BubbleAt(corner));
-        return cover.Cost(portrait, LessonCosts.Forbidden) + cover.Cost(bubble, LessonCosts.Forbidden);
-    }
-
-    private static double Cost(SpeechPlace place, double penalty, float preferredTop, CoverMap cover)
-    {
-        var home = HomeMiddle - place.Shape.Size.X * place.Shape.Scale / 2;
-        return penalty + Math.Abs(place.Top - preferredTop) * Distance + Math.Abs(place.Left - home) * LessonCosts.MageAside
-            + Covers(place, cover);
+        var home = HomeMiddle - footprint.Size.X / 2;
+        return penalty + Math.Abs(top - preferredTop) * Distance + Math.Abs(left - home) * LessonCosts.MageAside
+            + footprint.Covers(left, top, cover);
     }
 
     // Smaller or narrower, he keeps to the middle of his own place.
@@ -146,6 +138,37 @@ public static class SpeechLayout
 
     /// <summary>Every shape that he may take, but for the height of its bubble, cheapest first.</summary>
     private static readonly Outline[] Outlines = [.. AllOutlines().OrderBy(outline => outline.Penalty)];
+
+    /// <summary>
+    /// Where his portrait and bubble lie from the bottom left corner of a shape, at its size. A shape works them out anew each time
+    /// that it is asked, and the search weighs each of its shapes at many places.
+    /// </summary>
+    private readonly struct Footprint
+    {
+        private readonly Vector2 portraitFrom;
+        private readonly Vector2 portraitSize;
+        private readonly Vector2 bubbleFrom;
+        private readonly Vector2 bubbleSize;
+
+        public Footprint(SpeechShape shape)
+        {
+            var (portrait, bubble, scale) = (shape.Portrait, shape.Bubble, shape.Scale);
+            (portraitFrom, portraitSize) = (portrait.Min * scale, portrait.Size * scale);
+            (bubbleFrom, bubbleSize) = (bubble.Min * scale, bubble.Size * scale);
+            Size = shape.Size * scale;
+        }
+
+        /// <summary>The whole, at its size.</summary>
+        public Vector2 Size { get; }
+
+        /// <summary>What he covers with his left edge so far from the screen's and his top so far from the screen's top.</summary>
+        public double Covers(float left, float top, CoverMap cover)
+        {
+            var corner = new Vector2(left, cover.Screen.Max.Y - top - Size.Y);
+            return cover.Cost(new Rect(corner + portraitFrom, portraitSize), LessonCosts.Forbidden)
+                + cover.Cost(new Rect(corner + bubbleFrom, bubbleSize), LessonCosts.Forbidden);
+        }
+    }
 
     /// <summary>A shape whose bubble is yet to be measured, and what it costs to take it rather than his own.</summary>
     private readonly record struct Outline(float Scale, bool Right, bool Above, SpeechShape.Align Align, float Width, double Penalty)
